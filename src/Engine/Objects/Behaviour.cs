@@ -1,0 +1,93 @@
+using System.Collections;
+
+namespace TinyDay.Engine;
+
+/// <summary>
+/// A game behaviour: the engine calls its moments (Awake, Start, OnEnable, Update, pointer and
+/// trigger moments, OnDisable, OnDestroy), runs its named steps and its step sequences.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    internal bool awoken;
+    internal bool started;
+    internal bool startQueued;
+    internal bool hasUpdate;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void Update() { }
+    /// <summary>The pointer went down on this object's collider.</summary>
+    protected internal virtual void OnPress() { }
+    /// <summary>Every frame while the press that began on this object is held.</summary>
+    protected internal virtual void OnDrag() { }
+    /// <summary>The press that began on this object ended.</summary>
+    protected internal virtual void OnRelease() { }
+    protected internal virtual void OnTriggerBegin(Collider2D other) { }
+    protected internal virtual void OnTriggerEnd(Collider2D other) { }
+    protected internal virtual void OnDestroy() { }
+
+    // --- named steps ---
+
+    /// <summary>Runs the method called <paramref name="methodName"/> once after <paramref name="delay"/> seconds.</summary>
+    public void Invoke(string methodName, float delay) => World.Current.scheduler.Schedule(this, methodName, delay);
+    public void CancelInvoke(string methodName) => World.Current.scheduler.Cancel(this, methodName);
+    public void CancelInvoke() => World.Current.scheduler.Cancel(this, null);
+    public bool IsInvoking(string methodName) => World.Current.scheduler.IsPending(this, methodName);
+
+    // --- step sequences ---
+
+    public Coroutine StartCoroutine(IEnumerator routine) => World.Current.coroutines.Start(this, routine, null);
+
+    /// <summary>Starts the parameterless <c>IEnumerator</c> method of this behaviour by name.</summary>
+    public Coroutine? StartCoroutine(string methodName)
+    {
+        var routine = MethodCache.For(GetType(), methodName)?.CallRoutine(this);
+        if (routine == null) { Log.Warn($"{GetType().Name} has no step sequence '{methodName}'"); return null; }
+        return World.Current.coroutines.Start(this, routine, methodName);
+    }
+
+    public void StopCoroutine(string methodName) => World.Current.coroutines.Stop(this, methodName);
+    public void StopCoroutine(Coroutine? handle) { if (handle != null) World.Current.coroutines.Stop(handle); }
+    public void StopAllCoroutines() => World.Current.coroutines.StopAll(this);
+
+    // --- lifecycle plumbing ---
+
+    internal override void OnAttached(World world)
+    {
+        hasUpdate = MethodCache.Overrides(GetType(), nameof(Update));
+        world.behaviours.Add(this);
+    }
+
+    internal override void OnDetached(World world)
+    {
+        world.behaviours.Remove(this);
+        world.scheduler.Cancel(this, null);
+        world.coroutines.StopAll(this);
+    }
+
+    internal override void OnObjectActivated()
+    {
+        if (awoken) return;
+        awoken = true;
+        World.Current.Guard(this, nameof(Awake), static b => b.Awake());
+    }
+
+    internal override void OnBecameLive()
+    {
+        var world = World.Current;
+        OnObjectActivated();
+        if (!isActiveAndEnabled) return;
+        world.Guard(this, nameof(OnEnable), static b => b.OnEnable());
+        if (!started && !startQueued) { startQueued = true; world.pendingStarts.Add(this); }
+    }
+
+    internal override void OnBecameDead()
+    {
+        World.Current.Guard(this, nameof(OnDisable), static b => b.OnDisable());
+        if (!gameObject.activeInHierarchy) World.Current.coroutines.StopAll(this);
+    }
+
+    internal override void ResetRuntimeState() { awoken = started = startQueued = false; }
+}

@@ -1,0 +1,47 @@
+namespace TinyDay.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The game log: standard error and a file beside the settings; tests can listen.</summary>
+public static class Log
+{
+    static readonly object gate = new();
+    static StreamWriter? file;
+
+    /// <summary>Receives every line (tests, the desktop host).</summary>
+    public static event Action<LogLevel, string>? Written;
+    public static bool EchoToStandardError { get; set; } = true;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warn(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    static void Write(LogLevel level, string message)
+    {
+        Written?.Invoke(level, message);
+        var line = $"[{DateTime.Now:HH:mm:ss.fff}] {level.ToString().ToUpperInvariant()} {message}";
+        lock (gate)
+        {
+            if (EchoToStandardError) Console.Error.WriteLine(line);
+            try { file?.WriteLine(line); } catch (IOException) { file = null; }
+        }
+    }
+
+    internal static void OpenFile(string? directory)
+    {
+        lock (gate)
+        {
+            file?.Dispose(); file = null;
+            if (directory == null) return;
+            try
+            {
+                Directory.CreateDirectory(directory);
+                file = new StreamWriter(new FileStream(Path.Combine(directory, "tinyday.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"log file unavailable: {e.Message}");
+            }
+        }
+    }
+}
