@@ -1,29 +1,212 @@
 namespace TinyDay.Engine;
 
-/// <summary>A trigger area of a scene object. (Shapes and overlap: to be completed.)</summary>
+/// <summary>
+/// A trigger area of a scene object: a shape in the object's local space, placed by its world
+/// matrix. It takes part while it is enabled and its object is active; overlaps with other colliders
+/// are reported to the behaviours of both objects as trigger begin and end.
+/// </summary>
 public abstract class Collider2D : Component
 {
+    /// <summary>Kept for scenes that set it; every collider here acts as a trigger.</summary>
     public bool isTrigger = true;
     public Vector2 offset;
-    public abstract Bounds bounds { get; }
+
+    internal int physicsId;
+    internal int physicsIndex = -1;
+
+    // World shape, rebuilt from the transform whenever it is needed.
+    internal Vector2[] worldPoints = Array.Empty<Vector2>();
+    internal int[] pieceIndices = Array.Empty<int>();
+    /// <summary>Piece k is pieceIndices[pieceStarts[k] .. pieceStarts[k + 1]).</summary>
+    internal int[] pieceStarts = { 0 };
+    internal bool isCircle;
+    internal Vector2 circleCenter;
+    internal float circleRadius;
+    internal float minX, minY, maxX, maxY, worldZ;
+
+    /// <summary>The world axis-aligned box around the shape (z is the object's depth, size 0).</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            RefreshShape();
+            return new Bounds(new Vector3((minX + maxX) * 0.5f, (minY + maxY) * 0.5f, worldZ), new Vector3(maxX - minX, maxY - minY, 0));
+        }
+    }
+
+    /// <summary>Whether the collider takes part in overlaps and point queries right now.</summary>
+    internal bool Counts => isActiveAndEnabled;
+
+    /// <summary>Whether the world point lies inside or on the shape.</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        RefreshShape();
+        return ContainsPoint(point);
+    }
+
+    /// <summary>True-shape overlap with another collider, as the trigger pass sees it.</summary>
+    public bool IsTouching(Collider2D other)
+    {
+        if (!Counts || !other.Counts || other == this) return false;
+        RefreshShape(); other.RefreshShape();
+        return ShapesOverlap(this, other);
+    }
+
+    internal void RefreshShape()
+    {
+        var m = transform.WorldMatrix();
+        worldZ = m.tz;
+        BuildWorldShape(m);
+        if (isCircle)
+        {
+            minX = circleCenter.x - circleRadius; maxX = circleCenter.x + circleRadius;
+            minY = circleCenter.y - circleRadius; maxY = circleCenter.y + circleRadius;
+            return;
+        }
+        if (worldPoints.Length == 0) { minX = maxX = m.tx; minY = maxY = m.ty; return; }
+        minX = maxX = worldPoints[0].x; minY = maxY = worldPoints[0].y;
+        for (var i = 1; i < worldPoints.Length; i++)
+        {
+            var p = worldPoints[i];
+            if (p.x < minX) minX = p.x; else if (p.x > maxX) maxX = p.x;
+            if (p.y < minY) minY = p.y; else if (p.y > maxY) maxY = p.y;
+        }
+    }
+
+    /// <summary>Fills the circle fields or worldPoints (pieces index into it) from the world matrix.</summary>
+    internal abstract void BuildWorldShape(in Affine2D m);
+
+    internal bool ContainsPoint(Vector2 p)
+    {
+        if (p.x < minX || p.x > maxX || p.y < minY || p.y > maxY) return false;
+        if (isCircle)
+        {
+            var d = p - circleCenter;
+            return d.x * d.x + d.y * d.y <= circleRadius * circleRadius;
+        }
+        for (var k = 0; k + 1 < pieceStarts.Length; k++)
+            if (Geometry2D.ConvexContains(worldPoints, pieceIndices, pieceStarts[k], pieceStarts[k + 1] - pieceStarts[k], p)) return true;
+        return false;
+    }
+
+    internal bool BoundsOverlap(Collider2D o) => minX <= o.maxX && maxX >= o.minX && minY <= o.maxY && maxY >= o.minY;
+
+    /// <summary>Narrow phase on shapes already refreshed.</summary>
+    internal static bool ShapesOverlap(Collider2D a, Collider2D b)
+    {
+        if (!a.BoundsOverlap(b)) return false;
+        if (a.isCircle && b.isCircle) return Geometry2D.CircleCircle(a.circleCenter, a.circleRadius, b.circleCenter, b.circleRadius);
+        if (a.isCircle) (a, b) = (b, a);
+        for (var i = 0; i + 1 < a.pieceStarts.Length; i++)
+        {
+            int sa = a.pieceStarts[i], na = a.pieceStarts[i + 1] - sa;
+            if (b.isCircle)
+            {
+                if (Geometry2D.ConvexCircle(a.worldPoints, a.pieceIndices, sa, na, b.circleCenter, b.circleRadius)) return true;
+                continue;
+            }
+            for (var j = 0; j + 1 < b.pieceStarts.Length; j++)
+            {
+                int sb = b.pieceStarts[j], nb = b.pieceStarts[j + 1] - sb;
+                if (Geometry2D.ConvexConvex(a.worldPoints, a.pieceIndices, sa, na, b.worldPoints, b.pieceIndices, sb, nb)) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Largest length a unit local vector can take in world space (for circle radii).</summary>
+    internal static float MaxScale(in Affine2D m) =>
+        MathF.Max(MathF.Sqrt(m.a * m.a + m.b * m.b), MathF.Sqrt(m.c * m.c + m.d * m.d));
+
     internal override void OnAttached(World world) => world.physics.Add(this);
     internal override void OnDetached(World world) => world.physics.Remove(this);
+
+    internal override void ResetRuntimeState()
+    {
+        physicsId = 0; physicsIndex = -1;
+        worldPoints = Array.Empty<Vector2>();
+        pieceIndices = Array.Empty<int>();
+        pieceStarts = new[] { 0 };
+    }
 }
 
 public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 size = Vector2.one;
-    public override Bounds bounds => new(transform.position + (Vector3)offset, new Vector3(size.x, size.y, 0));
+
+    static readonly int[] quadIndices = { 0, 1, 2, 3 };
+    static readonly int[] singlePiece = { 0, 4 };
+
+    internal override void BuildWorldShape(in Affine2D m)
+    {
+        if (worldPoints.Length != 4) worldPoints = new Vector2[4];
+        pieceIndices = quadIndices; pieceStarts = singlePiece;
+        float hx = MathF.Abs(size.x) * 0.5f, hy = MathF.Abs(size.y) * 0.5f;
+        worldPoints[0] = m.Apply(offset.x - hx, offset.y - hy);
+        worldPoints[1] = m.Apply(offset.x + hx, offset.y - hy);
+        worldPoints[2] = m.Apply(offset.x + hx, offset.y + hy);
+        worldPoints[3] = m.Apply(offset.x - hx, offset.y + hy);
+    }
 }
 
 public sealed class CircleCollider2D : Collider2D
 {
     public float radius = 0.5f;
-    public override Bounds bounds => new(transform.position + (Vector3)offset, new Vector3(radius * 2, radius * 2, 0));
+
+    internal override void BuildWorldShape(in Affine2D m)
+    {
+        isCircle = true;
+        circleCenter = m.Apply(offset.x, offset.y);
+        circleRadius = MathF.Abs(radius) * MaxScale(m);
+    }
 }
 
+/// <summary>An outline of points (either winding); a concave one is split into triangles.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {
     public Vector2[] points = Array.Empty<Vector2>();
-    public override Bounds bounds => new(transform.position, Vector3.zero);
+
+    // The outline the pieces were cut from; compared each rebuild so edits in place are seen.
+    Vector2[] cutFrom = Array.Empty<Vector2>();
+    bool hasCut;
+
+    internal override void BuildWorldShape(in Affine2D m)
+    {
+        var pts = points ?? Array.Empty<Vector2>();
+        if (!hasCut || !SameOutline(pts)) Cut(pts);
+        if (worldPoints.Length != pts.Length) worldPoints = new Vector2[pts.Length];
+        for (var i = 0; i < pts.Length; i++) worldPoints[i] = m.Apply(pts[i].x + offset.x, pts[i].y + offset.y);
+    }
+
+    bool SameOutline(Vector2[] pts)
+    {
+        if (pts.Length != cutFrom.Length) return false;
+        for (var i = 0; i < pts.Length; i++) if (pts[i] != cutFrom[i]) return false;
+        return true;
+    }
+
+    void Cut(Vector2[] pts)
+    {
+        cutFrom = (Vector2[])pts.Clone();
+        hasCut = true;
+        if (Geometry2D.IsConvex(pts))
+        {
+            pieceIndices = new int[pts.Length];
+            for (var i = 0; i < pts.Length; i++) pieceIndices[i] = i;
+            pieceStarts = new[] { 0, pts.Length };
+            return;
+        }
+        pieceIndices = Geometry2D.Triangulate(pts);
+        pieceStarts = new int[pieceIndices.Length / 3 + 1];
+        for (var k = 0; k < pieceStarts.Length; k++) pieceStarts[k] = k * 3;
+    }
+
+    internal override void ResetRuntimeState()
+    {
+        base.ResetRuntimeState();
+        // A copy gets its own outline, as a field copy of an array would share it.
+        points = points == null ? Array.Empty<Vector2>() : (Vector2[])points.Clone();
+        cutFrom = Array.Empty<Vector2>();
+        hasCut = false;
+    }
 }

@@ -1,18 +1,175 @@
 namespace TinyDay.Engine;
 
-/// <summary>Trigger overlaps and point queries. (To be completed.)</summary>
+/// <summary>
+/// Trigger overlaps and point queries over the world's colliders.
+/// Each Step rebuilds the world shapes, finds overlapping pairs by sort-and-sweep on x followed by
+/// the true-shape test, and delivers end moments (pairs that stopped) and then begin moments (new
+/// pairs), each in order of collider creation. A collider that is disabled, deactivated or removed
+/// simply drops out of the next Step, so its ends arrive there; for a destroyed object they go to
+/// the surviving side only. Steady-state Steps allocate nothing.
+/// </summary>
 internal sealed class PhysicsSystem
 {
+    readonly struct Pair
+    {
+        public readonly long key;
+        public readonly Collider2D a, b; // a was registered first
+        public Pair(Collider2D x, Collider2D y)
+        {
+            if (x.physicsId > y.physicsId) (x, y) = (y, x);
+            a = x; b = y;
+            key = ((long)x.physicsId << 32) | (uint)y.physicsId;
+        }
+    }
+
+    static readonly Comparison<Collider2D> byMinX = static (p, q) => p.minX.CompareTo(q.minX);
+    static readonly Comparison<Pair> byKey = static (p, q) => p.key.CompareTo(q.key);
+
     readonly List<Collider2D> colliders = new();
-    public void Add(Collider2D c) => colliders.Add(c);
-    public void Remove(Collider2D c) => colliders.Remove(c);
-    public void Step(World world) { }
-    public Collider2D? TopmostAt(Vector2 point) => null;
-    public Collider2D? OverlapPoint(Vector2 point) => null;
+    readonly List<Collider2D> sweep = new();
+    List<Pair> pairs = new(), nextPairs = new();
+    HashSet<long> pairKeys = new(), nextKeys = new();
+    readonly List<Pair> ended = new(), begun = new();
+    readonly List<Behaviour> receivers = new();
+    int lastId;
+
+    public int Count => colliders.Count;
+
+    public void Add(Collider2D c)
+    {
+        if (c.physicsIndex >= 0) return;
+        if (c.physicsId == 0) c.physicsId = ++lastId;
+        c.physicsIndex = colliders.Count;
+        colliders.Add(c);
+    }
+
+    public void Remove(Collider2D c)
+    {
+        var i = c.physicsIndex;
+        if (i < 0 || i >= colliders.Count || colliders[i] != c) return;
+        var last = colliders[^1];
+        colliders[i] = last; last.physicsIndex = i;
+        colliders.RemoveAt(colliders.Count - 1);
+        c.physicsIndex = -1;
+    }
+
+    public void Step(World world)
+    {
+        FindPairs();
+
+        ended.Clear(); begun.Clear();
+        for (var i = 0; i < pairs.Count; i++) if (!nextKeys.Contains(pairs[i].key)) ended.Add(pairs[i]);
+        for (var i = 0; i < nextPairs.Count; i++) if (!pairKeys.Contains(nextPairs[i].key)) begun.Add(nextPairs[i]);
+        (pairs, nextPairs) = (nextPairs, pairs);
+        (pairKeys, nextKeys) = (nextKeys, pairKeys);
+        nextPairs.Clear(); nextKeys.Clear();
+
+        ended.Sort(byKey); begun.Sort(byKey);
+        for (var i = 0; i < ended.Count; i++)
+        {
+            Deliver(ended[i].a, ended[i].b, begin: false);
+            Deliver(ended[i].b, ended[i].a, begin: false);
+        }
+        for (var i = 0; i < begun.Count; i++)
+        {
+            Deliver(begun[i].a, begun[i].b, begin: true);
+            Deliver(begun[i].b, begun[i].a, begin: true);
+        }
+        ended.Clear(); begun.Clear();
+    }
+
+    /// <summary>Fills nextPairs/nextKeys with the pairs overlapping now.</summary>
+    void FindPairs()
+    {
+        sweep.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!c.Counts) continue;
+            c.RefreshShape();
+            sweep.Add(c);
+        }
+        sweep.Sort(byMinX);
+        for (var i = 0; i < sweep.Count; i++)
+        {
+            var a = sweep[i];
+            for (var j = i + 1; j < sweep.Count; j++)
+            {
+                var b = sweep[j];
+                if (b.minX > a.maxX) break;
+                if (b.minY > a.maxY || b.maxY < a.minY) continue;
+                // Colliders of one object are one body: they do not trigger each other.
+                if (ReferenceEquals(a.gameObject, b.gameObject)) continue;
+                if (!Collider2D.ShapesOverlap(a, b)) continue;
+                var pair = new Pair(a, b);
+                nextPairs.Add(pair);
+                nextKeys.Add(pair.key);
+            }
+        }
+    }
+
+    /// <summary>Calls the moment on every behaviour of <paramref name="self"/>'s object, enabled or not.</summary>
+    void Deliver(Collider2D self, Collider2D other, bool begin)
+    {
+        var go = self.gameObject;
+        if (go.isDestroyed) return;
+        receivers.Clear();
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++) if (comps[i] is Behaviour b && !b.isDestroyed) receivers.Add(b);
+        for (var i = 0; i < receivers.Count; i++)
+        {
+            var b = receivers[i];
+            try
+            {
+                if (begin) b.OnTriggerBegin(other); else b.OnTriggerEnd(other);
+            }
+            catch (Exception e)
+            {
+                World.LogFault(b, begin ? nameof(Behaviour.OnTriggerBegin) : nameof(Behaviour.OnTriggerEnd), e);
+            }
+        }
+        receivers.Clear();
+    }
+
+    /// <summary>
+    /// The topmost counting collider containing the point: highest sorting layer of the object's
+    /// renderer (none ranks as "Default", order 0), then highest order, then smallest z (nearest the
+    /// camera), then the object created last.
+    /// </summary>
+    public Collider2D? TopmostAt(Vector2 point)
+    {
+        Collider2D? best = null;
+        int bestLayer = 0, bestOrder = 0;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!c.Counts) continue;
+            c.RefreshShape();
+            if (!c.ContainsPoint(point)) continue;
+            var r = c.gameObject.GetComponent<Renderer>();
+            var layer = r == null ? SortingLayers.IndexOf(SortingLayers.DefaultName) : SortingLayers.IndexOf(r.sortingLayerName);
+            var order = r?.sortingOrder ?? 0;
+            if (best == null || Above(c, layer, order, best, bestLayer, bestOrder)) { best = c; bestLayer = layer; bestOrder = order; }
+        }
+        return best;
+    }
+
+    static bool Above(Collider2D c, int layer, int order, Collider2D best, int bestLayer, int bestOrder)
+    {
+        if (layer != bestLayer) return layer > bestLayer;
+        if (order != bestOrder) return order > bestOrder;
+        if (c.worldZ != best.worldZ) return c.worldZ < best.worldZ;
+        var cs = c.gameObject.serial; var bs = best.gameObject.serial;
+        if (cs != bs) return cs > bs;
+        return c.physicsId > best.physicsId;
+    }
+
+    public Collider2D? OverlapPoint(Vector2 point) => TopmostAt(point);
 }
 
 /// <summary>Static front door for behaviours.</summary>
 public static class Physics2D
 {
+    /// <summary>The topmost collider at a world point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point) => World.Current.physics.OverlapPoint(point);
 }
