@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Xml;
+using TinyDay.Engine;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// The game's pictures. Every picture is an SVG file under the "Art" directory beside the running
+/// assembly, named by its key ("kit/child/head" is Art/kit/child/head.svg). The SVG root's width and
+/// height are the picture's size in pixels at 100 pixels per world unit; the host rasterises the
+/// files into textures whose key is the art key.
+/// </summary>
+public static class ArtLibrary
+{
+    static readonly object gate = new();
+    static readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    static readonly Dictionary<(string key, float ppu, float px, float py), Sprite> sprites = new();
+
+    /// <summary>The art directory: "Art" beside the running assembly.</summary>
+    public static string Root => Path.Combine(AppContext.BaseDirectory, "Art");
+
+    /// <summary>True when the key is well formed: lower-case letters, digits, '_', '-' and '/' between names.</summary>
+    public static bool IsValidKey(string? key)
+    {
+        if (string.IsNullOrEmpty(key)) return false;
+        if (key.Contains("..", StringComparison.Ordinal) || key.StartsWith('/') || key.EndsWith('/') ||
+            key.Contains("//", StringComparison.Ordinal) || Path.IsPathRooted(key))
+            return false;
+        foreach (char c in key)
+            if (!((c >= 'a' && c <= 'z') || (c >= '0' && c <= '9') || c == '_' || c == '/' || c == '-'))
+                return false;
+        return true;
+    }
+
+    /// <summary>The SVG file of a key. Throws <see cref="ArgumentException"/> for a malformed key.</summary>
+    public static string SvgPath(string key)
+    {
+        if (!IsValidKey(key)) throw new ArgumentException($"Not an art key: '{key}'", nameof(key));
+        return Path.Combine(Root, key.Replace('/', Path.DirectorySeparatorChar) + ".svg");
+    }
+
+    /// <summary>True when the key is well formed and its SVG file exists.</summary>
+    public static bool Exists(string key) => IsValidKey(key) && File.Exists(SvgPath(key));
+
+    /// <summary>The picture's size in pixels, read from the SVG root's width and height (cached).</summary>
+    public static Vector2 PixelSize(string key)
+    {
+        string path = SvgPath(key);
+        lock (gate)
+        {
+            if (sizes.TryGetValue(key, out var known)) return known;
+        }
+        var size = ReadSize(path);
+        lock (gate) sizes[key] = size;
+        return size;
+    }
+
+    /// <summary>
+    /// A sprite over the whole picture, cached per key, scale and pivot. The pivot is 0..1 from the
+    /// bottom left and defaults to the centre.
+    /// </summary>
+    public static Sprite Sprite(string key, float pixelsPerUnit = 100f, Vector2? pivot = null)
+    {
+        var p = pivot ?? new Vector2(0.5f, 0.5f);
+        var id = (key, pixelsPerUnit, p.x, p.y);
+        lock (gate)
+        {
+            if (sprites.TryGetValue(id, out var cached)) return cached;
+        }
+        var tex = Texture(key);
+        var sprite = Engine.Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), p, pixelsPerUnit, key);
+        lock (gate)
+        {
+            if (sprites.TryGetValue(id, out var raced)) return raced;
+            sprites[id] = sprite;
+        }
+        return sprite;
+    }
+
+    /// <summary>The one texture of a key (its size is the SVG's pixel size, rounded up).</summary>
+    public static Texture2D Texture(string key)
+    {
+        lock (gate)
+        {
+            if (textures.TryGetValue(key, out var t)) return t;
+        }
+        var size = PixelSize(key);
+        var tex = new Texture2D(key, Math.Max(1, (int)MathF.Ceiling(size.x)), Math.Max(1, (int)MathF.Ceiling(size.y)));
+        lock (gate)
+        {
+            if (textures.TryGetValue(key, out var raced)) return raced;
+            textures[key] = tex;
+        }
+        return tex;
+    }
+
+    /// <summary>Every key under the art directory (for preloading and checks), sorted.</summary>
+    public static IReadOnlyList<string> AllKeys()
+    {
+        if (!Directory.Exists(Root)) return Array.Empty<string>();
+        var keys = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(Root, "*.svg", SearchOption.AllDirectories))
+        {
+            var rel = Path.GetRelativePath(Root, file).Replace(Path.DirectorySeparatorChar, '/');
+            var key = rel[..^4];
+            if (IsValidKey(key)) keys.Add(key);
+        }
+        keys.Sort(StringComparer.Ordinal);
+        return keys;
+    }
+
+    static Vector2 ReadSize(string path)
+    {
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+        using var reader = XmlReader.Create(path, settings);
+        while (reader.Read())
+        {
+            if (reader.NodeType != XmlNodeType.Element) continue;
+            if (reader.LocalName != "svg") throw new InvalidDataException($"{path}: the root element is not <svg>");
+            return new Vector2(Length(reader.GetAttribute("width"), path, "width"), Length(reader.GetAttribute("height"), path, "height"));
+        }
+        throw new InvalidDataException($"{path}: no <svg> element");
+    }
+
+    static float Length(string? text, string path, string name)
+    {
+        var t = (text ?? "").Trim();
+        if (t.EndsWith("px", StringComparison.Ordinal)) t = t[..^2].TrimEnd();
+        if (float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0) return v;
+        throw new InvalidDataException($"{path}: the <svg> {name} is not a pixel length ('{text}')");
+    }
+}
