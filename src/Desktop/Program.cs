@@ -1,6 +1,36 @@
+using System.Runtime.InteropServices;
+using TinyDay.Content;
+
 namespace TinyDay.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var options = LaunchOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"TinyDay: {error}");
+            Console.Error.Write(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.Help) { Console.Write(LaunchOptions.Usage); return 0; }
+        try { Directory.CreateDirectory(options.DataDirectory); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"TinyDay: cannot use data directory '{options.DataDirectory}': {e.Message}");
+            return 2;
+        }
+        if (options.ScreenshotPath is { } shot && !Directory.Exists(Path.GetDirectoryName(shot)))
+        {
+            Console.Error.WriteLine($"TinyDay: the folder of the screenshot '{shot}' does not exist");
+            return 2;
+        }
+        LaunchOptions.Current = options;
+
+        var host = new DesktopHost(options, new HostContent { Scenes = GameContent.Scenes() });
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; host.RequestClose(); };
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.RequestClose(); });
+        return host.Run();
+    }
 }

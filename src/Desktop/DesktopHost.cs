@@ -1,0 +1,202 @@
+using System.Globalization;
+using Raylib_cs;
+using TinyDay.Engine;
+using RlColor = Raylib_cs.Color;
+using RlRect = Raylib_cs.Rectangle;
+
+namespace TinyDay.Desktop;
+
+/// <summary>What the host needs from the content: the scenes, where art lives and where sound comes from.</summary>
+public sealed class HostContent
+{
+    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+    /// <summary>The SVG file of an art key, or null.</summary>
+    public Func<string, string?> ArtPath { get; init; } = static _ => null;
+    public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
+}
+
+/// <summary>
+/// Runs the game: a window (540 x 960, resizable, 9:16 view letterboxed, 60 fps) or headless
+/// (fixed 1/60 s steps, as fast as possible, nothing drawn).
+/// </summary>
+public sealed class DesktopHost
+{
+    public const int WindowWidth = 540, WindowHeight = 960;
+    public const string Title = "TinyDay";
+    const float FixedStep = 1f / 60f;
+    const float LongestStep = 0.1f;
+
+    readonly LaunchOptions options;
+    readonly HostContent content;
+    volatile bool closeRequested;
+
+    public DesktopHost(LaunchOptions options, HostContent content)
+    {
+        this.options = options;
+        this.content = content;
+    }
+
+    /// <summary>The running world (null before <see cref="Run"/> has built it).</summary>
+    public World? World { get; private set; }
+    public int FramesRun { get; private set; }
+    /// <summary>Raised on the host's thread after each frame has been drawn (tests, benchmarks).</summary>
+    public event Action<DesktopHost>? FrameDone;
+
+    /// <summary>Asks the loop to end after the current frame; safe from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Runs until the window closes, the game quits, the frame limit or a close request. Returns the exit code.</summary>
+    public int Run() => options.Headless ? RunHeadless() : RunWindow();
+
+    World CreateWorld(IAudioBackend audio, int width, int height)
+    {
+        var world = new World(new WorldOptions
+        {
+            Scenes = content.Scenes,
+            DataDirectory = options.DataDirectory,
+            Seed = options.Seed ?? Environment.TickCount,
+            ScreenWidth = width, ScreenHeight = height,
+            Audio = audio,
+        });
+        World = world;
+        return world;
+    }
+
+    void LoadFirstScene(World world)
+    {
+        var first = content.Scenes.Count == 0 ? -1 : content.Scenes[0].Index;
+        for (var i = 0; i < content.Scenes.Count; i++) first = Math.Min(first, content.Scenes[i].Index);
+        if (first < 0) { Log.Warn("there are no scenes to load"); return; }
+        world.Scenes.LoadNow(first);
+    }
+
+    bool FrameLimitReached => options.Frames is { } n && FramesRun >= n;
+
+    int RunHeadless()
+    {
+        var world = CreateWorld(new SilentAudioBackend(), WindowWidth, WindowHeight);
+        try
+        {
+            LoadFirstScene(world);
+            while (!closeRequested && !world.QuitRequested && !FrameLimitReached)
+            {
+                world.Step(FixedStep);
+                FramesRun++;
+                FrameDone?.Invoke(this);
+            }
+        }
+        finally { world.Settings.Save(); }
+        return 0;
+    }
+
+    int RunWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetWindowMinSize(90, 160);
+
+        Raylib.InitAudioDevice();
+        var hasSound = Raylib.IsAudioDeviceReady();
+        RaylibAudioBackend? sound = null;
+        IAudioBackend audio;
+        if (hasSound) audio = sound = new RaylibAudioBackend(content.Sound);
+        else { audio = new SilentAudioBackend(); Log.Info("no sound device, running silent"); }
+
+        var layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var world = CreateWorld(audio, layout.ViewWidth, layout.ViewHeight);
+        var textures = new TextureCache(content.ArtPath);
+        var scene = new SceneRenderer(textures);
+        var pointer = new PointerMapping();
+        RenderTexture2D target = default;
+        var exit = 0;
+        world.Scenes.Loaded += _ => textures.Preload(world);
+
+        try
+        {
+            LoadFirstScene(world);
+            while (!closeRequested && !Raylib.WindowShouldClose())
+            {
+                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+                var shot = Raylib.IsKeyPressed(KeyboardKey.F12);
+
+                layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                if (target.Texture.Width != layout.ViewWidth || target.Texture.Height != layout.ViewHeight)
+                {
+                    if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+                    target = Raylib.LoadRenderTexture(layout.ViewWidth, layout.ViewHeight);
+                }
+                world.Screen.width = layout.ViewWidth;
+                world.Screen.height = layout.ViewHeight;
+
+                pointer.Sample(world.Input, layout);
+                var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
+                world.Step(dt);
+                sound?.Update();
+                FramesRun++;
+
+                scene.Prepare(world, layout.ViewWidth, layout.ViewHeight);
+                Raylib.BeginTextureMode(target);
+                scene.DrawWorld(world);
+                Raylib.EndTextureMode();
+
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.DrawTexturePro(target.Texture, new RlRect(0, 0, layout.ViewWidth, -layout.ViewHeight),
+                    new RlRect(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight),
+                    System.Numerics.Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
+                Raylib.EndBlendMode();
+                Raylib.EndDrawing();
+
+                if (shot) SaveView(target, NextScreenshotPath());
+                FrameDone?.Invoke(this);
+                if (world.QuitRequested || FrameLimitReached) break;
+            }
+            if (options.ScreenshotPath != null && target.Id != 0) SaveView(target, options.ScreenshotPath);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"the desktop host stopped: {e}");
+            exit = 1;
+        }
+        finally
+        {
+            world.Settings.Save();
+            scene.Dispose();
+            textures.Dispose();
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            sound?.Dispose();
+            if (hasSound) Raylib.CloseAudioDevice();
+            Raylib.CloseWindow();
+        }
+        return exit;
+    }
+
+    string NextScreenshotPath()
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        return Path.Combine(options.DataDirectory, $"screenshot-{stamp}.png");
+    }
+
+    /// <summary>Writes the view (no letterbox) as an opaque PNG.</summary>
+    static void SaveView(RenderTexture2D target, string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (ok) Log.Info($"screenshot written to {path}");
+        else Log.Error($"screenshot could not be written to {path}");
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// The command line of the desktop program. Development and test options only: none of them
+/// changes the game's rules. The values of the running program are in <see cref="Current"/>.
+/// </summary>
+public sealed class LaunchOptions
+{
+    public const int LevelCount = 42;
+
+    /// <summary>Where settings, the log and F12 screenshots go (resolved, never null after parsing).</summary>
+    public string DataDirectory { get; init; } = DefaultDataDirectory();
+    /// <summary>Start straight in this level (1-based), as if chosen on the level-selection screen.</summary>
+    public int? Level { get; init; }
+    /// <summary>Play the walkthroughs of the levels.</summary>
+    public bool Autoplay { get; init; }
+    /// <summary>No window: fixed 1/60 s steps as fast as possible.</summary>
+    public bool Headless { get; init; }
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Write the view as PNG here at the last frame.</summary>
+    public string? ScreenshotPath { get; init; }
+    public int? Seed { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>The options the program was started with (defaults until it has parsed them).</summary>
+    public static LaunchOptions Current { get; internal set; } = new();
+
+    public const string Usage =
+        "Usage: TinyDay [options]\n" +
+        "  --data-dir DIR      keep settings, log and screenshots in DIR\n" +
+        "  --level N           start in level N (1-42)\n" +
+        "  --autoplay          play the levels' walkthroughs\n" +
+        "  --headless          no window; fixed 1/60 s steps as fast as possible\n" +
+        "  --frames N          stop after N frames\n" +
+        "  --screenshot FILE   write the view as PNG at the last frame (window only)\n" +
+        "  --seed N            seed of the random numbers\n" +
+        "  --help              show this text\n";
+
+    public static string DefaultDataDirectory()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(xdg) || !Path.IsPathRooted(xdg))
+            xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(xdg, "tinyday");
+    }
+
+    /// <summary>Parses the arguments; on a bad one returns null and a message for the user.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        string? dataDir = null, screenshot = null;
+        int? level = null, frames = null, seed = null;
+        bool autoplay = false, headless = false, help = false;
+        string? missing = null;
+
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? value = null;
+            var eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { value = arg[(eq + 1)..]; arg = arg[..eq]; }
+
+            switch (arg)
+            {
+                case "--help" or "-h": help = true; break;
+                case "--autoplay": autoplay = true; break;
+                case "--headless": headless = true; break;
+                case "--data-dir":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (value!.Length == 0) return Fail("--data-dir needs a directory", out error);
+                    dataDir = value; break;
+                case "--screenshot":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (!value!.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        return Fail($"--screenshot writes PNG; the file name must end in .png, not '{value}'", out error);
+                    screenshot = value; break;
+                case "--level":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (!TryInt(value!, out var l) || l < 1 || l > LevelCount)
+                        return Fail($"--level takes a level number from 1 to {LevelCount}, not '{value}'", out error);
+                    level = l; break;
+                case "--frames":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (!TryInt(value!, out var f) || f < 1)
+                        return Fail($"--frames takes a whole number of at least 1, not '{value}'", out error);
+                    frames = f; break;
+                case "--seed":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (!TryInt(value!, out var s)) return Fail($"--seed takes a whole number, not '{value}'", out error);
+                    seed = s; break;
+                default:
+                    return Fail($"unknown option '{args[i]}' (see --help)", out error);
+            }
+
+            bool TakeValue(ref string? v)
+            {
+                if (v != null) return true;
+                if (i + 1 >= args.Count) { missing = $"{arg} needs a value"; return false; }
+                v = args[++i];
+                return true;
+            }
+        }
+
+        if (headless && screenshot != null)
+            return Fail("--screenshot needs the window; headless runs draw nothing", out error);
+
+        return new LaunchOptions
+        {
+            DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory()),
+            Level = level, Autoplay = autoplay, Headless = headless, Frames = frames,
+            ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help,
+        };
+    }
+
+    static bool TryInt(string s, out int v) => int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out v);
+
+    static LaunchOptions? Fail(string message, out string? error) { error = message; return null; }
+}

@@ -1,0 +1,67 @@
+using Raylib_cs;
+using TinyDay.Engine;
+using RlVector2 = System.Numerics.Vector2;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// The one place where the mouse, touch screen and keyboard become the engine's input model:
+/// the left button held is one finger (id 0) and the pointer, a touch screen's touches pass through,
+/// Escape is the back key. A mode for small hands (click to pick up, click to put down) belongs here,
+/// so that behaviours never see the difference.
+/// </summary>
+public sealed class PointerMapping
+{
+    public const int MaxTouches = 10;
+
+    readonly int[] reportedIds = new int[MaxTouches];
+    readonly int[] currentIds = new int[MaxTouches];
+    int reportedCount;
+
+    /// <summary>A raw touch: id and window position.</summary>
+    public readonly record struct RawTouch(int Id, float X, float Y);
+
+    /// <summary>Reads Raylib's input state for this frame and reports it.</summary>
+    public void Sample(InputState input, in ViewLayout layout)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var n = Math.Min(Raylib.GetTouchPointCount(), MaxTouches);
+        Span<RawTouch> touches = stackalloc RawTouch[n];
+        for (var i = 0; i < n; i++)
+        {
+            RlVector2 p = Raylib.GetTouchPosition(i);
+            touches[i] = new RawTouch(Raylib.GetTouchPointId(i), p.X, p.Y);
+        }
+        Apply(input, layout, mouse.X, mouse.Y, down, touches, Raylib.IsKeyPressed(KeyboardKey.Escape));
+    }
+
+    /// <summary>Reports one frame of raw state (window pixels) to <paramref name="input"/>.</summary>
+    public void Apply(InputState input, in ViewLayout layout, float mouseX, float mouseY, bool leftDown,
+        ReadOnlySpan<RawTouch> touches, bool escape)
+    {
+        var pointer = layout.WindowToView(mouseX, mouseY);
+        input.SetFinger(pointer, leftDown);
+
+        // Raylib's desktop layer mirrors a held mouse as touch 0 at the mouse; that one is the finger already.
+        var count = 0;
+        for (var i = 0; i < touches.Length && count < MaxTouches; i++)
+        {
+            var t = touches[i];
+            if (leftDown && t.X == mouseX && t.Y == mouseY) continue;
+            if (leftDown && t.Id == 0) continue;
+            input.SetTouch(t.Id, layout.WindowToView(t.X, t.Y));
+            currentIds[count++] = t.Id;
+        }
+        for (var i = 0; i < reportedCount; i++)
+        {
+            var id = reportedIds[i];
+            if (id == 0 && leftDown) continue;
+            if (Array.IndexOf(currentIds, id, 0, count) < 0) input.ReleaseTouch(id);
+        }
+        Array.Copy(currentIds, reportedIds, count);
+        reportedCount = count;
+
+        if (escape) input.PressBack();
+    }
+}

@@ -1,0 +1,279 @@
+using Raylib_cs;
+using TinyDay.Engine;
+using EngineColor = TinyDay.Engine.Color;
+using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// Draws the world as the main camera sees it into the view: renderers back to front, sprite masks
+/// per sorting layer, sprite meshes at their bones and particles at their emitters. Reuses its buffers,
+/// so a frame allocates nothing.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    const int RlQuads = 0x0007;
+
+    readonly TextureCache textures;
+    DrawItem[] items = new DrawItem[256];
+    DrawItem[] masks = new DrawItem[8];
+    int itemCount, maskCount;
+
+    // Mask coverage per sorting layer that has masks this frame.
+    RenderTexture2D[] maskTargets = new RenderTexture2D[2];
+    int[] maskLayers = new int[2];
+    int maskLayerCount;
+    int targetsWidth, targetsHeight;
+
+    Shader coverageShader, maskedShader;
+    int cutoffLoc, maskTextureLoc, viewSizeLoc, outsideLoc;
+    RlTexture dot;
+    ViewTransform view;
+    bool maskedActive;
+
+    public SceneRenderer(TextureCache textures)
+    {
+        this.textures = textures;
+        coverageShader = LoadFragmentShader(Shaders.MaskCoverage);
+        maskedShader = LoadFragmentShader(Shaders.Masked);
+        cutoffLoc = Raylib.GetShaderLocation(coverageShader, "cutoff");
+        maskTextureLoc = Raylib.GetShaderLocation(maskedShader, "maskTexture");
+        viewSizeLoc = Raylib.GetShaderLocation(maskedShader, "viewSize");
+        outsideLoc = Raylib.GetShaderLocation(maskedShader, "outside");
+        dot = MakeDot(64);
+    }
+
+    /// <summary>Items drawn last frame (benchmarks and tests read it).</summary>
+    public int DrawnCount { get; private set; }
+
+    static unsafe Shader LoadFragmentShader(string source)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(source + "\0");
+        fixed (byte* fs = bytes) return Raylib.LoadShaderFromMemory(null, (sbyte*)fs);
+    }
+
+    /// <summary>A soft round dot (premultiplied white) for particles without a sprite.</summary>
+    static RlTexture MakeDot(int size)
+    {
+        var px = new byte[size * size * 4];
+        var r = size / 2f;
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r)) / r;
+            var a = d >= 1 ? 0f : MathF.Pow(1 - d * d, 1.5f);
+            var b = (byte)MathF.Round(a * 255);
+            var i = (y * size + x) * 4;
+            px[i] = px[i + 1] = px[i + 2] = px[i + 3] = b;
+        }
+        return TextureCache.Upload(size, size, px, mipmaps: true);
+    }
+
+    /// <summary>
+    /// Collects and sorts what to draw and renders the mask coverage of each masked layer. Call before
+    /// the view's texture mode begins (mask targets are drawn on their own).
+    /// </summary>
+    public void Prepare(World world, int viewWidth, int viewHeight)
+    {
+        view = ViewTransform.For(world.MainCamera, viewWidth, viewHeight);
+        Collect(world);
+        DrawOrder.Sort(items, itemCount);
+        RenderMasks(viewWidth, viewHeight);
+    }
+
+    void Collect(World world)
+    {
+        itemCount = 0; maskCount = 0;
+        var renderers = world.renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.isActiveAndEnabled) continue;
+            switch (r)
+            {
+                case SpriteRenderer { sprite: not null } s when s.color.a > 0 || s.maskInteraction != SpriteMaskInteraction.None:
+                    Add(ref items, ref itemCount, r, i);
+                    break;
+                case SpriteMeshRenderer { mesh: not null }:
+                    Add(ref items, ref itemCount, r, i);
+                    break;
+                case SpriteMask { sprite: not null }:
+                    Add(ref masks, ref maskCount, r, i);
+                    break;
+            }
+        }
+    }
+
+    static void Add(ref DrawItem[] list, ref int count, Renderer r, int sequence)
+    {
+        if (count == list.Length) Array.Resize(ref list, list.Length * 2);
+        list[count++] = new DrawItem
+        {
+            Source = r, Layer = SortingLayers.IndexOf(r.sortingLayerName), Order = r.sortingOrder,
+            Z = r.transform.position.z, Sequence = sequence,
+        };
+    }
+
+    void RenderMasks(int w, int h)
+    {
+        maskLayerCount = 0;
+        if (maskCount == 0) return;
+        if (w != targetsWidth || h != targetsHeight) ReleaseMaskTargets();
+        targetsWidth = w; targetsHeight = h;
+
+        for (var i = 0; i < maskCount; i++)
+        {
+            var layer = masks[i].Layer;
+            if (SlotOf(layer) >= 0) continue;
+            if (maskLayerCount == maskLayers.Length)
+            {
+                Array.Resize(ref maskLayers, maskLayerCount * 2);
+                Array.Resize(ref maskTargets, maskLayerCount * 2);
+            }
+            if (maskTargets[maskLayerCount].Id == 0) maskTargets[maskLayerCount] = Raylib.LoadRenderTexture(w, h);
+            maskLayers[maskLayerCount] = layer;
+            var target = maskTargets[maskLayerCount++];
+
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            Rlgl.DisableBackfaceCulling();
+            Raylib.BeginShaderMode(coverageShader);
+            for (var j = i; j < maskCount; j++)
+            {
+                if (masks[j].Layer != layer) continue;
+                var mask = (SpriteMask)masks[j].Source;
+                var tex = textures.Get(mask.sprite!.texture);
+                if (tex.Id == 0) continue;
+                Rlgl.DrawRenderBatchActive();
+                var cutoff = mask.alphaCutoff;
+                Raylib.SetShaderValue(coverageShader, cutoffLoc, cutoff, ShaderUniformDataType.Float);
+                var q = SpriteQuad.Place(mask.transform.WorldMatrix(), mask.sprite);
+                Emit(tex.Id, q, new RlColor(255, 255, 255, 255));
+            }
+            Raylib.EndShaderMode();
+            Raylib.EndTextureMode();
+        }
+    }
+
+    int SlotOf(int layer)
+    {
+        for (var i = 0; i < maskLayerCount; i++) if (maskLayers[i] == layer) return i;
+        return -1;
+    }
+
+    /// <summary>Clears the view to the camera's colour and draws the world. Call inside the view's texture mode.</summary>
+    public void DrawWorld(World world)
+    {
+        var cam = world.MainCamera;
+        Raylib.ClearBackground(cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var drawn = 0;
+        for (var i = 0; i < itemCount; i++)
+        {
+            ref readonly var item = ref items[i];
+            switch (item.Source)
+            {
+                case SpriteRenderer s:
+                    if (DrawSprite(s.sprite!, s.transform.WorldMatrix(), s.color, s.flipX, s.flipY, s.maskInteraction, item.Layer)) drawn++;
+                    break;
+                case SpriteMeshRenderer m:
+                    var at = m.bone != null && m.bone.IsAlive ? m.bone : m.transform;
+                    if (DrawSprite(m.mesh!, at.WorldMatrix(), m.color, false, false, m.maskInteraction, item.Layer)) drawn++;
+                    break;
+            }
+        }
+        EndMasked();
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        DrawnCount = drawn;
+    }
+
+    bool DrawSprite(Sprite sprite, in Affine2D m, EngineColor color, bool flipX, bool flipY, SpriteMaskInteraction interaction, int layer)
+    {
+        var tex = textures.Get(sprite.texture);
+        if (tex.Id == 0) return false;
+        var tint = Premultiplied(color);
+        if (tint.A == 0) return false;
+
+        if (interaction == SpriteMaskInteraction.None) EndMasked();
+        else
+        {
+            var slot = SlotOf(layer);
+            if (slot < 0)
+            {
+                // No mask in the layer: nothing is inside, everything is outside.
+                if (interaction == SpriteMaskInteraction.VisibleInsideMask) return false;
+                EndMasked();
+            }
+            else BeginMasked(maskTargets[slot], interaction == SpriteMaskInteraction.VisibleOutsideMask);
+        }
+        Emit(tex.Id, SpriteQuad.Place(m, sprite, flipX, flipY), tint);
+        return true;
+    }
+
+    void BeginMasked(RenderTexture2D mask, bool outside)
+    {
+        if (!maskedActive)
+        {
+            Raylib.BeginShaderMode(maskedShader);
+            maskedActive = true;
+            var size = new System.Numerics.Vector2(view.Width, view.Height);
+            Raylib.SetShaderValue(maskedShader, viewSizeLoc, size, ShaderUniformDataType.Vec2);
+        }
+        // Uniforms and the extra sampler belong to the pending batch, so each masked sprite gets its own.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SetShaderValue(maskedShader, outsideLoc, outside ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValueTexture(maskedShader, maskTextureLoc, mask.Texture);
+    }
+
+    void EndMasked()
+    {
+        if (!maskedActive) return;
+        Raylib.EndShaderMode();
+        maskedActive = false;
+    }
+
+    void Emit(uint textureId, in SpriteQuad q, RlColor c)
+    {
+        var tl = view.ToView(q.TopLeft); var bl = view.ToView(q.BottomLeft);
+        var br = view.ToView(q.BottomRight); var tr = view.ToView(q.TopRight);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(q.U0, q.V0); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(q.U0, q.V1); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(q.U1, q.V1); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(q.U1, q.V0); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.End();
+    }
+
+    /// <summary>The tint as premultiplied bytes, each channel clamped to 0..1 first.</summary>
+    public static RlColor Premultiplied(EngineColor c)
+    {
+        var a = Mathf.Clamp01(c.a);
+        return new RlColor(ToByte(Mathf.Clamp01(c.r) * a), ToByte(Mathf.Clamp01(c.g) * a), ToByte(Mathf.Clamp01(c.b) * a), ToByte(a));
+    }
+
+    public static RlColor Opaque(EngineColor c) =>
+        new(ToByte(Mathf.Clamp01(c.r)), ToByte(Mathf.Clamp01(c.g)), ToByte(Mathf.Clamp01(c.b)), (byte)255);
+
+    static byte ToByte(float v) => (byte)(v * 255f + 0.5f);
+
+    void ReleaseMaskTargets()
+    {
+        for (var i = 0; i < maskTargets.Length; i++)
+            if (maskTargets[i].Id != 0) { Raylib.UnloadRenderTexture(maskTargets[i]); maskTargets[i] = default; }
+    }
+
+    public void Dispose()
+    {
+        ReleaseMaskTargets();
+        Raylib.UnloadShader(coverageShader);
+        Raylib.UnloadShader(maskedShader);
+        if (dot.Id != 0) Raylib.UnloadTexture(dot);
+    }
+}

@@ -1,0 +1,63 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// The four corners of a sprite in world space with their texture coordinates. Corners run
+/// top-left, bottom-left, bottom-right, top-right of the image; v = 0 is the image's top row.
+/// </summary>
+public struct SpriteQuad
+{
+    public Vector2 TopLeft, BottomLeft, BottomRight, TopRight;
+    public float U0, V0, U1, V1;
+
+    /// <summary>
+    /// Places <paramref name="sprite"/> by <paramref name="m"/>: the pivot lands on the object's origin,
+    /// one unit is <c>pixelsPerUnit</c> sprite pixels, and a flip mirrors the image about the origin.
+    /// </summary>
+    public static SpriteQuad Place(in Affine2D m, Sprite sprite, bool flipX = false, bool flipY = false)
+    {
+        var r = sprite.rect;
+        var ppu = sprite.pixelsPerUnit > 0 ? sprite.pixelsPerUnit : 100f;
+        var w = r.width / ppu; var h = r.height / ppu;
+        var left = -sprite.pivot.x * w; var right = left + w;
+        var bottom = -sprite.pivot.y * h; var top = bottom + h;
+        if (flipX) { left = -left; right = -right; }
+        if (flipY) { bottom = -bottom; top = -top; }
+
+        var tw = sprite.texture.width > 0 ? sprite.texture.width : 1f;
+        var th = sprite.texture.height > 0 ? sprite.texture.height : 1f;
+        return new SpriteQuad
+        {
+            TopLeft = m.Apply(left, top), BottomLeft = m.Apply(left, bottom),
+            BottomRight = m.Apply(right, bottom), TopRight = m.Apply(right, top),
+            U0 = r.x / tw, U1 = (r.x + r.width) / tw,
+            V0 = 1f - (r.y + r.height) / th, V1 = 1f - r.y / th,
+        };
+    }
+}
+
+/// <summary>Maps world units to pixels of the view (y down, as Raylib draws) for one camera.</summary>
+public readonly struct ViewTransform
+{
+    public readonly float CenterX, CenterY, PixelsPerUnitX, PixelsPerUnitY, Width, Height;
+
+    public ViewTransform(float centerX, float centerY, float orthographicSize, float aspect, int viewWidth, int viewHeight)
+    {
+        CenterX = centerX; CenterY = centerY; Width = viewWidth; Height = viewHeight;
+        var unitsHigh = 2f * (orthographicSize > 0 ? orthographicSize : 5f);
+        var unitsWide = unitsHigh * (aspect > 0 ? aspect : (float)ViewLayout.AspectW / ViewLayout.AspectH);
+        PixelsPerUnitY = viewHeight / unitsHigh;
+        PixelsPerUnitX = viewWidth / unitsWide;
+    }
+
+    public static ViewTransform For(Camera? camera, int viewWidth, int viewHeight)
+    {
+        if (camera == null) return new ViewTransform(0, 0, 5f, (float)ViewLayout.AspectW / ViewLayout.AspectH, viewWidth, viewHeight);
+        var p = camera.transform.position;
+        return new ViewTransform(p.x, p.y, camera.orthographicSize, camera.aspect, viewWidth, viewHeight);
+    }
+
+    public System.Numerics.Vector2 ToView(Vector2 world) =>
+        new((world.x - CenterX) * PixelsPerUnitX + Width * 0.5f, Height * 0.5f - (world.y - CenterY) * PixelsPerUnitY);
+}

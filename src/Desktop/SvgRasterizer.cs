@@ -1,0 +1,65 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace TinyDay.Desktop;
+
+/// <summary>An RGBA8 image, premultiplied alpha, row 0 at the top.</summary>
+public sealed record RasterImage(int Width, int Height, byte[] Pixels);
+
+/// <summary>Turns SVG art into pixels with Skia.</summary>
+public static class SvgRasterizer
+{
+    public const int MaxSide = 4096;
+
+    /// <summary>
+    /// Renders the SVG at its own pixel size times <paramref name="scale"/> (sides capped at
+    /// <see cref="MaxSide"/>). Returns null, with the reason, when the file is missing or unreadable.
+    /// </summary>
+    public static RasterImage? Rasterize(string path, float scale, out string? error)
+    {
+        error = null;
+        if (!File.Exists(path)) { error = "file not found"; return null; }
+        try
+        {
+            using var svg = new SKSvg();
+            var picture = svg.Load(path);
+            if (picture == null) { error = "not a readable SVG"; return null; }
+            var cull = picture.CullRect;
+            if (cull.Width <= 0 || cull.Height <= 0) { error = "SVG has no size"; return null; }
+
+            var fit = MathF.Min(scale, MathF.Min(MaxSide / cull.Width, MaxSide / cull.Height));
+            var w = Math.Max(1, (int)MathF.Ceiling(cull.Width * fit));
+            var h = Math.Max(1, (int)MathF.Ceiling(cull.Height * fit));
+            using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(w / cull.Width, h / cull.Height);
+                canvas.Translate(-cull.Left, -cull.Top);
+                canvas.DrawPicture(picture);
+                canvas.Flush();
+            }
+            return new RasterImage(w, h, bitmap.GetPixelSpan().ToArray());
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            error = $"{e.GetType().Name}: {e.Message}";
+            return null;
+        }
+    }
+
+    /// <summary>Straight-alpha RGBA (downloads) to the premultiplied form the renderer draws.</summary>
+    public static byte[] Premultiply(byte[] straight)
+    {
+        var o = new byte[straight.Length];
+        for (var i = 0; i + 3 < straight.Length; i += 4)
+        {
+            int a = straight[i + 3];
+            o[i] = (byte)((straight[i] * a + 127) / 255);
+            o[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
+            o[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
+            o[i + 3] = (byte)a;
+        }
+        return o;
+    }
+}

@@ -1,0 +1,108 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>Follows the pointer while dragged and goes back home when let go.</summary>
+public sealed class FollowPointer : Behaviour
+{
+    public Vector3 home;
+    protected override void Awake() => home = transform.position;
+    protected override void OnDrag()
+    {
+        var p = Camera.main!.ScreenToWorldPoint(Input.mousePosition);
+        transform.position = new Vector3(p.x, p.y, home.z);
+    }
+    protected override void OnRelease() => transform.position = home;
+}
+
+/// <summary>Writes a settings key when something enters its trigger.</summary>
+public sealed class GoalArea : Behaviour
+{
+    public string key = "";
+    protected override void OnTriggerBegin(Collider2D other) => PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key) + 1);
+}
+
+/// <summary>
+/// A small scene for the window tests, in world units (camera at the origin, 10 units high, so
+/// 96 view pixels per unit in a 540 x 960 view). Its art is plain SVG written to a folder.
+/// </summary>
+public static class PlayScene
+{
+    public const string GoalKey = "test_goal_entered";
+    public const string ButtonKey = "test_button_clicked";
+    public static readonly Color Background = Color.Hex("#203040");
+
+    public static readonly Vector2 BallHome = new(-1.5f, 2.5f);
+    public static readonly Vector2 GoalCenter = new(1.5f, 2.5f);
+    public static readonly Vector2 MaskCenter = new(0f, -2f);
+    public const float MaskRadius = 1f;
+    public static readonly Vector2 FlagPosition = new(-2f, -4f);
+
+    public static readonly Dictionary<string, string> Art = new()
+    {
+        ["square-red"] = Square("#ff0000"),
+        ["square-green"] = Square("#00ff00"),
+        ["square-yellow"] = Square("#ffff00"),
+        ["flag"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="50"><rect width="50" height="50" fill="#0000ff"/><rect x="50" width="50" height="50" fill="#ff00ff"/></svg>""",
+        ["disc"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50" fill="#ffffff"/></svg>""",
+    };
+
+    static string Square(string fill) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="{fill}"/></svg>""";
+
+    public static string WriteArt(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        foreach (var (key, svg) in Art) File.WriteAllText(Path.Combine(dir, key + ".svg"), svg);
+        return dir;
+    }
+
+    static Sprite Sprite(string key, int w = 100, int h = 100) =>
+        TinyDay.Engine.Sprite.Create(new Texture2D(key, w, h), new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), 100f);
+
+    public static SceneDefinition Definition => new(0, "Play", Build);
+
+    static GameObject Make(string name, Vector2 at, float z = 0)
+    {
+        var go = new GameObject(name);
+        go.transform.position = new Vector3(at.x, at.y, z);
+        return go;
+    }
+
+    public static void Build()
+    {
+        var cam = Make("Main Camera", Vector2.zero, -10);
+        cam.tag = "MainCamera";
+        cam.AddComponent<Camera>().backgroundColor = Background;
+
+        var goal = Make("Goal", GoalCenter);
+        goal.transform.localScale = new Vector3(1.5f, 1.5f, 1);
+        var goalSprite = goal.AddComponent<SpriteRenderer>();
+        goalSprite.sprite = Sprite("square-green");
+        goal.AddComponent<BoxCollider2D>();
+        goal.AddComponent<GoalArea>().key = GoalKey;
+
+        var ball = Make("Ball", BallHome);
+        var ballSprite = ball.AddComponent<SpriteRenderer>();
+        ballSprite.sprite = Sprite("square-red");
+        ballSprite.sortingOrder = 5;
+        ball.AddComponent<BoxCollider2D>();
+        ball.AddComponent<FollowPointer>();
+
+        var window = Make("Window", MaskCenter);
+        window.transform.localScale = new Vector3(2 * MaskRadius, 2 * MaskRadius, 1);
+        window.AddComponent<SpriteMask>().sprite = Sprite("disc");
+
+        var masked = Make("Masked", MaskCenter);
+        masked.transform.localScale = new Vector3(3, 3, 1);
+        var maskedSprite = masked.AddComponent<SpriteRenderer>();
+        maskedSprite.sprite = Sprite("square-yellow");
+        maskedSprite.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+
+        // Mirrored: blue must end up on the right.
+        var flag = Make("Flag", FlagPosition);
+        var flagSprite = flag.AddComponent<SpriteRenderer>();
+        flagSprite.sprite = Sprite("flag", 100, 50);
+        flagSprite.flipX = true;
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>The real host with its window, run on a thread of its own (Raylib lives on that thread).</summary>
+public sealed class WindowRun : IDisposable
+{
+    public readonly DesktopHost Host;
+    public readonly string DataDir;
+    readonly Thread thread;
+    Exception? failure;
+    public int ExitCode { get; private set; } = -1;
+
+    WindowRun(DesktopHost host, string dataDir)
+    {
+        Host = host;
+        DataDir = dataDir;
+        thread = new Thread(() =>
+        {
+            try { ExitCode = Host.Run(); }
+            catch (Exception e) { failure = e; }
+        }) { IsBackground = true, Name = "host" };
+    }
+
+    public static WindowRun Start(string root, int? frames = null, string? screenshot = null)
+    {
+        Display.Ensure();
+        var data = Path.Combine(root, "data");
+        var art = PlayScene.WriteArt(Path.Combine(root, "art"));
+        var options = new LaunchOptions { DataDirectory = data, Frames = frames, ScreenshotPath = screenshot, Seed = 7 };
+        var content = new HostContent
+        {
+            Scenes = new[] { PlayScene.Definition },
+            ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
+        };
+        var run = new WindowRun(new DesktopHost(options, content), data);
+        run.thread.Start();
+        return run;
+    }
+
+    /// <summary>Waits until the host has run <paramref name="frames"/> more frames.</summary>
+    public void WaitFrames(int frames, int timeoutMs = 20000)
+    {
+        var target = Host.FramesRun + frames;
+        var until = Environment.TickCount64 + timeoutMs;
+        while (Host.FramesRun < target)
+        {
+            if (failure != null || !thread.IsAlive) throw new InvalidOperationException("the host stopped", failure);
+            if (Environment.TickCount64 > until) throw new TimeoutException($"the host ran {Host.FramesRun} of {target} frames");
+            Thread.Sleep(5);
+        }
+    }
+
+    public int Join(int timeoutMs = 20000)
+    {
+        if (!thread.Join(timeoutMs)) throw new TimeoutException("the host did not stop");
+        if (failure != null) throw new InvalidOperationException("the host failed", failure);
+        return ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Host.RequestClose();
+        thread.Join(20000);
+    }
+}
+
+/// <summary>A screenshot of the view, read with world-unit helpers for the 540 x 960 view of <see cref="PlayScene"/>.</summary>
+public sealed class Shot : IDisposable
+{
+    public const float PixelsPerUnit = 96f;
+    readonly SKBitmap bitmap;
+
+    public Shot(string path)
+    {
+        bitmap = SKBitmap.Decode(path) ?? throw new InvalidOperationException($"{path} is not a readable image");
+    }
+
+    public int Width => bitmap.Width;
+    public int Height => bitmap.Height;
+
+    public SKColor At(Vector2 world)
+    {
+        var x = (int)MathF.Floor(Width / 2f + world.x * PixelsPerUnit);
+        var y = (int)MathF.Floor(Height / 2f - world.y * PixelsPerUnit);
+        return bitmap.GetPixel(x, y);
+    }
+
+    /// <summary>World point to window pixel for a 540 x 960 view at the window's top-left.</summary>
+    public static (int x, int y) ToWindow(Vector2 world) =>
+        ((int)MathF.Round(270 + world.x * PixelsPerUnit), (int)MathF.Round(480 - world.y * PixelsPerUnit));
+
+    public static bool Near(SKColor c, string hex, int tolerance = 12)
+    {
+        var e = SKColor.Parse(hex);
+        return Math.Abs(c.Red - e.Red) <= tolerance && Math.Abs(c.Green - e.Green) <= tolerance && Math.Abs(c.Blue - e.Blue) <= tolerance;
+    }
+
+    public void Dispose() => bitmap.Dispose();
+}
