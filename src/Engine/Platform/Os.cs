@@ -94,7 +94,6 @@ public sealed class OsServices : IOsServices
             case "http":
             case "https":
                 if (string.IsNullOrEmpty(uri.Host)) { refusal = "address without a host"; return null; }
-                if (!string.IsNullOrEmpty(uri.UserInfo)) { refusal = "address with user information"; return null; }
                 return uri.AbsoluteUri;
             case "market":
                 // the one store form the game uses: market://details?id=<application id>

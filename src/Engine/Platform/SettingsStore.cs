@@ -128,7 +128,7 @@ public sealed class SettingsStore
             if (root.ValueKind != JsonValueKind.Object) return "not a settings object";
             if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatName)
                 return "not a " + FormatName + " file";
-            if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out var v) || v < 1)
+            if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out var v) || v < 1)
                 return "no valid version";
             if (v > FormatVersion) { newer = true; return $"written by a newer version ({v}) of the game"; }
 
