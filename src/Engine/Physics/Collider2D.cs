@@ -13,12 +13,15 @@ public abstract class Collider2D : Component
 
     internal int physicsId;
     internal int physicsIndex = -1;
+    internal bool inSweep;
 
     // World shape, rebuilt from the transform whenever it is needed.
     internal Vector2[] worldPoints = Array.Empty<Vector2>();
     internal int[] pieceIndices = Array.Empty<int>();
     /// <summary>Piece k is pieceIndices[pieceStarts[k] .. pieceStarts[k + 1]).</summary>
     internal int[] pieceStarts = { 0 };
+    /// <summary>min x, min y, max x, max y of each piece, to skip piece pairs far apart.</summary>
+    internal float[] pieceBounds = Array.Empty<float>();
     internal bool isCircle;
     internal Vector2 circleCenter;
     internal float circleRadius;
@@ -71,7 +74,24 @@ public abstract class Collider2D : Component
             if (p.x < minX) minX = p.x; else if (p.x > maxX) maxX = p.x;
             if (p.y < minY) minY = p.y; else if (p.y > maxY) maxY = p.y;
         }
+        var pieces = pieceStarts.Length - 1;
+        if (pieceBounds.Length != pieces * 4) pieceBounds = new float[pieces * 4];
+        for (var k = 0; k < pieces; k++)
+        {
+            float x0 = float.PositiveInfinity, y0 = float.PositiveInfinity, x1 = float.NegativeInfinity, y1 = float.NegativeInfinity;
+            for (var i = pieceStarts[k]; i < pieceStarts[k + 1]; i++)
+            {
+                var p = worldPoints[pieceIndices[i]];
+                if (p.x < x0) x0 = p.x; if (p.x > x1) x1 = p.x;
+                if (p.y < y0) y0 = p.y; if (p.y > y1) y1 = p.y;
+            }
+            pieceBounds[4 * k] = x0; pieceBounds[4 * k + 1] = y0; pieceBounds[4 * k + 2] = x1; pieceBounds[4 * k + 3] = y1;
+        }
     }
+
+    /// <summary>Whether piece k's box meets the box x0..x1, y0..y1.</summary>
+    bool PieceMeets(int k, float x0, float y0, float x1, float y1) =>
+        pieceBounds[4 * k] <= x1 && pieceBounds[4 * k + 2] >= x0 && pieceBounds[4 * k + 1] <= y1 && pieceBounds[4 * k + 3] >= y0;
 
     /// <summary>Fills the circle fields or worldPoints (pieces index into it) from the world matrix.</summary>
     internal abstract void BuildWorldShape(in Affine2D m);
@@ -99,14 +119,17 @@ public abstract class Collider2D : Component
         if (a.isCircle) (a, b) = (b, a);
         for (var i = 0; i + 1 < a.pieceStarts.Length; i++)
         {
+            if (!a.PieceMeets(i, b.minX, b.minY, b.maxX, b.maxY)) continue;
             int sa = a.pieceStarts[i], na = a.pieceStarts[i + 1] - sa;
             if (b.isCircle)
             {
                 if (Geometry2D.ConvexCircle(a.worldPoints, a.pieceIndices, sa, na, b.circleCenter, b.circleRadius)) return true;
                 continue;
             }
+            float x0 = a.pieceBounds[4 * i], y0 = a.pieceBounds[4 * i + 1], x1 = a.pieceBounds[4 * i + 2], y1 = a.pieceBounds[4 * i + 3];
             for (var j = 0; j + 1 < b.pieceStarts.Length; j++)
             {
+                if (!b.PieceMeets(j, x0, y0, x1, y1)) continue;
                 int sb = b.pieceStarts[j], nb = b.pieceStarts[j + 1] - sb;
                 if (Geometry2D.ConvexConvex(a.worldPoints, a.pieceIndices, sa, na, b.worldPoints, b.pieceIndices, sb, nb)) return true;
             }
@@ -123,10 +146,11 @@ public abstract class Collider2D : Component
 
     internal override void ResetRuntimeState()
     {
-        physicsId = 0; physicsIndex = -1;
+        physicsId = 0; physicsIndex = -1; inSweep = false;
         worldPoints = Array.Empty<Vector2>();
         pieceIndices = Array.Empty<int>();
         pieceStarts = new[] { 0 };
+        pieceBounds = Array.Empty<float>();
     }
 }
 

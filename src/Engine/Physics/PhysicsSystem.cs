@@ -81,15 +81,25 @@ internal sealed class PhysicsSystem
     /// <summary>Fills nextPairs/nextKeys with the pairs overlapping now.</summary>
     void FindPairs()
     {
-        sweep.Clear();
+        // The sweep list persists so that its order from the last frame is kept.
+        var kept = 0;
+        for (var i = 0; i < sweep.Count; i++)
+        {
+            var c = sweep[i];
+            if (c.physicsIndex < 0 || !c.Counts) { c.inSweep = false; continue; }
+            c.RefreshShape();
+            sweep[kept++] = c;
+        }
+        sweep.RemoveRange(kept, sweep.Count - kept);
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!c.Counts) continue;
+            if (c.inSweep || !c.Counts) continue;
             c.RefreshShape();
+            c.inSweep = true;
             sweep.Add(c);
         }
-        sweep.Sort(byMinX);
+        SortByMinX();
         for (var i = 0; i < sweep.Count; i++)
         {
             var a = sweep[i];
@@ -105,6 +115,22 @@ internal sealed class PhysicsSystem
                 nextPairs.Add(pair);
                 nextKeys.Add(pair.key);
             }
+        }
+    }
+
+    /// <summary>
+    /// Insertion sort: the sweep list keeps last frame's order, and objects move little between
+    /// frames, so it is nearly sorted already. Falls back to a full sort when it is not.
+    /// </summary>
+    void SortByMinX()
+    {
+        var moves = 0;
+        for (var i = 1; i < sweep.Count; i++)
+        {
+            var c = sweep[i]; var key = c.minX; var j = i - 1;
+            while (j >= 0 && sweep[j].minX > key) { sweep[j + 1] = sweep[j]; j--; moves++; }
+            sweep[j + 1] = c;
+            if (moves > 8 * sweep.Count) { sweep.Sort(byMinX); return; }
         }
     }
 
