@@ -92,7 +92,7 @@ public sealed class LaunchOptions
                     if (!TryInt(value!, out var s)) return Fail($"--seed takes a whole number, not '{value}'", out error);
                     seed = s; break;
                 default:
-                    return Fail($"unknown option '{args[i]}' (see --help)", out error);
+                    return Fail($"unknown option '{args[i]}'", out error);
             }
 
             bool TakeValue(ref string? v)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using TinyDay.Content;
+using TinyDay.Content.Sound;
 
 namespace TinyDay.Desktop;
 
@@ -11,7 +12,7 @@ public static class Program
         if (options == null)
         {
             Console.Error.WriteLine($"TinyDay: {error}");
-            Console.Error.Write(LaunchOptions.Usage);
+            Console.Error.WriteLine("Run TinyDay --help for the options.");
             return 2;
         }
         if (options.Help) { Console.Write(LaunchOptions.Usage); return 0; }
@@ -28,7 +29,13 @@ public static class Program
         }
         LaunchOptions.Current = options;
 
-        var host = new DesktopHost(options, new HostContent { Scenes = GameContent.Scenes() });
+        if (!options.Headless) SoundBank.Preload();
+        var host = new DesktopHost(options, new HostContent
+        {
+            Scenes = GameContent.Scenes(),
+            ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
+            Sound = SoundBank.TryGetPcm,
+        });
         Console.CancelKeyPress += (_, e) => { e.Cancel = true; host.RequestClose(); };
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.RequestClose(); });
         return host.Run();

@@ -49,7 +49,6 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             c.valid = c.sound.FrameCount > 0;
             if (c.valid) for (var i = 0; i < OneShotVoices; i++) c.shots[i] = Raylib.LoadSoundAlias(c.sound);
         }
-        if (!c.valid) Log.Warn($"no samples for sound '{audioClip.name}'; it stays silent");
         clips[audioClip.name] = c;
         return c;
     }
