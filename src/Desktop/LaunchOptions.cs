@@ -1,4 +1,5 @@
 using System.Globalization;
+using TinyDay.Engine;
 
 namespace TinyDay.Desktop;
 
@@ -39,13 +40,7 @@ public sealed class LaunchOptions
         "  --seed N            seed of the random numbers\n" +
         "  --help              show this text\n";
 
-    public static string DefaultDataDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(xdg) || !Path.IsPathRooted(xdg))
-            xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(xdg, "tinyday");
-    }
+    public static string DefaultDataDirectory() => SettingsStore.DefaultDirectory();
 
     /// <summary>Parses the arguments; on a bad one returns null and a message for the user.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)

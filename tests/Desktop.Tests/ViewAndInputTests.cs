@@ -1,0 +1,86 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop.Tests;
+
+public sealed class ViewAndInputTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1280, 1024, 352, 0, 576, 1024)]   // wide: bars left and right
+    [InlineData(540, 2000, 0, 520, 540, 960)]     // tall: bars above and below
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(91, 160, 0, 0, 90, 160)]
+    public void The_view_is_the_largest_centred_9_by_16_rectangle(int w, int h, int ox, int oy, int vw, int vh)
+    {
+        var l = new ViewLayout(w, h);
+        Assert.Equal((ox, oy, vw, vh), (l.OffsetX, l.OffsetY, l.ViewWidth, l.ViewHeight));
+        // Window corners of the view map to the view's corners, origin bottom-left.
+        Assert.Equal(new Vector2(0, 0), l.WindowToView(ox, oy + vh));
+        Assert.Equal(new Vector2(vw, vh), l.WindowToView(ox + vw, oy));
+    }
+
+    static World NewWorld(int w = 576, int h = 1024) => new(new WorldOptions { ScreenWidth = w, ScreenHeight = h });
+
+    [Fact]
+    public void Left_button_is_finger_zero_and_the_pointer_in_view_pixels()
+    {
+        var world = NewWorld();
+        var map = new PointerMapping();
+        var layout = new ViewLayout(1280, 1024);
+        var none = ReadOnlySpan<PointerMapping.RawTouch>.Empty;
+
+        map.Apply(world.Input, layout, 352 + 100, 1024 - 200, true, none, false);
+        world.Step(1f / 60);
+        Assert.Equal(new Vector2(100, 200), world.Input.Pointer.position);
+        Assert.True(world.Input.Pointer.began && world.Input.Pointer.held);
+        Assert.Equal(1, world.Input.touchCount);
+        Assert.Equal((0, TouchPhase.Began), (world.Input.GetTouch(0).fingerId, world.Input.GetTouch(0).phase));
+
+        // Raylib mirrors the held mouse as a touch at the same spot: still one finger.
+        Span<PointerMapping.RawTouch> mirrored = stackalloc[] { new PointerMapping.RawTouch(0, 352 + 110, 1024 - 200) };
+        map.Apply(world.Input, layout, 352 + 110, 1024 - 200, true, mirrored, false);
+        world.Step(1f / 60);
+        Assert.Equal(1, world.Input.touchCount);
+        Assert.Equal(new Vector2(10, 0), world.Input.GetTouch(0).deltaPosition);
+
+        map.Apply(world.Input, layout, 352 + 110, 1024 - 200, false, none, false);
+        world.Step(1f / 60);
+        Assert.True(world.Input.Pointer.ended);
+        Assert.Equal(TouchPhase.Ended, world.Input.GetTouch(0).phase);
+        world.Step(1f / 60);
+        Assert.Equal(0, world.Input.touchCount);
+    }
+
+    [Fact]
+    public void Touch_screen_touches_pass_through_and_end_when_lifted()
+    {
+        var world = NewWorld(540, 960);
+        var map = new PointerMapping();
+        var layout = new ViewLayout(540, 960);
+        Span<PointerMapping.RawTouch> two = stackalloc[] { new PointerMapping.RawTouch(3, 10, 950), new PointerMapping.RawTouch(4, 500, 10) };
+        map.Apply(world.Input, layout, 0, 0, false, two, false);
+        world.Step(1f / 60);
+        Assert.Equal(2, world.Input.touchCount);
+        Assert.Contains(Enumerable.Range(0, 2).Select(world.Input.GetTouch), t => t.fingerId == 4 && t.position == new Vector2(500, 950));
+
+        map.Apply(world.Input, layout, 0, 0, false, two[..1], false);
+        world.Step(1f / 60);
+        var phases = Enumerable.Range(0, world.Input.touchCount).Select(world.Input.GetTouch).ToDictionary(t => t.fingerId, t => t.phase);
+        Assert.Equal(TouchPhase.Stationary, phases[3]);
+        Assert.Equal(TouchPhase.Ended, phases[4]);
+    }
+
+    [Fact]
+    public void Escape_is_the_back_key_for_one_frame()
+    {
+        var world = NewWorld();
+        var map = new PointerMapping();
+        var layout = new ViewLayout(540, 960);
+        map.Apply(world.Input, layout, 0, 0, false, default, true);
+        world.Step(1f / 60);
+        Assert.True(world.Input.backPressed);
+        map.Apply(world.Input, layout, 0, 0, false, default, false);
+        world.Step(1f / 60);
+        Assert.False(world.Input.backPressed);
+    }
+}
