@@ -21,6 +21,7 @@ internal static class ReferenceRemapper
             {
                 case null: break;
                 case EngineObject e when map.TryGetValue(e, out var to): f.SetValue(c, to); break;
+                case IHoldsReferences holder: holder.RemapReferences(map); break;
                 case IList list when IsReferenceList(f.FieldType):
                     var copy = (IList)(f.FieldType.IsArray ? Array.CreateInstance(f.FieldType.GetElementType()!, list.Count) : Activator.CreateInstance(f.FieldType)!);
                     for (var i = 0; i < list.Count; i++)
@@ -49,4 +50,10 @@ internal static class ReferenceRemapper
                 list.Add(f);
         return list.ToArray();
     });
+}
+
+/// <summary>A component's field value that holds object references of its own (a control's bindings).</summary>
+internal interface IHoldsReferences
+{
+    void RemapReferences(Dictionary<EngineObject, EngineObject> map);
 }
