@@ -1,0 +1,75 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// The frame every activity shares: camera, sound objects, the top bar, the completion burst,
+/// the scene-complete panel and the back key. A scene builder calls <see cref="Build"/> first and
+/// adds its own objects after.
+/// </summary>
+public sealed class ActivityScene
+{
+    public Camera Camera { get; private init; } = null!;
+    public GameObject Canvas { get; private init; } = null!;
+    public UI_Controller Ui { get; private init; } = null!;
+    public GameObject Panel { get; private init; } = null!;
+    public particles_class Particles { get; private init; } = null!;
+    public GeneralSoundScript Sounds { get; private init; } = null!;
+
+    public static ActivityScene Build(string? backdropKey, string? cameraHex = "#bfe6ff")
+    {
+        var camera = SceneKit.Camera(cameraHex);
+        if (backdropKey != null) SceneKit.Backdrop(backdropKey);
+        var sounds = SceneKit.GeneralSounds();
+        SceneKit.Clicks();
+        SceneKit.Music();
+        SceneKit.VoiceOver();
+
+        var canvas = UiKit.Canvas();
+        var controllerObject = new GameObject("UI_Controller");
+        var ui = controllerObject.AddComponent<UI_Controller>();
+        controllerObject.AddComponent<BackKeyNavigation>().destination = BackKeyNavigation.Destination.LevelSelection;
+        UiKit.Button(canvas.transform, "back_button", "ui/button_back", new Vector2(110, -110), ui, nameof(UI_Controller.LevelSelecion),
+            size: new Vector2(150, 150), anchor: new Vector2(0, 1));
+
+        var panel = ScenePanel.Build(canvas.transform, ui);
+        ui.scene_complete_panel = panel;
+
+        var burstObject = new GameObject("particles");
+        var particles = burstObject.AddComponent<particles_class>();
+        var general = burstObject.AddComponent<ParticleSystem>();
+        ParticlePresets.Sparkles(general);
+        var complete = new GameObject("complete_particle");
+        complete.transform.position = new Vector3(0, 1, 0);
+        ParticlePresets.Confetti(complete.AddComponent<ParticleSystem>());
+
+        return new ActivityScene { Camera = camera, Canvas = canvas, Ui = ui, Panel = panel, Particles = particles, Sounds = sounds };
+    }
+}
+
+/// <summary>The scene-complete panel: a card with the banner, stars and the restart, menu and next buttons.</summary>
+public static class ScenePanel
+{
+    public static GameObject Build(Transform canvas, UI_Controller ui)
+    {
+        var panel = UiKit.Rect(canvas, "scene_complete_panel", Vector2.zero, new Vector2(1080, 1920));
+        panel.GetComponent<UiRect>()!.Stretch();
+        var dim = panel.AddComponent<Image>();
+        dim.color = new Color(0.2f, 0.12f, 0.18f, 0.55f);
+        var source = panel.AddComponent<AudioSource>();
+        source.clip = SoundBank.Clip("complete");
+        panel.AddComponent<LevelCompletion>();
+
+        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, 0), new Vector2(900, 1000));
+        UiKit.Image(panel.transform, "banner", "ui/scene_complete_banner", new Vector2(0, 420), new Vector2(860, 300));
+        for (var i = 0; i < 3; i++)
+            UiKit.Image(panel.transform, "star" + i, "ui/star", new Vector2(-220 + 220 * i, 140 + (i == 1 ? 40 : 0)), new Vector2(190, 190));
+        UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -260), ui, nameof(UI_Controller.Restart), size: new Vector2(210, 210));
+        UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -260), ui, nameof(UI_Controller.MainMenu), size: new Vector2(210, 210));
+        UiKit.Button(panel.transform, "next_button", "ui/button_next", new Vector2(260, -260), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(210, 210));
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,91 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// Builds the child from its rig: a root object standing on its origin, the body parts as its
+/// children and the face parts under "head", so head animations carry the face. The right eye
+/// ball is named "R Eye (ball)"; each mouth shape is its own object so clips can swap them.
+/// </summary>
+public static class ChildBuilder
+{
+    public const string EyeBallName = "R Eye (ball)";
+    static readonly HashSet<string> faceSlots = new() { "hair", "hair_back", "eye_left", "eye_right", "eye_ball_right", "eyes_closed", "brows", "mouth", "blush" };
+
+    /// <summary>The child at <paramref name="position"/> (its feet), scaled, drawn from <paramref name="baseOrder"/> up.</summary>
+    public static GameObject Build(string name, Vector3 position, float scale = 1f, int baseOrder = 10, Transform? parent = null, string layer = "Default")
+    {
+        var root = new GameObject(name);
+        if (parent != null) root.transform.SetParent(parent, false);
+        root.transform.localPosition = position;
+        root.transform.localScale = new Vector3(scale, scale, 1);
+
+        var head = ChildRig.Part("head");
+        GameObject? headObject = null;
+        foreach (var part in ChildRig.Parts.Where(p => !faceSlots.Contains(p.Slot)))
+        {
+            var go = PartObject(part, root.transform, part.Offset, baseOrder, layer);
+            if (part.Name == "head") headObject = go;
+        }
+        foreach (var part in ChildRig.Parts.Where(p => faceSlots.Contains(p.Slot)))
+            PartObject(part, headObject!.transform, part.Offset - head.Offset, baseOrder, layer);
+        return root;
+    }
+
+    static GameObject PartObject(ChildPart part, Transform parent, Vector2 offset, int baseOrder, string layer)
+    {
+        var go = new GameObject(part.Name == "eye_ball_right" ? EyeBallName : part.Name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(offset.x, offset.y, 0);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = ChildRig.SpriteOf(part);
+        r.sortingOrder = baseOrder + part.Order;
+        r.sortingLayerName = layer;
+        go.SetActive(part.Visible);
+        return go;
+    }
+
+    /// <summary>A descendant of the child by name (inactive ones included).</summary>
+    public static GameObject? PartOf(GameObject child, string name)
+    {
+        foreach (var t in child.GetComponentsInChildren<Transform>(true))
+            if (t.gameObject.name == name) return t.gameObject;
+        return null;
+    }
+
+    /// <summary>
+    /// A clip set for the child: idle breathing, blink, smile, wave. Paths are relative to the
+    /// child's root.
+    /// </summary>
+    public static class Clips
+    {
+        public static AnimationClip Idle(float seconds = 2.4f) => new AnimationClip("idle", seconds, loop: true)
+            .Position("head", (0f, Head(0)), (seconds / 2, Head(0.04f)), (seconds, Head(0)))
+            .Rotation("arm_left", (0f, 0f), (seconds / 2, -3f), (seconds, 0f))
+            .Rotation("arm_right", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
+            .Active("head/eyes_closed", (0f, false), (seconds * 0.45f, true), (seconds * 0.5f, false))
+            .Active("head/eye_open_left", (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true))
+            .Active("head/eye_open_right", (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true))
+            .Active("head/" + EyeBallName, (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true));
+
+        public static AnimationClip Wave(float seconds = 1.2f) => new AnimationClip("wave", seconds, loop: true)
+            .Rotation("arm_right", (0f, 150f), (seconds * 0.25f, 120f), (seconds * 0.5f, 150f), (seconds * 0.75f, 120f), (seconds, 150f))
+            .Position("head", (0f, Head(0)), (seconds / 2, Head(0.03f)), (seconds, Head(0)));
+
+        /// <summary>A smile with closed happy eyes and a little hop; calls <paramref name="endEvent"/> at its end.</summary>
+        public static AnimationClip Smile(string? endEvent, float seconds = 1.2f)
+        {
+            var clip = new AnimationClip("smile", seconds)
+                .Active("head/mouth_smile", (0f, true))
+                .Active("head/eyes_closed", (0f, true), (seconds, false))
+                .Active("head/eye_open_left", (0f, false), (seconds, true))
+                .Active("head/eye_open_right", (0f, false), (seconds, true))
+                .Active("head/" + EyeBallName, (0f, false), (seconds, true))
+                .PositionY("", (0f, 0f), (seconds * 0.3f, 0.25f), (seconds * 0.6f, 0f));
+            if (endEvent != null) clip.Event(seconds, endEvent);
+            return clip;
+        }
+
+        static Vector3 Head(float dy) { var h = ChildRig.Part("head").Offset; return new Vector3(h.x, h.y + dy, 0); }
+    }
+}

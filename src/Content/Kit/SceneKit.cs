@@ -1,0 +1,133 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>What many scenes repeat: camera, backdrop, sprites, the named sound objects and hints.</summary>
+public static class SceneKit
+{
+    public const string BackgroundLayer = "Background";
+    public const string ForegroundLayer = "Foreground";
+
+    static SceneKit() => DefineLayers();
+
+    /// <summary>The game's sorting layers, back to front.</summary>
+    public static void DefineLayers() => SortingLayers.Define(BackgroundLayer, "Default", ForegroundLayer);
+
+    public static Camera Camera(string? backgroundHex = null)
+    {
+        DefineLayers();
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.position = new Vector3(0, 0, -10);
+        var cam = go.AddComponent<Camera>();
+        if (backgroundHex != null) cam.backgroundColor = Color.Hex(backgroundHex);
+        return cam;
+    }
+
+    /// <summary>A full-view backdrop picture behind everything.</summary>
+    public static GameObject Backdrop(string artKey)
+    {
+        var go = Sprite("background", artKey, Vector3.zero, 0, layer: BackgroundLayer);
+        var size = ArtLibrary.PixelSize(artKey) / 100f;
+        // stretch to cover the 5.625 x 10 view whatever the picture's own size
+        var s = MathF.Max(5.625f / MathF.Max(0.01f, size.x), 10f / MathF.Max(0.01f, size.y));
+        go.transform.localScale = new Vector3(s, s, 1);
+        return go;
+    }
+
+    /// <summary>A sprite object. Sizes come from the art at 100 pixels per unit, times <paramref name="scale"/>.</summary>
+    public static GameObject Sprite(string name, string artKey, Vector3 position, int order, Transform? parent = null,
+        float scale = 1f, string layer = "Default", Vector2? pivot = null)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        go.transform.localPosition = position;
+        go.transform.localScale = new Vector3(scale, scale, 1);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = ArtLibrary.Sprite(artKey, 100f, pivot);
+        r.sortingOrder = order;
+        r.sortingLayerName = layer;
+        return go;
+    }
+
+    /// <summary>A box trigger the size of the object's sprite (times <paramref name="shrink"/>).</summary>
+    public static BoxCollider2D BoxFromSprite(GameObject go, float shrink = 1f)
+    {
+        var r = go.GetComponent<SpriteRenderer>();
+        var box = go.AddComponent<BoxCollider2D>();
+        if (r?.sprite != null)
+        {
+            var size = r.sprite.size;
+            box.size = new Vector2(size.x * shrink, size.y * shrink);
+            var pivot = r.sprite.pivot;
+            box.offset = new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y);
+        }
+        return box;
+    }
+
+    public static CircleCollider2D Circle(GameObject go, float radius, Vector2 offset = default)
+    {
+        var c = go.AddComponent<CircleCollider2D>();
+        c.radius = radius; c.offset = offset;
+        return c;
+    }
+
+    /// <summary>"General Sounds": the shared effect player of the scene.</summary>
+    public static GeneralSoundScript GeneralSounds()
+    {
+        var go = new GameObject("General Sounds");
+        go.AddComponent<AudioSource>();
+        return go.AddComponent<GeneralSoundScript>();
+    }
+
+    /// <summary>"click1" and "click2": the click sources of menu and activity buttons.</summary>
+    public static void Clicks()
+    {
+        foreach (var (name, clip) in new[] { ("click1", "click"), ("click2", "pop") })
+        {
+            var go = new GameObject(name);
+            go.AddComponent<AudioSource>().clip = SoundBank.Clip(clip);
+        }
+    }
+
+    /// <summary>"bgMusic": the background music; the first one of the run lives on, later copies remove themselves.</summary>
+    public static void Music()
+    {
+        var go = new GameObject("bgMusic");
+        var source = go.AddComponent<AudioSource>();
+        source.clip = SoundBank.Clip("music_loop");
+        source.loop = true;
+        source.volume = 0.45f;
+        go.AddComponent<MusicPlayer>();
+    }
+
+    /// <summary>A sound source object with one clip, for scenes that name their sources.</summary>
+    public static AudioSource Source(string name, string clip, bool loop = false, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        var s = go.AddComponent<AudioSource>();
+        s.clip = SoundBank.Clip(clip);
+        s.loop = loop;
+        return s;
+    }
+
+    /// <summary>The level's voice-over object with all 42 lines.</summary>
+    public static VoicevoerScript VoiceOver()
+    {
+        var go = new GameObject("VoiceOver");
+        go.AddComponent<AudioSource>();
+        var v = go.AddComponent<VoicevoerScript>();
+        foreach (var level in LevelCatalogue.All) v.VoiceOverClips.Add(SoundBank.Clip(level.VoiceClip));
+        return v;
+    }
+
+    /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap.</summary>
+    public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
+    {
+        var go = Sprite(name, "ui/hand_pointer", position, order, scale: 0.45f, layer: ForegroundLayer, pivot: new Vector2(0.3f, 0.95f));
+        if (bob) go.AddComponent<hand_Animation_Script>();
+        return go;
+    }
+}

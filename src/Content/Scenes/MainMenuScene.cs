@@ -1,0 +1,75 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>Scene 1, "Main_Menu": the waving child, Play, the daily tasks and the music switch.</summary>
+public static class MainMenuScene
+{
+    public static readonly SceneEntry Entry = new(1, "Main_Menu", Build);
+
+    static void Build()
+    {
+        SceneKit.Camera("#ffe9c7");
+        SceneKit.Backdrop("bg/menu");
+        SceneKit.GeneralSounds();
+        SceneKit.Clicks();
+        SceneKit.Music();
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0.4f, -4.3f, 0), 0.9f);
+        Animate.Loop(child, ChildBuilder.Clips.Wave());
+
+        var canvas = UiKit.Canvas();
+        var ui = new GameObject("UI_Controller").AddComponent<UI_Controller>();
+        UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 700), new Vector2(820, 340));
+        var play = UiKit.Button(canvas.transform, "play_button", "ui/button_play", new Vector2(0, -520), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(400, 400));
+        Animate.Loop(play.gameObject, new AnimationClip("pulse", 1.6f, loop: true).Scale("", (0f, 1f), (0.8f, 1.07f), (1.6f, 1f)));
+        UiKit.Button(canvas.transform, "daily_button", "ui/button_daily", new Vector2(-340, -560), ui, nameof(UI_Controller.SHowDailyActivites), size: new Vector2(220, 220));
+
+        var music = UiKit.Button(canvas.transform, "music_button", "ui/button_music_on", new Vector2(-130, -130), null, null,
+            size: new Vector2(180, 180), anchor: new Vector2(1, 1));
+        var musicSwitch = music.gameObject.AddComponent<MusicVolume_Script>();
+        musicSwitch.onImage = ArtLibrary.Sprite("ui/button_music_on");
+        musicSwitch.offImage = ArtLibrary.Sprite("ui/button_music_off");
+        music.onClick.Add(musicSwitch, nameof(MusicVolume_Script.MusicHandler));
+
+        ui.dailyActivityDB = DailyTaskPanel.Build(canvas.transform, ui);
+        AdsScenes.MainMenu();
+    }
+}
+
+/// <summary>The daily-task panel: four slots, each with its tick (child 0) and icon (child 1).</summary>
+public static class DailyTaskPanel
+{
+    public static GameObject Build(Transform canvas, UI_Controller ui)
+    {
+        var panel = UiKit.Rect(canvas, "dailyActivityDB", Vector2.zero, new Vector2(1080, 1920));
+        panel.GetComponent<UiRect>()!.Stretch();
+        panel.AddComponent<Image>().color = new Color(0.2f, 0.12f, 0.18f, 0.55f);
+        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, 0), new Vector2(940, 1180));
+        UiKit.Label(panel.transform, "title", "Today's tasks", new Vector2(0, 470), new Vector2(800, 120), 84, outline: UiKit.Cream);
+
+        var generator = panel.AddComponent<DailyTasksGenerator>();
+        foreach (var level in LevelCatalogue.All)
+        {
+            generator.allTaskIcons.Add(ArtLibrary.Sprite(level.IconKey));
+            generator.levelValues.Add(level.SceneIndex);
+        }
+        for (var n = 1; n <= 4; n++)
+        {
+            var position = new Vector2(n % 2 == 1 ? -210 : 210, n <= 2 ? 180 : -240);
+            var slot = UiKit.Button(panel.transform, "task_slot_" + n, "ui/slot_frame", position, null, null, size: new Vector2(360, 360));
+            var handler = slot.gameObject.AddComponent<DailyTaskHandler>();
+            handler.taskNumber = n;
+            slot.onClick.Add(handler, nameof(DailyTaskHandler.AssignTask));
+            slot.onClick.Add(generator, nameof(DailyTasksGenerator.LoadSelectedLevel), n);
+            var tick = UiKit.Image(slot.transform, "tick", "ui/tick", new Vector2(120, 120), new Vector2(130, 130));
+            tick.enabled = false;
+            tick.raycastTarget = false;
+            UiKit.Image(slot.transform, "icon", "icons/level_01", Vector2.zero, new Vector2(250, 250)).raycastTarget = false;
+            generator.taskObjects.Add(slot.gameObject);
+        }
+        UiKit.Button(panel.transform, "close_button", "ui/button_close", new Vector2(400, 540), ui, nameof(UI_Controller.CloseDailyActivites), size: new Vector2(150, 150));
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Collections;
+using TinyDay.Engine;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// The player's moves a walkthrough is written in. Each move is a step sequence of frames: every
+/// <c>yield return null</c> lets the world run one frame with the input the move has set.
+/// </summary>
+public sealed class Moves
+{
+    readonly World world;
+    public Moves(World world) { this.world = world; }
+
+    public World World => world;
+    InputState In => world.Input;
+    const float Frame = 1f / 60f;
+
+    /// <summary>Lets the game run for a while without input.</summary>
+    public IEnumerator Wait(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame) yield return null;
+    }
+
+    /// <summary>Waits until <paramref name="condition"/> holds; gives up after <paramref name="timeout"/> seconds with a log line.</summary>
+    public IEnumerator WaitUntil(Func<bool> condition, float timeout, string what)
+    {
+        for (var t = 0f; !condition(); t += Frame)
+        {
+            if (t > timeout) { Log.Warn($"walkthrough: gave up waiting for {what}"); yield break; }
+            yield return null;
+        }
+    }
+
+    /// <summary>Taps a scene object (the centre of its collider).</summary>
+    public IEnumerator Tap(string objectName)
+    {
+        var at = WorldPointOf(objectName);
+        if (at == null) yield break;
+        foreach (var f in Press(ToScreen(at.Value), 3)) yield return f;
+    }
+
+    /// <summary>Taps a user-interface control by its object name.</summary>
+    public IEnumerator TapButton(string objectName)
+    {
+        var go = GameObject.Find(objectName);
+        var rect = go?.GetComponent<UiRect>();
+        if (rect == null) { Log.Warn($"walkthrough: no control '{objectName}'"); yield break; }
+        foreach (var f in Press(rect.ScreenRect.center, 3)) yield return f;
+    }
+
+    /// <summary>Presses a scene object and drags it to a world point over <paramref name="seconds"/>, then lets go.</summary>
+    public IEnumerator DragTo(string objectName, Vector2 target, float seconds = 0.8f, bool release = true)
+    {
+        var from = WorldPointOf(objectName);
+        if (from == null) yield break;
+        foreach (var f in DragPath(new[] { from.Value, target }, seconds, release)) yield return f;
+    }
+
+    /// <summary>Drags a scene object onto another one.</summary>
+    public IEnumerator DragOnto(string objectName, string targetName, float seconds = 0.8f)
+    {
+        var to = WorldPointOf(targetName);
+        if (to == null) yield break;
+        foreach (var f in Enumerate(DragTo(objectName, to.Value, seconds))) yield return f;
+    }
+
+    /// <summary>Drags an object onto a target and rubs it there, in small circles, for <paramref name="rubSeconds"/>.</summary>
+    public IEnumerator Rub(string objectName, string targetName, float rubSeconds, float radius = 0.25f)
+    {
+        var from = WorldPointOf(objectName);
+        var to = WorldPointOf(targetName);
+        if (from == null || to == null) yield break;
+        var path = new List<Vector2> { from.Value };
+        var steps = Math.Max(2, (int)(rubSeconds * 8));
+        for (var i = 0; i <= steps; i++)
+        {
+            var a = i * 1.7f;
+            path.Add(new Vector2(to.Value.x + MathF.Cos(a) * radius, to.Value.y + MathF.Sin(a) * radius));
+        }
+        foreach (var f in DragPath(path, 0.5f + rubSeconds, true)) yield return f;
+    }
+
+    /// <summary>Holds the pointer down along a world path, from its first point to its last.</summary>
+    public IEnumerable<object?> DragPath(IReadOnlyList<Vector2> path, float seconds, bool release)
+    {
+        var frames = Math.Max(2, (int)(seconds * 60));
+        In.SetFinger(ToScreen(path[0]), true);
+        yield return null;
+        for (var i = 1; i <= frames; i++)
+        {
+            var t = (float)i / frames * (path.Count - 1);
+            var k = Math.Min(path.Count - 2, (int)t);
+            var p = Vector2.Lerp(path[k], path[k + 1], t - k);
+            In.SetFinger(ToScreen(p), true);
+            yield return null;
+        }
+        if (!release) yield break;
+        In.SetFinger(ToScreen(path[^1]), false);
+        yield return null;
+    }
+
+    /// <summary>Presses the back key.</summary>
+    public IEnumerator Back()
+    {
+        In.PressBack();
+        yield return null;
+    }
+
+    IEnumerable<object?> Press(Vector2 screen, int holdFrames)
+    {
+        In.SetFinger(screen, true);
+        for (var i = 0; i < holdFrames; i++) yield return null;
+        In.SetFinger(screen, false);
+        yield return null;
+    }
+
+    static IEnumerable<object?> Enumerate(IEnumerator e) { while (e.MoveNext()) yield return e.Current; }
+
+    /// <summary>Where a scene object is: the centre of its collider, else its position.</summary>
+    public Vector2? WorldPointOf(string objectName)
+    {
+        var go = GameObject.Find(objectName);
+        if (go == null) { Log.Warn($"walkthrough: no active object '{objectName}'"); return null; }
+        var c = go.GetComponent<Collider2D>();
+        var p = c != null && c.enabled ? c.bounds.center : go.transform.position;
+        return new Vector2(p.x, p.y);
+    }
+
+    Vector2 ToScreen(Vector2 worldPoint)
+    {
+        var cam = world.MainCamera;
+        if (cam == null) return Vector2.zero;
+        var s = cam.WorldToScreenPoint(new Vector3(worldPoint.x, worldPoint.y, 0));
+        return new Vector2(s.x, s.y);
+    }
+}

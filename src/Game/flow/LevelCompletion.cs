@@ -1,0 +1,54 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// On the scene-complete panel: records the finished level, marks the daily task and plays the
+/// completion sound each time the panel opens.
+/// </summary>
+public class LevelCompletion : Behaviour
+{
+    const int LastLevel = 42;
+
+    protected override void OnEnable()
+    {
+        RecordLevel();
+        GameFlowHooks.LevelCompleted?.Invoke();
+        PlayerPrefs.SetInt("Task" + AppControllor_local.taskNumber + "Done", 0);
+        AppControllor_local.taskNumber = 0;
+        Sound();
+    }
+
+    /// <summary>
+    /// Opens the level after the finished one, never lowering what is already open: replaying an
+    /// early level keeps later progress, and a task's level counts as its own level number.
+    /// </summary>
+    static void RecordLevel()
+    {
+        var finished = FinishedLevel();
+        if (finished < 1) return;
+        var open = Math.Min(LastLevel, Math.Max(PlayerPrefs.GetInt("levelUnlocked"), finished + 1));
+        PlayerPrefs.SetInt("levelUnlocked", open);
+    }
+
+    /// <summary>The level number of the activity just finished, 0 if unknown.</summary>
+    public static int FinishedLevel()
+    {
+        var slot = AppControllor_local.taskNumber;
+        if (slot is >= 1 and <= 4)
+        {
+            var task = PlayerPrefs.GetInt("Task" + slot, -1);
+            return task >= 0 ? task + 1 : 0;
+        }
+        return AppController.currentlevelload;
+    }
+
+    public void Sound()
+    {
+        if (!AppController.isMusic) return;
+        var source = GetComponent<AudioSource>();
+        if (source == null) return;
+        source.volume = 0.5f;
+        source.Play();
+    }
+}

@@ -1,0 +1,28 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>Owner of the scene's general particle burst and of the one completion call.</summary>
+public class particles_class : Behaviour
+{
+    public static particles_class? instance;
+
+    protected override void Start() => instance = this;
+
+    /// <summary>Ends an activity: completion particles now, the scene-complete panel one second later.</summary>
+    public void complete_scene_actions()
+    {
+        var burst = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
+        if (burst == null) Log.Warn("complete_particle is missing; the panel still opens");
+        burst?.Play();
+        Invoke(nameof(scene_completed_panel_active), 1f);
+    }
+
+    public void scene_completed_panel_active()
+    {
+        if (UI_Controller.instance == null) { Log.Warn("no UI_Controller in this scene to show the scene-complete panel"); return; }
+        UI_Controller.instance.SceneComplete();
+    }
+
+    public void play_particles_f() => GetComponent<ParticleSystem>()?.Play();
+}

@@ -1,0 +1,30 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>Speaks the level's voice-over line when the activity starts.</summary>
+public class VoicevoerScript : Behaviour
+{
+    /// <summary>Clip k is the voice-over of level k + 1.</summary>
+    public List<AudioClip> VoiceOverClips = new();
+
+    protected override void Start()
+    {
+        if (!AppController.isMusic) return;
+        var index = ClipIndex();
+        if (index < 0 || index >= VoiceOverClips.Count) return;
+        GetComponent<AudioSource>()?.PlayOneShot(VoiceOverClips[index]);
+    }
+
+    /// <summary>
+    /// The running level's line: a level started from a task slot speaks its task's level (the task
+    /// value), any other level its own number.
+    /// </summary>
+    int ClipIndex()
+    {
+        var slot = AppControllor_local.taskNumber;
+        if (DailyTasksGenerator.IsFromTaskManager && slot is >= 1 and <= 4)
+            return PlayerPrefs.GetInt("Task" + slot, -1);
+        return AppController.currentlevelload - 1;
+    }
+}
