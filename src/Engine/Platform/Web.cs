@@ -62,7 +62,8 @@ public sealed class WebClient : IWebClient
     /// <summary>Largest decoded picture side; keeps a small compressed file from unpacking into gigabytes.</summary>
     public const int MaxImageSide = 8192;
 
-    readonly HttpClient http;
+    // one connection pool for every world of the process; each download bounds itself with its own token
+    static readonly HttpClient http = CreateHttpClient();
     readonly TimeSpan timeout;
     readonly long maxTextBytes;
     readonly long maxImageBytes;
@@ -72,10 +73,14 @@ public sealed class WebClient : IWebClient
         this.timeout = timeout ?? TimeSpan.FromSeconds(10);
         this.maxTextBytes = maxTextBytes;
         this.maxImageBytes = maxImageBytes;
+    }
+
+    static HttpClient CreateHttpClient()
+    {
         var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 5, AutomaticDecompression = DecompressionMethods.None };
-        // the whole download, body included, is bounded by our own token
-        http = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        http.DefaultRequestHeaders.UserAgent.ParseAdd("TinyDay/1.0");
+        var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        client.DefaultRequestHeaders.UserAgent.ParseAdd("TinyDay/1.0");
+        return client;
     }
 
     public Download GetText(string url) => Begin(url, image: false);
@@ -105,14 +110,16 @@ public sealed class WebClient : IWebClient
             case "file":
                 // a bare path parses as a file URI too; only a written-out file: address counts
                 if (!url.TrimStart().StartsWith("file:", StringComparison.OrdinalIgnoreCase)) { refusal = "a path, not an address"; return null; }
-                if (!string.IsNullOrEmpty(uri.Host)) { refusal = "file address on another host"; return null; }
-                if (!Path.IsPathRooted(uri.LocalPath)) { refusal = "not an absolute file address"; return null; }
+                if (uri.Host is not ("" or "localhost")) { refusal = "file address on another host"; return null; }
+                if (!Path.IsPathRooted(FilePath(uri))) { refusal = "not an absolute file address"; return null; }
                 return uri;
             default:
                 refusal = $"scheme \"{uri.Scheme}\" is not allowed";
                 return null;
         }
     }
+
+    static string FilePath(Uri uri) => Uri.UnescapeDataString(uri.AbsolutePath);
 
     async Task Run(Download d, Uri uri, bool image)
     {
@@ -124,7 +131,7 @@ public sealed class WebClient : IWebClient
             Encoding? encoding = null;
             try
             {
-                if (uri.IsFile) body = await ReadFile(uri.LocalPath, limit, cts.Token).ConfigureAwait(false);
+                if (uri.IsFile) body = await ReadFile(FilePath(uri), limit, cts.Token).ConfigureAwait(false);
                 else (body, encoding) = await Fetch(uri, limit, cts.Token).ConfigureAwait(false);
             }
             catch (OperationCanceledException) when (cts.IsCancellationRequested)
