@@ -39,6 +39,8 @@ public sealed class DesktopHost
     /// <summary>The running world (null before <see cref="Run"/> has built it).</summary>
     public World? World { get; private set; }
     public int FramesRun { get; private set; }
+    /// <summary>Frames per second the window keeps to; 0 runs as fast as it can (benchmarks).</summary>
+    public int FrameRateCap { get; init; } = 60;
     /// <summary>Raised on the host's thread after each frame has been drawn (tests, benchmarks).</summary>
     public event Action<DesktopHost>? FrameDone;
 
@@ -100,7 +102,7 @@ public sealed class DesktopHost
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(FrameRateCap);
         Raylib.SetWindowMinSize(90, 160);
 
         Raylib.InitAudioDevice();

@@ -80,7 +80,7 @@ public sealed class TextureCache : IDisposable
         RlTexture tex;
         fixed (byte* p = premultipliedRgba)
         {
-            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(image);
         }
         if (tex.Id == 0) return default;

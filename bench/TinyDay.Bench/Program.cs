@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using TinyDay.Desktop;
+using TinyDay.Engine;
+using RlColor = Raylib_cs.Color;
+using RlRect = Raylib_cs.Rectangle;
+
+namespace TinyDay.Bench;
+
+/// <summary>
+/// Frame cost, allocation per frame and window cost against bare Raylib. Prints one line per figure;
+/// asserts nothing. "headless" and "window" run one part; no argument runs both (the window part needs DISPLAY).
+/// </summary>
+public static class Program
+{
+    const int Warmup = 120, Measured = 600;
+
+    public static int Main(string[] args)
+    {
+        Log.EchoToStandardError = false;
+        var part = args.Length > 0 ? args[0] : "all";
+        var root = Directory.CreateTempSubdirectory("tinyday-bench-").FullName;
+        try
+        {
+            Print("scene", $"{BenchScene.Sprites} sprites, {BenchScene.Colliders} colliders, {BenchScene.Tweens} tweens", "");
+            if (part is "all" or "headless") Headless(root);
+            if (part is "all" or "window")
+            {
+                if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                    Print("window", "skipped: no DISPLAY (./bench runs it under xvfb-run)", "");
+                else Window(root);
+            }
+        }
+        finally { Directory.Delete(root, true); }
+        return 0;
+    }
+
+    static void Print(string name, string value, string unit) =>
+        Console.WriteLine(string.IsNullOrEmpty(unit) ? $"{name,-36} {value}" : $"{name,-36} {value} {unit}");
+
+    static string F(double v, string format = "0.000") => v.ToString(format, CultureInfo.InvariantCulture);
+
+    static void Headless(string root)
+    {
+        var world = new World(new WorldOptions { Scenes = new[] { BenchScene.Definition }, DataDirectory = Path.Combine(root, "headless"), Seed = 1 });
+        world.Scenes.LoadNow(0);
+        for (var i = 0; i < Warmup; i++) world.Step(1f / 60f);
+
+        var running = CountTweens(world);
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < Measured; i++) world.Step(1f / 60f);
+        sw.Stop();
+        Print("headless update per frame (mean)", F(sw.Elapsed.TotalMilliseconds / Measured), "ms");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Measured; i++) world.Step(1f / 60f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Print("headless allocated per frame", F((double)bytes / Measured, "0.0"), "bytes");
+        Print("tweens running (measured part)", running.ToString(CultureInfo.InvariantCulture), "");
+
+        var entered = 0;
+        foreach (var go in world.Objects) if (go.GetComponent<Counter>() is { } c) entered += c.entered;
+        Print("trigger begins seen", entered.ToString(CultureInfo.InvariantCulture), "");
+    }
+
+    static int CountTweens(World world)
+    {
+        var n = 0;
+        foreach (var go in world.Objects) n += Tween.Count(go);
+        return n;
+    }
+
+    static void Window(string root)
+    {
+        var art = BenchScene.WriteArt(Path.Combine(root, "art"));
+        var content = new HostContent
+        {
+            Scenes = new[] { BenchScene.Definition },
+            ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
+        };
+        var options = new LaunchOptions { DataDirectory = Path.Combine(root, "window"), Frames = Warmup + Measured, Seed = 1 };
+        var host = new DesktopHost(options, content) { FrameRateCap = 0 };
+
+        var sw = new Stopwatch();
+        long allocStart = 0, allocEnd = 0;
+        var drawn = 0;
+        host.FrameDone += h =>
+        {
+            if (h.FramesRun == Warmup) { sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
+            if (h.FramesRun == Warmup + Measured) { sw.Stop(); allocEnd = GC.GetAllocatedBytesForCurrentThread(); }
+        };
+        host.Run();
+        var hostMs = sw.Elapsed.TotalMilliseconds / Measured;
+        _ = drawn;
+
+        var bareMs = BareLoop(art);
+        Print("window frame, game host (mean)", F(hostMs), "ms");
+        Print("window frame, bare Raylib-cs (mean)", F(bareMs), "ms");
+        Print("window ratio host / bare", F(hostMs / bareMs, "0.00"), "");
+        Print("window allocated per frame", F((double)(allocEnd - allocStart) / Measured, "0.0"), "bytes");
+    }
+
+    /// <summary>The same textures drawn the same number of times at the same places, with nothing else.</summary>
+    static double BareLoop(string art)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DesktopHost.WindowWidth, DesktopHost.WindowHeight, "TinyDay bare");
+        Raylib.SetTargetFPS(0);
+        var textures = new TextureCache(key => Path.Combine(art, key + ".svg"));
+        var tex = new Raylib_cs.Texture2D[BenchScene.Textures];
+        for (var t = 0; t < BenchScene.Textures; t++) tex[t] = textures.Get(new TinyDay.Engine.Texture2D(BenchScene.Key(t), 100, 100));
+
+        const float ppu = 96f; // 960 px / 10 units
+        var size = BenchScene.SpriteUnits * ppu;
+        var sw = new Stopwatch();
+        for (var frame = 0; frame < Warmup + Measured; frame++)
+        {
+            if (frame == Warmup) sw.Start();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new RlColor(191, 230, 255, 255));
+            for (var i = 0; i < BenchScene.Sprites; i++)
+            {
+                var p = BenchScene.Position(i);
+                var t = tex[i % BenchScene.Textures];
+                var x = DesktopHost.WindowWidth / 2f + p.x * ppu;
+                var y = DesktopHost.WindowHeight / 2f - p.y * ppu;
+                Raylib.DrawTexturePro(t, new RlRect(0, 0, t.Width, t.Height), new RlRect(x, y, size, size),
+                    new System.Numerics.Vector2(size / 2, size / 2), 0f, new RlColor(255, 255, 255, 255));
+            }
+            Raylib.EndDrawing();
+        }
+        sw.Stop();
+        textures.Dispose();
+        Raylib.CloseWindow();
+        return sw.Elapsed.TotalMilliseconds / Measured;
+    }
+}
