@@ -53,6 +53,9 @@ public sealed class WebClientTests : IDisposable
         server.Ok("/garbage", Encoding.ASCII.GetBytes("this is not a picture at all"));
         server.Ok("/truncated", Png()[..40], "image/png");
         server.Ok("/empty", Array.Empty<byte>(), "image/png");
+        using var wide = new SKBitmap(WebClient.MaxImageSide + 1, 1);
+        using var widePng = wide.Encode(SKEncodedImageFormat.Png, 100);
+        server.Ok("/too-wide", widePng.ToArray(), "image/png"); // a few hundred bytes that would unpack far larger
     }
 
     [Fact]
@@ -95,6 +98,7 @@ public sealed class WebClientTests : IDisposable
         { true, "/garbage", "not a decodable image" },
         { true, "/truncated", "image" },
         { true, "/empty", "not a decodable image" },
+        { true, "/too-wide", "image size" },
     };
 
     [Theory]
