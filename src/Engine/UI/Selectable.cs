@@ -2,8 +2,8 @@ namespace TinyDay.Engine;
 
 /// <summary>
 /// A control the pointer can click. Its target graphic (by default the graphic on its own object) is
-/// tinted while pressed and when not interactable. A control without any graphic on its object is
-/// still hit over its own rect.
+/// tinted while pressed and when not interactable. A control (or scroll list) without any graphic on
+/// its object is still hit over its own rect.
 /// </summary>
 public abstract class Selectable : Component
 {

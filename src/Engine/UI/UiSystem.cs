@@ -172,7 +172,7 @@ internal sealed class UiSystem
         {
             if (comps[i].isDestroyed) continue;
             if (comps[i] is Graphic g) { graphic = true; if (g.enabled && g.raycastTarget) return true; }
-            else if (comps[i] is Selectable { enabled: true }) control = true;
+            else if (comps[i] is Selectable { enabled: true } or ScrollList { enabled: true }) control = true;
         }
         return control && !graphic;
     }
