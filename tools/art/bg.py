@@ -47,7 +47,6 @@ def window(x, y, w, h, sky_top, sky_bot, inner, gid, frame=WHITE, curtain=LILAC)
             f'<g><clipPath id="{gid}c"><rect x="{x}" y="{y}" width="{w}" height="{h}" rx="16"/></clipPath><g clip-path="url(#{gid}c)">{inner}</g></g>'
             f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="16" fill="none" {LINE}/>'
             f'<path d="M {x + w/2} {y} L {x + w/2} {y + h} M {x} {y + h*0.45} L {x + w} {y + h*0.45}" stroke="{frame}" stroke-width="18"/>'
-            f'<path d="M {x + w/2} {y} L {x + w/2} {y + h} M {x} {y + h*0.45} L {x + w} {y + h*0.45}" fill="none" {LINE} stroke-opacity="0.0"/>'
             f'<rect x="{x - 30}" y="{y + h + 8}" width="{w + 60}" height="26" rx="12" {f(frame)}/>'
             + curtains(x, y, w, h, curtain))
 
