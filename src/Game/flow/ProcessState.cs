@@ -23,6 +23,7 @@ public static class ProcessState
         GameFlowHooks.LevelCompleted = null;
         GameFlowHooks.ReturningToMainMenu = null;
         GameFlowHooks.BackKeyTaken = null;
+        AdsProcessState.Reset();
         ResetHooks?.Invoke();
     }
 
