@@ -22,14 +22,19 @@ public sealed class SettingsStore
     /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the old one.</summary>
     internal Action<string>? beforeReplace;
 
-    public string Directory { get; }
-    public string FilePath { get; }
+    public string? Directory { get; }
+    public string? FilePath { get; }
     string TempPath => FilePath + ".tmp";
+    /// <summary>True when the store keeps its values in memory only (no directory given, as in tests).</summary>
+    public bool InMemory => FilePath == null;
 
+    /// <param name="directory">Where settings.json lives; null keeps everything in memory. The desktop
+    /// host passes <see cref="DefaultDirectory"/> or the directory given on its command line.</param>
     public SettingsStore(string? directory)
     {
-        Directory = directory ?? DefaultDirectory();
-        FilePath = Path.Combine(Directory, FileName);
+        Directory = directory;
+        if (directory == null) return;
+        FilePath = Path.Combine(directory, FileName);
         Load();
     }
 
@@ -83,6 +88,13 @@ public sealed class SettingsStore
     internal void FlushIfDirty()
     {
         if (dirty) Write();
+    }
+
+    bool WriteInMemoryOnly()
+    {
+        if (!InMemory) return false;
+        dirty = false;
+        return true;
     }
 
     // --- reading ---
@@ -162,7 +174,7 @@ public sealed class SettingsStore
         var target = $"{FilePath}.{kind}-{stamp}";
         try
         {
-            File.Move(FilePath, target);
+            File.Move(FilePath!, target);
             Log.Warn($"settings: {FilePath} set aside as {Path.GetFileName(target)}: {problem}; starting fresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -175,18 +187,19 @@ public sealed class SettingsStore
 
     void Write()
     {
+        if (WriteInMemoryOnly()) return;
         dirty = false;
         try
         {
             var bytes = Serialize();
-            System.IO.Directory.CreateDirectory(Directory);
+            System.IO.Directory.CreateDirectory(Directory!);
             using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
                 fs.Flush(true);
             }
             beforeReplace?.Invoke(TempPath);
-            File.Move(TempPath, FilePath, overwrite: true);
+            File.Move(TempPath, FilePath!, overwrite: true);
             if (lastWriteFailed) Log.Info($"settings: writing {FilePath} works again");
             lastWriteFailed = false;
         }

@@ -51,6 +51,9 @@ public sealed class SceneManagerCore
         ProcessPendingLoad();
     }
 
+    /// <summary>Carries out a requested load now instead of at the end of the frame (start of the game).</summary>
+    public void ApplyPendingLoad() => ProcessPendingLoad();
+
     internal void ProcessPendingLoad()
     {
         if (pending == null) return;

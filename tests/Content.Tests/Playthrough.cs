@@ -1,0 +1,118 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests;
+
+/// <summary>
+/// Boots the real game headless in a temporary data directory and plays it the way a child
+/// does: splash, menu, level selection, a level button (or a task slot), the scene's walkthrough.
+/// </summary>
+public sealed class Playthrough : IDisposable
+{
+    public World World { get; }
+    public string DataDir { get; }
+    public List<string> LogLines { get; } = new();
+    public Moves Moves { get; }
+    readonly Action<LogLevel, string> listener;
+    readonly AutoPlayer autoPlayer;
+
+    public Playthrough(int seed = 3)
+    {
+        ProcessState.Reset();
+        DataDir = Path.Combine(Path.GetTempPath(), "tinyday-play-" + Guid.NewGuid().ToString("N"));
+        Log.EchoToStandardError = false;
+        listener = (level, line) => { lock (LogLines) LogLines.Add($"{level}: {line}"); };
+        Log.Written += listener;
+        World = GameStart.CreateWorld(DataDir, seed, 540, 960);
+        Moves = new Moves(World);
+        autoPlayer = new AutoPlayer(World);
+    }
+
+    public int Scene => World.Scenes.Active.buildIndex;
+
+    /// <summary>Runs frames, playing walkthroughs of activity scenes, until the condition holds or time runs out.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds, bool autoplay = true)
+    {
+        for (var f = 0; f < seconds * 60; f++)
+        {
+            if (condition()) return true;
+            if (autoplay) autoPlayer.Tick();
+            World.Step(1f / 60f);
+        }
+        return condition();
+    }
+
+    /// <summary>Plays a list of moves to their end (no walkthrough meanwhile).</summary>
+    public void Play(System.Collections.IEnumerator moves, float limitSeconds = 30f)
+    {
+        var player = new WalkthroughPlayer(moves);
+        for (var f = 0; f < limitSeconds * 60 && !player.Finished; f++) { player.Tick(); World.Step(1f / 60f); }
+        Assert.True(player.Finished, "the moves did not finish in time");
+    }
+
+    /// <summary>From a fresh start to the level-selection screen.</summary>
+    public void ToLevelSelection()
+    {
+        GameStart.Begin(World, null);
+        Assert.True(RunUntil(() => Scene == 1, 8f, autoplay: false), "the splash did not open the menu");
+        World.RunFrames(2);
+        Play(Moves.TapButton("play_button"));
+        Assert.True(RunUntil(() => Scene == 2, 3f, autoplay: false), "Play did not open level selection");
+        World.RunFrames(2);
+    }
+
+    public bool PanelUp => GameObject.Find("scene_complete_panel") != null;
+
+    /// <summary>Presses the level's button (scrolling it into view) and plays the level until its panel shows.</summary>
+    public void PlayLevel(int level, float limitSeconds = 120f)
+    {
+        if (Scene != 2) ToLevelSelection();
+        if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
+        SceneManager.LoadScene(2);
+        World.RunFrames(2);
+        ScrollIntoView("Level_" + level);
+        Play(Moves.TapButton("Level_" + level));
+        Assert.True(RunUntil(() => Scene != 2, 3f, autoplay: false), $"the button of level {level} did not load a scene");
+        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} did not reach its scene-complete panel");
+        World.RunFrames(2);
+    }
+
+    /// <summary>Starts the level from daily-task slot <paramref name="slot"/> on the menu and plays it to its panel.</summary>
+    public void PlayLevelFromTask(int level, int slot, float limitSeconds = 120f)
+    {
+        GameStart.Begin(World, null);
+        Assert.True(RunUntil(() => Scene == 1, 8f, autoplay: false));
+        if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
+        var others = Enumerable.Range(0, 42).Where(v => v != level - 1).Take(3).ToArray();
+        for (int n = 1, k = 0; n <= 4; n++)
+        {
+            PlayerPrefs.SetInt("Task" + n, n == slot ? level - 1 : others[k++]);
+            PlayerPrefs.SetInt("Task" + n + "Done", -1);
+        }
+        Play(Moves.TapButton("daily_button"));
+        World.RunFrames(2);
+        Play(Moves.TapButton("task_slot_" + slot));
+        Assert.True(RunUntil(() => Scene != 1, 3f, autoplay: false), $"task slot {slot} did not start a level");
+        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} from a task did not reach its panel");
+        World.RunFrames(2);
+    }
+
+    void ScrollIntoView(string buttonName)
+    {
+        var list = GameObject.Find("levels_view")!.GetComponent<ScrollList>()!;
+        var view = list.GetComponent<UiRect>()!.ScreenRect;
+        for (var i = 0; i < 200; i++)
+        {
+            var r = GameObject.Find(buttonName)!.GetComponent<UiRect>()!.ScreenRect;
+            if (r.y >= view.y && r.yMax <= view.yMax) return;
+            list.ScrollBy(r.center.y < view.center.y ? 60 : -60);
+            World.RunFrames(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= listener;
+        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
