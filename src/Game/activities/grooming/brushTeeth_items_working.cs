@@ -1,0 +1,152 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The tools of the teeth-brushing scene: each copy acts by the name of its own object. The copy
+/// that started last is the scene's item manager.
+/// </summary>
+public class brushTeeth_items_working : Behaviour
+{
+    public static brushTeeth_items_working? instance;
+
+    public float distance;
+    public float x_pos;
+    public float y_pos;
+    public GameObject? brush_to_put_paste;
+    public GameObject? hand1;
+    public GameObject? tooth_paste_2;
+    public GameObject? place_glassWater;
+    public GameObject? glass_toMouthWash;
+    public GameObject? tongue_cleaner;
+    public Sprite? brush_to_hold;
+    public Sprite? brush_to_clean;
+    public bool brush_to_cleanTeeth;
+    public AudioClip? brushclick;
+
+    static brushTeeth_items_working() => ProcessState.ResetHooks += () => instance = null;
+
+    protected override void Start()
+    {
+        instance = this;
+        // TODO-HANDFOAM HandFoam.foam_visibility_count = 0;
+    }
+
+    protected override void OnPress()
+    {
+        var camera = Camera.main;
+        if (camera != null) distance = Vector3.Distance(transform.position, camera.transform.position);
+        switch (gameObject.name)
+        {
+            case "brush":
+                gameObject.SetActive(false);
+                GeneralSoundScript.Find()?.GenralItemSound(brushclick, false, true);
+                brush_to_put_paste?.SetActive(true);
+                SetCollider(GameObject.Find("tooth_paste"), "tooth_paste", true);
+                break;
+            case "tooth_paste":
+                Drag.isServiceOn = true;
+                gameObject.SetActive(false);
+                tooth_paste_2?.SetActive(true);
+                hand1?.SetActive(false);
+                SetRenderer("hand2", true);
+                break;
+            case "tooth_paste2":
+                Eyes_controller.instance?.start_without_eyes();
+                SetCollider(brush_to_put_paste, "brush_to_put_paste", true);
+                var tubeAnimator = GetComponent<Animator>();
+                if (tubeAnimator != null) tubeAnimator.enabled = false;
+                break;
+            case "Brush_2":
+                Eyes_controller.instance?.start_without_eyes();
+                brush_to_cleanTeeth = true;
+                Drag_Script.Zoom(1.5f);
+                SetRenderer("paste", false);
+                SetSprite(brush_to_clean);
+                break;
+            case "place_glassWater":
+                SetRenderer("hand3", false);
+                break;
+            case "tongue_cleaner":
+                Drag_Script.Zoom(1f);
+                Eyes_controller.instance?.start_without_eyes();
+                hand1?.SetActive(false);
+                break;
+        }
+    }
+
+    protected override void OnRelease()
+    {
+        Eyes_controller.instance?.start_with_eyes_anim();
+        if (gameObject.name != "Brush_2") return;
+        brush_to_cleanTeeth = false;
+        SetRenderer("paste", true);
+        var paste = GameObject.Find("paste");
+        if (paste != null)
+            Tween.MoveTo(paste, Tween.Hash("x", 0.52f, "y", 0.13f, "time", 0.01f, "easetype", "linear", "islocal", true));
+        SetSprite(brush_to_hold);
+    }
+
+    public void End_brush_working()
+    {
+        brush_to_put_paste?.SetActive(false);
+        SetRenderer("hand3", true);
+        SetCollider(place_glassWater, "place_glassWater", true);
+    }
+
+    public void start_mouthWash_working()
+    {
+        glass_toMouthWash?.SetActive(true);
+        place_glassWater?.SetActive(false);
+    }
+
+    public void disable_glass() => glass_toMouthWash?.SetActive(false);
+
+    public void end_tongue_working()
+    {
+        if (tongue_cleaner != null) Destroy(tongue_cleaner);
+        Invoke(nameof(play_particles), 4f);
+    }
+
+    public void play_particles()
+    {
+        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+
+    /// <summary>Holds the object on the pointer ray at the distance taken at the press; no behaviour calls it.</summary>
+    public void move()
+    {
+        if (!Drag.isServiceOn) return;
+        var camera = Camera.main;
+        if (camera == null) return;
+        var mouse = Input.mousePosition;
+        var p = camera.ScreenPointToRay(new Vector3(mouse.x, mouse.y, 0)).GetPoint(distance);
+        transform.position = p;
+        x_pos = p.x < -0.49f ? -0.49f : -0.68f;
+        y_pos = Mathf.Clamp(p.y, 0.75f, 0.91f);
+        var eye = GameObject.Find(Drag_Script.EyeBallName);
+        if (eye != null) eye.transform.localPosition = new Vector3(y_pos, x_pos, 0);
+    }
+
+    void SetSprite(Sprite? sprite)
+    {
+        var r = brush_to_put_paste?.GetComponent<SpriteRenderer>();
+        if (r == null) { Log.Warn("brushTeeth_items_working: brush_to_put_paste has no sprite renderer"); return; }
+        r.sprite = sprite;
+    }
+
+    static void SetRenderer(string objectName, bool on)
+    {
+        var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
+        if (r == null) { Log.Warn($"brushTeeth_items_working: no sprite renderer on \"{objectName}\""); return; }
+        r.enabled = on;
+    }
+
+    static void SetCollider(GameObject? go, string what, bool on)
+    {
+        var box = go?.GetComponent<BoxCollider2D>();
+        if (box == null) { Log.Warn($"brushTeeth_items_working: no box collider on {what}"); return; }
+        box.enabled = on;
+    }
+}
