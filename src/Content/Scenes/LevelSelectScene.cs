@@ -49,8 +49,8 @@ public static class LevelSelectScene
             unlocker.levelID = level.Number;
             unlocker.lockedSprite = locked;
             button.gameObject.AddComponent<LockedLevelFace>();
-            UiKit.Image(button.transform, "icon", level.IconKey, new Vector2(0, 22), new Vector2(180, 180)).raycastTarget = false;
-            UiKit.Label(button.transform, "number", level.Number.ToString(CultureInfo.InvariantCulture), new Vector2(0, -95), new Vector2(200, 70), 56,
+            UiKit.Image(button.transform, "icon", level.IconKey, new Vector2(0, 28), new Vector2(170, 170)).raycastTarget = false;
+            UiKit.Label(button.transform, "number", level.Number.ToString(CultureInfo.InvariantCulture), new Vector2(0, -100), new Vector2(200, 64), 50,
                 color: UiKit.Cream, outline: UiKit.Ink).raycastTarget = false;
         }
     }

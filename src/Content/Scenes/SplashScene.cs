@@ -15,19 +15,19 @@ public static class SplashScene
         SceneKit.GeneralSounds();
         SceneKit.Clicks();
         SceneKit.Music();
-        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -3.9f, 0), 0.95f);
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -3.0f, 0), 0.85f);
         Animate.Loop(child, ChildBuilder.Clips.Wave());
 
         new GameObject("Splash").AddComponent<SplashToMain>();
 
         var canvas = UiKit.Canvas();
         UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 560), new Vector2(900, 380));
-        UiKit.Image(canvas.transform, "loading_bar_back", "ui/loading_bar_back", new Vector2(0, -760), new Vector2(760, 90));
-        var fill = UiKit.Image(canvas.transform, "loading_bar_fill", "ui/loading_bar_fill", new Vector2(0, -760), new Vector2(740, 72));
+        UiKit.Image(canvas.transform, "loading_bar_back", "ui/loading_bar_back", new Vector2(0, -800), new Vector2(760, 90));
+        var fill = UiKit.Image(canvas.transform, "loading_bar_fill", "ui/loading_bar_fill", new Vector2(0, -800), new Vector2(740, 72));
         fill.preserveAspect = false;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0.1f;
-        var label = UiKit.Label(canvas.transform, "LoadingText", "10 %", new Vector2(0, -660), new Vector2(600, 90), 64, outline: UiKit.Cream);
+        var label = UiKit.Label(canvas.transform, "LoadingText", "10 %", new Vector2(0, -700), new Vector2(600, 100), 72, outline: UiKit.Cream);
         var timer = label.gameObject.AddComponent<LoadingTimer>();
         timer.LoadingBAr = fill.gameObject;
         fill.gameObject.AddComponent<LoadingBarFill>().timer = timer;
