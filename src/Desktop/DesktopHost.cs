@@ -116,6 +116,7 @@ public sealed class DesktopHost
         var world = CreateWorld(audio, layout.ViewWidth, layout.ViewHeight);
         var textures = new TextureCache(content.ArtPath);
         var scene = new SceneRenderer(textures);
+        var overlay = new UiRenderer(textures);
         var pointer = new PointerMapping();
         RenderTexture2D target = default;
         var exit = 0;
@@ -147,6 +148,7 @@ public sealed class DesktopHost
                 scene.Prepare(world, layout.ViewWidth, layout.ViewHeight);
                 Raylib.BeginTextureMode(target);
                 scene.DrawWorld(world);
+                overlay.Draw(world, layout.ViewWidth, layout.ViewHeight);
                 Raylib.EndTextureMode();
 
                 Raylib.BeginDrawing();
@@ -172,6 +174,7 @@ public sealed class DesktopHost
         finally
         {
             world.Settings.Save();
+            overlay.Dispose();
             scene.Dispose();
             textures.Dispose();
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);

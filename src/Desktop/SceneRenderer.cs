@@ -92,26 +92,30 @@ public sealed class SceneRenderer : IDisposable
             if (!r.isActiveAndEnabled) continue;
             switch (r)
             {
-                case SpriteRenderer { sprite: not null } s when s.color.a > 0 || s.maskInteraction != SpriteMaskInteraction.None:
-                    Add(ref items, ref itemCount, r, i);
-                    break;
+                case SpriteRenderer { sprite: not null, color.a: > 0 }:
                 case SpriteMeshRenderer { mesh: not null }:
-                    Add(ref items, ref itemCount, r, i);
+                    Add(ref items, ref itemCount, r, r.sortingLayerName, r.sortingOrder, i);
                     break;
                 case SpriteMask { sprite: not null }:
-                    Add(ref masks, ref maskCount, r, i);
+                    Add(ref masks, ref maskCount, r, r.sortingLayerName, r.sortingOrder, i);
                     break;
             }
         }
+        var systems = world.particleSystems;
+        for (var i = 0; i < systems.Count; i++)
+        {
+            var ps = systems[i];
+            if (ps.particleCount == 0 || !ps.isActiveAndEnabled) continue;
+            Add(ref items, ref itemCount, ps, ps.sortingLayerName, ps.sortingOrder, renderers.Count + i);
+        }
     }
 
-    static void Add(ref DrawItem[] list, ref int count, Renderer r, int sequence)
+    static void Add(ref DrawItem[] list, ref int count, Component c, string layer, int order, int sequence)
     {
         if (count == list.Length) Array.Resize(ref list, list.Length * 2);
         list[count++] = new DrawItem
         {
-            Source = r, Layer = SortingLayers.IndexOf(r.sortingLayerName), Order = r.sortingOrder,
-            Z = r.transform.position.z, Sequence = sequence,
+            Source = c, Layer = SortingLayers.IndexOf(layer), Order = order, Z = c.transform.position.z, Sequence = sequence,
         };
     }
 
@@ -182,6 +186,10 @@ public sealed class SceneRenderer : IDisposable
                     var at = m.bone != null && m.bone.IsAlive ? m.bone : m.transform;
                     if (DrawSprite(m.mesh!, at.WorldMatrix(), m.color, false, false, m.maskInteraction, item.Layer)) drawn++;
                     break;
+                case ParticleSystem ps:
+                    EndMasked();
+                    drawn += DrawParticles(ps);
+                    break;
             }
         }
         EndMasked();
@@ -211,6 +219,43 @@ public sealed class SceneRenderer : IDisposable
         }
         Emit(tex.Id, SpriteQuad.Place(m, sprite, flipX, flipY), tint);
         return true;
+    }
+
+    int DrawParticles(ParticleSystem ps)
+    {
+        var sprite = ps.sprite;
+        var tex = sprite != null ? textures.Get(sprite.texture) : dot;
+        if (tex.Id == 0) { sprite = null; tex = dot; }
+        // A sprite particle is `size` units high with the sprite's proportions; a dot is `size` across.
+        var spriteUnitsHigh = sprite != null ? sprite.rect.height / (sprite.pixelsPerUnit > 0 ? sprite.pixelsPerUnit : 100f) : 1f;
+        var particles = ps.Particles;
+        var drawn = 0;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var tint = Premultiplied(p.color);
+            if (tint.A == 0 || p.size <= 0) continue;
+            SpriteQuad q;
+            if (sprite != null)
+            {
+                var k = p.size / spriteUnitsHigh;
+                q = SpriteQuad.Place(Affine2D.Trs(p.position, p.rotation, new Vector3(k, k, 1)), sprite);
+            }
+            else q = DotQuad(p.position, p.size * 0.5f, p.rotation);
+            Emit(tex.Id, q, tint);
+            drawn++;
+        }
+        return drawn;
+    }
+
+    static SpriteQuad DotQuad(Vector3 center, float radius, float degrees)
+    {
+        var m = Affine2D.Trs(center, degrees, new Vector3(radius, radius, 1));
+        return new SpriteQuad
+        {
+            TopLeft = m.Apply(-1, 1), BottomLeft = m.Apply(-1, -1), BottomRight = m.Apply(1, -1), TopRight = m.Apply(1, 1),
+            U0 = 0, V0 = 0, U1 = 1, V1 = 1,
+        };
     }
 
     void BeginMasked(RenderTexture2D mask, bool outside)

@@ -25,15 +25,23 @@ public struct SpriteQuad
         if (flipX) { left = -left; right = -right; }
         if (flipY) { bottom = -bottom; top = -top; }
 
-        var tw = sprite.texture.width > 0 ? sprite.texture.width : 1f;
-        var th = sprite.texture.height > 0 ? sprite.texture.height : 1f;
-        return new SpriteQuad
+        var q = new SpriteQuad
         {
             TopLeft = m.Apply(left, top), BottomLeft = m.Apply(left, bottom),
             BottomRight = m.Apply(right, bottom), TopRight = m.Apply(right, top),
-            U0 = r.x / tw, U1 = (r.x + r.width) / tw,
-            V0 = 1f - (r.y + r.height) / th, V1 = 1f - r.y / th,
         };
+        TextureCoordinates(sprite, out q.U0, out q.V0, out q.U1, out q.V1);
+        return q;
+    }
+
+    /// <summary>The sprite's rect as texture coordinates (u to the right, v down from the top row).</summary>
+    public static void TextureCoordinates(Sprite sprite, out float u0, out float v0, out float u1, out float v1)
+    {
+        var r = sprite.rect;
+        var tw = sprite.texture.width > 0 ? sprite.texture.width : 1f;
+        var th = sprite.texture.height > 0 ? sprite.texture.height : 1f;
+        u0 = r.x / tw; u1 = (r.x + r.width) / tw;
+        v0 = 1f - (r.y + r.height) / th; v1 = 1f - r.y / th;
     }
 }
 

@@ -22,6 +22,17 @@ public sealed class GoalArea : Behaviour
     protected override void OnTriggerBegin(Collider2D other) => PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key) + 1);
 }
 
+/// <summary>Counts clicks of a button in the settings.</summary>
+public sealed class ButtonTarget : Behaviour
+{
+    public void Clicked() => PlayerPrefs.SetInt(PlayScene.ButtonKey, PlayerPrefs.GetInt(PlayScene.ButtonKey) + 1);
+
+    protected override void Update()
+    {
+        if (Input.backKeyDown) PlayerPrefs.SetInt(PlayScene.BackKey, PlayerPrefs.GetInt(PlayScene.BackKey) + 1);
+    }
+}
+
 /// <summary>
 /// A small scene for the window tests, in world units (camera at the origin, 10 units high, so
 /// 96 view pixels per unit in a 540 x 960 view). Its art is plain SVG written to a folder.
@@ -30,6 +41,7 @@ public static class PlayScene
 {
     public const string GoalKey = "test_goal_entered";
     public const string ButtonKey = "test_button_clicked";
+    public const string BackKey = "test_back_pressed";
     public static readonly Color Background = Color.Hex("#203040");
 
     public static readonly Vector2 BallHome = new(-1.5f, 2.5f);
@@ -37,6 +49,13 @@ public static class PlayScene
     public static readonly Vector2 MaskCenter = new(0f, -2f);
     public const float MaskRadius = 1f;
     public static readonly Vector2 FlagPosition = new(-2f, -4f);
+    public static readonly Vector2 SparksPosition = new(1.8f, 0.6f);
+
+    // Overlay controls in reference pixels (1080 x 1920, origin at the centre).
+    public static readonly Vector2 ButtonAt = new(300, -700), ButtonSize = new(300, 150);
+    public static readonly Vector2 LabelAt = new(0, 820), LabelSize = new(900, 160);
+    public static readonly Vector2 BarAt = new(-300, -560), BarSize = new(300, 100);
+    public static readonly Vector2 PieAt = new(380, -420), PieSize = new(200, 200);
 
     public static readonly Dictionary<string, string> Art = new()
     {
@@ -104,5 +123,34 @@ public static class PlayScene
         var flagSprite = flag.AddComponent<SpriteRenderer>();
         flagSprite.sprite = Sprite("flag", 100, 50);
         flagSprite.flipX = true;
+
+        var sparks = Make("Sparks", SparksPosition).AddComponent<ParticleSystem>();
+        sparks.bursts = new[] { new ParticleBurst(0, 60) };
+        sparks.emissionRate = 0; sparks.loop = false; sparks.duration = 1000;
+        sparks.lifetimeMin = sparks.lifetimeMax = 1000;
+        sparks.speedMin = sparks.speedMax = 0;
+        sparks.shapeRadius = 0.25f;
+        sparks.sizeMin = sparks.sizeMax = 0.3f;
+        sparks.fadeIn = 0; sparks.fadeOut = 0;
+        sparks.startColor = Color.Hex("#ff8800");
+        sparks.playOnAwake = true;
+
+        var canvas = Ui.Canvas("Canvas");
+        var button = Ui.Button(canvas, "Button", null, ButtonAt, ButtonSize);
+        ((Image)button.targetGraphic!).color = Color.Hex("#ff8800");
+        button.onClick.Add(button.gameObject.AddComponent<ButtonTarget>(), nameof(ButtonTarget.Clicked));
+
+        var label = Ui.Label(canvas, "Label", "Hello TinyDay", LabelAt, LabelSize, 110);
+        label.color = Color.white;
+
+        var bar = Ui.Image(canvas, "Bar", null, BarAt, BarSize);
+        bar.color = Color.Hex("#3366ff");
+        bar.fillAmount = 0.5f;
+
+        var pie = Ui.Image(canvas, "Pie", null, PieAt, PieSize);
+        pie.color = Color.Hex("#3366ff");
+        pie.fillMethod = FillMethod.Radial360;
+        pie.fillOrigin = FillOrigin.RadialBottom;
+        pie.fillAmount = 0.25f;
     }
 }

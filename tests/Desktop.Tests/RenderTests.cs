@@ -32,5 +32,39 @@ public sealed class RenderTests : IDisposable
         // flipX mirrors the flag: its blue half is drawn on the right.
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(0.25f, 0)), "#0000ff"), Hex(PlayScene.FlagPosition + new Vector2(0.25f, 0)));
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(-0.25f, 0)), "#ff00ff"));
+
+        // Particles: soft dots around the emitter, nothing far from it.
+        var sparks = new Vector2(PlayScene.SparksPosition.x * 192, PlayScene.SparksPosition.y * 192); // reference pixels
+        Assert.True(shot.CountReference(sparks, new Vector2(60, 60), "#ff8800", 40) > 100);
+        Assert.True(Shot.Near(shot.At(PlayScene.SparksPosition + new Vector2(0.8f, 0)), bg));
+    }
+
+    [Fact]
+    public void Overlay_draws_buttons_fills_and_text_over_the_world()
+    {
+        var path = Path.Combine(root, "view.png");
+        using (var run = WindowRun.Start(root, frames: 3, screenshot: path)) Assert.Equal(0, run.Join());
+        using var shot = new Shot(path);
+        var bg = "#203040";
+        string At(Vector2 r) => shot.AtReference(r).ToString();
+
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ButtonAt), "#ff8800"), At(PlayScene.ButtonAt));
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ButtonAt + new Vector2(170, 0)), bg));
+
+        // Half a horizontal fill from the left.
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.BarAt + new Vector2(-75, 0)), "#3366ff"), At(PlayScene.BarAt + new Vector2(-75, 0)));
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.BarAt + new Vector2(75, 0)), bg), At(PlayScene.BarAt + new Vector2(75, 0)));
+
+        // A quarter of a radial fill from the bottom, clockwise: the lower-left quarter only.
+        var q = PlayScene.PieSize.x / 4;
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.PieAt + new Vector2(-q, -q)), "#3366ff"), At(PlayScene.PieAt + new Vector2(-q, -q)));
+        foreach (var other in new[] { new Vector2(q, -q), new Vector2(-q, q), new Vector2(q, q) })
+            Assert.True(Shot.Near(shot.AtReference(PlayScene.PieAt + other), bg), At(PlayScene.PieAt + other));
+
+        // The label's glyphs: white ink inside its rect, on the background, and none outside it.
+        var ink = shot.CountReference(PlayScene.LabelAt, PlayScene.LabelSize, "#ffffff", 40);
+        var total = PlayScene.LabelSize.x * PlayScene.LabelSize.y / 4;
+        Assert.InRange(ink, total * 0.03, total * 0.6);
+        Assert.Equal(0, shot.CountReference(PlayScene.LabelAt + new Vector2(0, -200), PlayScene.LabelSize, "#ffffff", 40));
     }
 }

@@ -26,16 +26,29 @@ public sealed class WindowInputTests : IDisposable
 
     static void MoveTo(string window, Vector2 world)
     {
-        var (x, y) = Shot.ToWindow(world);
+        var (x, y) = Shot.ToWindow(world, new ViewLayout(540, 960));
         Display.XDo("mousemove", "--window", window, x.ToString(), y.ToString());
     }
+
+    static void Hold(WindowRun run, string down, string up, string what)
+    {
+        Display.XDo(down, what);
+        run.WaitFrames(3);
+        Display.XDo(up, what);
+        run.WaitFrames(3);
+    }
+
+    static int Setting(WindowRun run, string key) => new SettingsStore(run.DataDir).GetInt(key);
 
     string[] Screenshots(string dataDir) =>
         Directory.GetFiles(dataDir, "screenshot-*.png").OrderBy(f => f, StringComparer.Ordinal).ToArray();
 
     string TakeScreenshot(WindowRun run, int before)
     {
-        Display.XDo("key", "F12");
+        // Held over a few frames: a press and release inside one frame would not be seen.
+        Display.XDo("keydown", "F12");
+        run.WaitFrames(3);
+        Display.XDo("keyup", "F12");
         var until = Environment.TickCount64 + 10000;
         while (Screenshots(run.DataDir).Length <= before)
         {
@@ -87,5 +100,43 @@ public sealed class WindowInputTests : IDisposable
         }
         // Entered once; leaving and the trip home do not count again.
         Assert.Equal(1, new SettingsStore(run.DataDir).GetInt(PlayScene.GoalKey));
+    }
+
+    [Fact]
+    public void In_a_letterboxed_window_clicks_land_on_the_view_and_escape_is_back()
+    {
+        using var run = WindowRun.Start(root);
+        run.WaitFrames(5);
+        var window = FindWindow();
+        Display.XDo("windowsize", window, "1000", "700");
+        var layout = new ViewLayout(1000, 700);
+        var until = Environment.TickCount64 + 10000;
+        while (run.Host.World!.Screen.height != layout.ViewHeight)
+        {
+            if (Environment.TickCount64 > until) throw new TimeoutException("the window did not take the new size");
+            run.WaitFrames(1);
+        }
+
+        // A click in the bar beside the view, at the button's height, hits nothing.
+        var (bx, by) = Shot.ReferenceToWindow(PlayScene.ButtonAt, layout);
+        Display.XDo("mousemove", "--window", window, (layout.OffsetX + layout.ViewWidth + 40).ToString(), by.ToString());
+        Hold(run, "mousedown", "mouseup", "1");
+        Assert.Equal(0, Setting(run, PlayScene.ButtonKey));
+
+        Display.XDo("mousemove", "--window", window, bx.ToString(), by.ToString());
+        Hold(run, "mousedown", "mouseup", "1");
+        Assert.Equal(1, Setting(run, PlayScene.ButtonKey));
+
+        Hold(run, "keydown", "keyup", "Escape");
+        Assert.Equal(1, Setting(run, PlayScene.BackKey));
+        Assert.True(run.Host.World.Scenes.Active.name == "Play", "Escape is the game's back key, it does not close the window");
+
+        var shotPath = TakeScreenshot(run, 0);
+        run.Host.RequestClose();
+        Assert.Equal(0, run.Join());
+        using var shot = new Shot(shotPath);
+        Assert.Equal((layout.ViewWidth, layout.ViewHeight), (shot.Width, shot.Height));
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ButtonAt), "#ff8800"), shot.AtReference(PlayScene.ButtonAt).ToString());
+        Assert.True(Shot.Near(shot.At(PlayScene.BallHome), "#ff0000"), shot.At(PlayScene.BallHome).ToString());
     }
 }

@@ -80,16 +80,48 @@ public sealed class Shot : IDisposable
     public int Width => bitmap.Width;
     public int Height => bitmap.Height;
 
+    float Scale => Height / 960f;
+
     public SKColor At(Vector2 world)
     {
-        var x = (int)MathF.Floor(Width / 2f + world.x * PixelsPerUnit);
-        var y = (int)MathF.Floor(Height / 2f - world.y * PixelsPerUnit);
+        var x = (int)MathF.Floor(Width / 2f + world.x * PixelsPerUnit * Scale);
+        var y = (int)MathF.Floor(Height / 2f - world.y * PixelsPerUnit * Scale);
         return bitmap.GetPixel(x, y);
     }
 
-    /// <summary>World point to window pixel for a 540 x 960 view at the window's top-left.</summary>
-    public static (int x, int y) ToWindow(Vector2 world) =>
-        ((int)MathF.Round(270 + world.x * PixelsPerUnit), (int)MathF.Round(480 - world.y * PixelsPerUnit));
+    /// <summary>The pixel at a point of the overlay, in reference pixels from the view's centre.</summary>
+    public SKColor AtReference(Vector2 reference)
+    {
+        var k = Height / 1920f;
+        return bitmap.GetPixel((int)MathF.Floor(Width / 2f + reference.x * k), (int)MathF.Floor(Height / 2f - reference.y * k));
+    }
+
+    /// <summary>How many pixels of a reference-pixel box are near <paramref name="hex"/>.</summary>
+    public int CountReference(Vector2 center, Vector2 size, string hex, int tolerance = 12)
+    {
+        var n = 0;
+        var k = Height / 1920f;
+        for (var y = center.y - size.y / 2; y < center.y + size.y / 2; y += 1 / k)
+            for (var x = center.x - size.x / 2; x < center.x + size.x / 2; x += 1 / k)
+                if (Near(AtReference(new Vector2(x, y)), hex, tolerance)) n++;
+        return n;
+    }
+
+    /// <summary>A world point as window pixels for a view laid out by <paramref name="layout"/>.</summary>
+    public static (int x, int y) ToWindow(Vector2 world, ViewLayout layout)
+    {
+        var k = PixelsPerUnit * layout.ViewHeight / 960f;
+        return ((int)MathF.Round(layout.OffsetX + layout.ViewWidth / 2f + world.x * k),
+                (int)MathF.Round(layout.OffsetY + layout.ViewHeight / 2f - world.y * k));
+    }
+
+    /// <summary>A reference-pixel point of the overlay as window pixels.</summary>
+    public static (int x, int y) ReferenceToWindow(Vector2 reference, ViewLayout layout)
+    {
+        var k = layout.ViewHeight / 1920f;
+        return ((int)MathF.Round(layout.OffsetX + layout.ViewWidth / 2f + reference.x * k),
+                (int)MathF.Round(layout.OffsetY + layout.ViewHeight / 2f - reference.y * k));
+    }
 
     public static bool Near(SKColor c, string hex, int tolerance = 12)
     {
