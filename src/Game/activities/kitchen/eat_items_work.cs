@@ -1,0 +1,44 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>A food item of the food-choice scene: each press puts one more plate of it in the row.</summary>
+public class eat_items_work : Behaviour
+{
+    static eat_items_work() => ProcessState.ResetHooks += () => { final_pos_x = 3.37f; };
+
+    public static float final_pos_x = 3.37f;
+
+    public List<int> items_count = new();
+    public List<GameObject> objects_with_plate = new();
+    public int index_id;
+    public GameObject? myobj, eating_obj;
+
+    protected override void OnPress()
+    {
+        if (!CompareTag("items")) return;
+        GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>()?.Play();
+        GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
+        var button = GameObject.Find("Main")?.GetComponent<eat_controller>()?.cross_btn;
+        if (button == null) Log.Warn("breakfast: no eat_controller button on 'Main'");
+        else button.gameObject.SetActive(true);
+
+        if (index_id < 0 || index_id >= items_count.Count || index_id >= objects_with_plate.Count || objects_with_plate[index_id] == null)
+        {
+            Log.Warn($"breakfast: '{name}' has index {index_id}, which has no counter or plate");
+            return;
+        }
+        var plates = GameObject.Find("eating_plates");
+        if (plates == null) { Log.Warn("breakfast: no 'eating_plates' for the plate"); return; }
+
+        items_count[index_id] += 1;
+        var here = new Vector3(transform.position.x, transform.position.y, 0);
+        myobj = Instantiate(gameObject, here, Vector3.zero);
+        eating_obj = Instantiate(objects_with_plate[index_id], here, Vector3.zero);
+        final_pos_x += 4f;
+        eating_obj.transform.position = new Vector3(final_pos_x, -2.38f, 0);
+        eating_obj.transform.SetParent(plates.transform, true);
+        var animator = myobj.GetComponent<Animator>();
+        if (animator != null) animator.enabled = true;
+    }
+}
