@@ -49,19 +49,21 @@ public static class PlayScene
     public static readonly Vector2 MaskCenter = new(0f, -2f);
     public const float MaskRadius = 1f;
     public static readonly Vector2 FlagPosition = new(-2f, -4f);
+    public static readonly Vector2 BonePosition = new(-2f, 0.5f), MeshOwnerPosition = new(2.2f, -4.3f);
     public static readonly Vector2 SparksPosition = new(1.8f, 0.6f);
 
     // Overlay controls in reference pixels (1080 x 1920, origin at the centre).
     public static readonly Vector2 ButtonAt = new(300, -700), ButtonSize = new(300, 150);
     public static readonly Vector2 LabelAt = new(0, 820), LabelSize = new(900, 160);
     public static readonly Vector2 BarAt = new(-300, -560), BarSize = new(300, 100);
-    public static readonly Vector2 PieAt = new(380, -420), PieSize = new(200, 200);
+    public static readonly Vector2 PieAt = new(380, -150), PieSize = new(200, 200);
 
     public static readonly Dictionary<string, string> Art = new()
     {
         ["square-red"] = Square("#ff0000"),
         ["square-green"] = Square("#00ff00"),
         ["square-yellow"] = Square("#ffff00"),
+        ["square-cyan"] = Square("#00ffff"),
         ["flag"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="50"><rect width="50" height="50" fill="#0000ff"/><rect x="50" width="50" height="50" fill="#ff00ff"/></svg>""",
         ["disc"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50" fill="#ffffff"/></svg>""",
     };
@@ -117,6 +119,21 @@ public static class PlayScene
         var maskedSprite = masked.AddComponent<SpriteRenderer>();
         maskedSprite.sprite = Sprite("square-yellow");
         maskedSprite.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+
+        // Drawn only outside the disc, over the masked square.
+        var crossing = Make("Crossing", MaskCenter);
+        crossing.transform.localScale = new Vector3(4, 0.3f, 1);
+        var barSprite = crossing.AddComponent<SpriteRenderer>();
+        barSprite.sprite = Sprite("square-cyan");
+        barSprite.sortingOrder = 1;
+        barSprite.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+
+        // A sprite mesh drawn where its bone is, not where its own object is.
+        var bone = Make("Bone", BonePosition);
+        bone.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+        var mesh = Make("Mesh", MeshOwnerPosition).AddComponent<SpriteMeshRenderer>();
+        mesh.mesh = Sprite("square-cyan");
+        mesh.bone = bone.transform;
 
         // Mirrored: blue must end up on the right.
         var flag = Make("Flag", FlagPosition);

@@ -29,6 +29,15 @@ public sealed class RenderTests : IDisposable
         Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(1.3f, 1.3f)), bg), Hex(PlayScene.MaskCenter + new Vector2(1.3f, 1.3f)));
         Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(-1.3f, -1.3f)), bg));
 
+        // The bar shows only outside the disc.
+        Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(1.3f, 0)), "#00ffff"));
+        Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(-1.3f, 0)), "#00ffff"));
+        Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(0.5f, 0)), "#ffff00"));
+
+        Assert.True(Shot.Near(shot.At(PlayScene.BonePosition), "#00ffff"), Hex(PlayScene.BonePosition));
+        Assert.True(Shot.Near(shot.At(PlayScene.BonePosition + new Vector2(0.4f, 0)), bg));
+        Assert.True(Shot.Near(shot.At(PlayScene.MeshOwnerPosition), bg));
+
         // flipX mirrors the flag: its blue half is drawn on the right.
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(0.25f, 0)), "#0000ff"), Hex(PlayScene.FlagPosition + new Vector2(0.25f, 0)));
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(-0.25f, 0)), "#ff00ff"));
