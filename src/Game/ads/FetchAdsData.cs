@@ -216,10 +216,20 @@ public class FetchAdsData : Behaviour
     /// <summary>An address from a feed document, taken relative to the document's own address when it is not absolute.</summary>
     public static string Resolve(string documentUrl, string address)
     {
-        if (string.IsNullOrWhiteSpace(address) || Uri.TryCreate(address, UriKind.Absolute, out _)) return address;
+        if (string.IsNullOrWhiteSpace(address) || HasScheme(address)) return address;
         if (Uri.TryCreate(documentUrl, UriKind.Absolute, out var baseUri) && Uri.TryCreate(baseUri, address, out var resolved))
             return resolved.AbsoluteUri;
         return address;
+    }
+
+    // a bare "/path" parses as an absolute file address on this platform; only a written-out scheme counts
+    static bool HasScheme(string address)
+    {
+        var colon = address.IndexOf(':');
+        if (colon < 1 || !char.IsAsciiLetter(address[0])) return false;
+        for (var i = 1; i < colon; i++)
+            if (!(char.IsAsciiLetterOrDigit(address[i]) || address[i] is '+' or '-' or '.')) return false;
+        return true;
     }
 
     /// <summary>Text from outside, quoted and kept on one log line.</summary>
