@@ -29,7 +29,7 @@ public class brushTeeth_items_working : Behaviour
     protected override void Start()
     {
         instance = this;
-        // TODO-HANDFOAM HandFoam.foam_visibility_count = 0;
+        HandFoam.foam_visibility_count = 0;
     }
 
     protected override void OnPress()
