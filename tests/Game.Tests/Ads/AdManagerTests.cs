@@ -211,6 +211,19 @@ public class AdManagerTests
     }
 
     [Fact]
+    public void When_the_first_banner_picture_fails_the_next_entry_is_asked_for_at_its_turn()
+    {
+        using var w = WithPromotions(0);
+        using var s = BannerPictures(w, "1", 404, 200);
+        w.Manager.RequestBanner();
+        w.Until(() => w.LogLines.Any(l => l.StartsWith("Banner picture not used", StringComparison.Ordinal)), "the failure");
+        Assert.False(w.Strip.activeSelf);
+        Assert.Equal(0, s.Hits("/b1.png"));
+        w.Until(() => w.Strip.activeSelf, "the next banner");
+        Assert.Equal(21, w.StripPicture!.texture.width);
+    }
+
+    [Fact]
     public void The_strip_gives_way_to_the_SDK_banner()
     {
         using var w = WithPromotions(1);
