@@ -17,6 +17,9 @@ public static class GameContent
         SplashScene.Entry,
         MainMenuScene.Entry,
         LevelSelectScene.Entry,
+        TeethBrushingScene.Entry,
+        NailCuttingScene.Entry,
+        TeethBrushingScene.NightEntry,
     };
 
     public static IReadOnlyList<SceneEntry> Entries => entries;

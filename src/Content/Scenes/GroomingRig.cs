@@ -1,0 +1,80 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// What the grooming scenes add to the kit's child. Tools place the right eye ball at local
+/// (y_pos, x_pos) with x_pos in {-0.68, -0.49} and y_pos in [0.75, 0.91]; a socket turned a quarter
+/// turn and scaled down maps that range onto a small look around the eye.
+/// </summary>
+public static class GroomingRig
+{
+    public const float SocketScale = 0.4f;
+    static readonly Vector3 Rest = new(0.83f, -0.585f, 0);
+
+    /// <summary>Puts the eye ball (already under <paramref name="parent"/> or not) into a socket at its current place.</summary>
+    public static GameObject Socket(GameObject ball, Transform parent)
+    {
+        var centre = ball.transform.localPosition;
+        if (ball.transform.parent != parent) centre = parent.InverseTransformPoint(ball.transform.position);
+        var socket = new GameObject("eye_socket");
+        socket.transform.SetParent(parent, false);
+        // the quarter turn sends local x up and local y to the left
+        socket.transform.localPosition = centre - new Vector3(-Rest.y * SocketScale, Rest.x * SocketScale, 0);
+        socket.transform.localEulerAngles = new Vector3(0, 0, 90);
+        socket.transform.localScale = new Vector3(SocketScale, SocketScale, 1);
+        ball.transform.SetParent(socket.transform, false);
+        ball.transform.localPosition = Rest;
+        ball.transform.localEulerAngles = new Vector3(0, 0, -90);
+        ball.transform.localScale = new Vector3(1 / SocketScale, 1 / SocketScale, 1);
+        return socket;
+    }
+
+    /// <summary>
+    /// Splits the child's eyes into "eyes_blink" (the blinking eyes) and "eyes_follow" (open eyes whose
+    /// ball follows a held tool, shown while one is held), for <c>Eyes_controller</c>.
+    /// </summary>
+    public static (GameObject blink, GameObject follow) EyeSets(GameObject child)
+    {
+        var head = ChildBuilder.PartOf(child, "head")!.transform;
+        var blink = new GameObject("eyes_blink");
+        blink.transform.SetParent(head, false);
+        var follow = new GameObject("eyes_follow");
+        follow.transform.SetParent(head, false);
+        foreach (var name in new[] { "eye_open_left", "eye_open_right" })
+        {
+            var eye = ChildBuilder.PartOf(child, name)!;
+            var copy = EngineObject.Instantiate(eye, follow.transform);
+            copy.name = name;
+            copy.transform.localPosition = eye.transform.localPosition;
+            eye.transform.SetParent(blink.transform, false);
+        }
+        ChildBuilder.PartOf(child, "eyes_closed")!.transform.SetParent(blink.transform, false);
+        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
+        var ballCopy = EngineObject.Instantiate(ball, follow.transform);
+        ballCopy.name = ChildBuilder.EyeBallName;
+        ballCopy.transform.localPosition = ball.transform.localPosition;
+        Socket(ballCopy, follow.transform);
+        ball.transform.SetParent(blink.transform, false);
+        Socket(ball, blink.transform);
+        follow.SetActive(false);
+        return (blink, follow);
+    }
+
+    /// <summary>A blink every few seconds on the eyes under <paramref name="eyes"/> (paths relative to it).</summary>
+    public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true)
+        .Active("eyes_closed", (0f, false), (seconds * 0.9f, true), (seconds * 0.95f, false))
+        .Active("eye_open_left", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true))
+        .Active("eye_open_right", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true))
+        .Active("eye_socket", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true));
+
+    /// <summary>Keys that show one mouth shape and hide the others, at time 0.</summary>
+    public static AnimationClip Mouth(this AnimationClip clip, string shown)
+    {
+        foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
+            clip.Active("head/" + m, (0f, m == shown));
+        return clip;
+    }
+
+    public static Vector3 HeadRest => new(ChildRig.Part("head").Offset.x, ChildRig.Part("head").Offset.y, 0);
+}

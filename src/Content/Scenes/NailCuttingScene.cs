@@ -1,0 +1,121 @@
+using System.Collections;
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>Scene 9 (level 7): the child at the table with both hands on a towel; ten long nails to clip.</summary>
+public static class NailCuttingScene
+{
+    public static readonly SceneEntry Entry = new(9, "Nail_Cutting", Build, Walkthrough);
+
+    static readonly Vector3 HandsCentre = new(0, -2.25f, 0);
+    const float HandScale = 0.9f;
+    static readonly Vector3 CutterSpot = new(0, -4.3f, 0);
+    /// <summary>The cutting end above the cutter's origin.</summary>
+    const float TipHeight = 0.5f;
+
+    // Fingertips of the right hand in its picture (pixels, y down), pinky last, then the thumb.
+    static readonly (float x, float y, float turn)[] RightTips =
+    {
+        (66, 50, 4), (102, 29, 0), (138, 33, -2), (172, 56, -6), (18, 132, 48),
+    };
+
+    static void Build()
+    {
+        ActivityScene.Build("grooming/nails_room", "#ffeede");
+
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -1.2f, 0), 1.0f);
+        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
+        GroomingRig.Socket(ball, ball.transform.parent!);
+        var animator = child.AddComponent<Animator>();
+        animator.controller = ChildController();
+        var controller = child.AddComponent<nail_cut_controller>();
+        controller.happysound = SoundBank.Clip("smile");
+
+        SceneKit.Sprite("table", "grooming/nails_table", new Vector3(0, -2.95f, 0), 30);
+        var main = new GameObject("Main");
+        main.transform.position = HandsCentre;
+        foreach (var (side, x) in new[] { ("left", -1.15f), ("right", 1.15f) })
+        {
+            var hand = SceneKit.Sprite("hand_" + side, "kit/child/hand_" + side, new Vector3(x, 0, 0), 32, main.transform, HandScale);
+            var mirror = side == "left";
+            var n = 0;
+            foreach (var (px, py, turn) in RightTips)
+            {
+                var local = new Vector3(((mirror ? 240 - px : px) - 120) / 100f, (152 - py) / 100f, 0);
+                var nail = SceneKit.Sprite($"nail_{side}_{n++}", "grooming/long_nail", local, 34, hand.transform, 1f / HandScale * 0.9f,
+                    pivot: new Vector2(0.5f, 0.15f));
+                nail.transform.localEulerAngles = new Vector3(0, 0, mirror ? -turn : turn);
+                nail.tag = "nails";
+                SceneKit.Circle(nail, 0.14f, new Vector2(0, 0.1f));
+            }
+        }
+
+        var burst = new GameObject("Particles_max_2");
+        burst.transform.position = new Vector3(0, 2.4f, 0);
+        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>());
+
+        var cutter = new GameObject("nail_cutter");
+        cutter.transform.position = CutterSpot;
+        SceneKit.Sprite("cutter_art", "grooming/nail_cutter", new Vector3(0, 0.03f, 0), 50, cutter.transform, 0.7f);
+        var grip = cutter.AddComponent<BoxCollider2D>();
+        grip.size = new Vector2(0.6f, 0.75f);
+        grip.offset = new Vector2(0, -0.22f);
+        cutter.AddComponent<Drag_Script>();
+        Animate.Loop(cutter, new AnimationClip("hint", 1.4f, loop: true).Scale("", (0f, 1f), (0.7f, 1.08f), (1.4f, 1f)));
+        var tip = new GameObject("nail_cutter_obj");
+        tip.transform.SetParent(cutter.transform, false);
+        tip.transform.localPosition = new Vector3(0, TipHeight, 0);
+        SceneKit.Circle(tip, 0.08f);
+        tip.AddComponent<nails_cutter_collider>();
+
+        SceneKit.PointingHand("hand1", CutterSpot + new Vector3(0.3f, -0.25f, 0));
+    }
+
+    static AnimatorController ChildController()
+    {
+        var head = GroomingRig.HeadRest;
+        var idle = new AnimationClip("idle", 3f, loop: true).Mouth("mouth_neutral")
+            .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
+            .Active("head/eyes_closed", (0f, false), (2.7f, true), (2.85f, false))
+            .Active("head/eye_open_left", (0f, true), (2.7f, false), (2.85f, true))
+            .Active("head/eye_open_right", (0f, true), (2.7f, false), (2.85f, true))
+            .Active("head/eye_socket", (0f, true), (2.7f, false), (2.85f, true));
+        var smile = new AnimationClip("smile", 1.4f).Mouth("mouth_smile")
+            .Active("head/eyes_closed", (0f, true), (1.3f, false))
+            .Active("head/eye_open_left", (0f, false), (1.3f, true))
+            .Active("head/eye_open_right", (0f, false), (1.3f, true))
+            .Active("head/eye_socket", (0f, false), (1.3f, true))
+            .Position("head", (0f, head), (0.35f, head + new Vector3(0, 0.12f, 0)), (0.7f, head), (1.05f, head + new Vector3(0, 0.08f, 0)), (1.4f, head))
+            .Rotation("arm_left", (0f, 0f), (0.35f, -150f), (1.05f, -150f), (1.4f, 0f))
+            .Rotation("arm_right", (0f, 0f), (0.35f, 150f), (1.05f, 150f), (1.4f, 0f))
+            .Event(1.4f, nameof(nail_cut_controller.stopsmileanim));
+        var c = new AnimatorController("nail_child").Bool("smile_nailCut").State("idle", idle).State("smile", smile);
+        c.Transition("idle", "smile").If("smile_nailCut");
+        c.Transition("smile", "idle").IfNot("smile_nailCut");
+        return c;
+    }
+
+    static IEnumerator Walkthrough(Moves m, int level)
+    {
+        yield return m.Wait(0.5f);
+        var press = m.WorldPointOf("nail_cutter");
+        if (press == null) yield break;
+        // hold the cutter still while the view zooms onto the hands
+        yield return m.DragPath(new[] { press.Value, press.Value }, 1.2f, false);
+        var pointer = press.Value;
+        var lift = TipHeight + (CutterSpot.y - press.Value.y);
+        foreach (var nail in GameObject.FindGameObjectsWithTag("nails").OrderBy(n => n.transform.position.x).ToArray())
+        {
+            if (!nail.IsAlive) continue;
+            var c = nail.GetComponent<Collider2D>();
+            var at = c != null ? c.bounds.center : nail.transform.position;
+            var target = new Vector2(at.x, at.y - lift);
+            yield return m.DragPath(new[] { pointer, target, target }, 0.45f, false);
+            pointer = target;
+        }
+        yield return m.DragPath(new[] { pointer, pointer }, 0.3f, true);
+    }
+}
