@@ -71,34 +71,44 @@ public static class Program
         return n;
     }
 
+    const int Rounds = 3;
+
     static void Window(string root)
     {
         var art = BenchScene.WriteArt(Path.Combine(root, "art"));
+        // Software GL on a shared machine is noisy: alternate the two loops and keep each one's best round.
+        double hostBest = double.MaxValue, bareBest = double.MaxValue, alloc = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (ms, bytes) = HostLoop(root, art, round);
+            hostBest = Math.Min(hostBest, ms);
+            alloc = Math.Max(alloc, bytes);
+            bareBest = Math.Min(bareBest, BareLoop(art));
+        }
+        Print("window frame, game host (best of 3)", F(hostBest), "ms");
+        Print("window frame, bare Raylib-cs (best of 3)", F(bareBest), "ms");
+        Print("window ratio host / bare", F(hostBest / bareBest, "0.00"), "");
+        Print("window allocated per frame (worst)", F(alloc, "0.0"), "bytes");
+    }
+
+    static (double ms, double bytesPerFrame) HostLoop(string root, string art, int round)
+    {
         var content = new HostContent
         {
             Scenes = new[] { BenchScene.Definition },
             ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
         };
-        var options = new LaunchOptions { DataDirectory = Path.Combine(root, "window"), Frames = Warmup + Measured, Seed = 1 };
+        var options = new LaunchOptions { DataDirectory = Path.Combine(root, "window" + round), Frames = Warmup + Measured, Seed = 1 };
         var host = new DesktopHost(options, content) { FrameRateCap = 0 };
-
         var sw = new Stopwatch();
         long allocStart = 0, allocEnd = 0;
-        var drawn = 0;
         host.FrameDone += h =>
         {
             if (h.FramesRun == Warmup) { sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
             if (h.FramesRun == Warmup + Measured) { sw.Stop(); allocEnd = GC.GetAllocatedBytesForCurrentThread(); }
         };
         host.Run();
-        var hostMs = sw.Elapsed.TotalMilliseconds / Measured;
-        _ = drawn;
-
-        var bareMs = BareLoop(art);
-        Print("window frame, game host (mean)", F(hostMs), "ms");
-        Print("window frame, bare Raylib-cs (mean)", F(bareMs), "ms");
-        Print("window ratio host / bare", F(hostMs / bareMs, "0.00"), "");
-        Print("window allocated per frame", F((double)(allocEnd - allocStart) / Measured, "0.0"), "bytes");
+        return (sw.Elapsed.TotalMilliseconds / Measured, (double)(allocEnd - allocStart) / Measured);
     }
 
     /// <summary>The same textures drawn the same number of times at the same places, with nothing else.</summary>

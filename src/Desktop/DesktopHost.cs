@@ -118,24 +118,33 @@ public sealed class DesktopHost
         var scene = new SceneRenderer(textures);
         var overlay = new UiRenderer(textures);
         var pointer = new PointerMapping();
-        RenderTexture2D target = default;
         var exit = 0;
         world.Scenes.Loaded += _ => textures.Preload(world);
+
+        // Draws the frame straight into the view area of the window; the bars stay black.
+        void Draw(string? capture)
+        {
+            scene.Prepare(world, layout);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
+            Raylib.BeginScissorMode(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight);
+            scene.DrawWorld(world);
+            overlay.Draw(world, layout);
+            Raylib.EndScissorMode();
+            if (capture != null) SaveView(layout, capture);
+            Raylib.EndDrawing();
+        }
 
         try
         {
             LoadFirstScene(world);
+            var captured = false;
             while (!closeRequested && !Raylib.WindowShouldClose())
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
                 var shot = Raylib.IsKeyPressed(KeyboardKey.F12);
 
                 layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                if (target.Texture.Width != layout.ViewWidth || target.Texture.Height != layout.ViewHeight)
-                {
-                    if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-                    target = Raylib.LoadRenderTexture(layout.ViewWidth, layout.ViewHeight);
-                }
                 world.Screen.width = layout.ViewWidth;
                 world.Screen.height = layout.ViewHeight;
 
@@ -145,26 +154,15 @@ public sealed class DesktopHost
                 sound?.Update();
                 FramesRun++;
 
-                scene.Prepare(world, layout.ViewWidth, layout.ViewHeight);
-                Raylib.BeginTextureMode(target);
-                scene.DrawWorld(world);
-                overlay.Draw(world, layout.ViewWidth, layout.ViewHeight);
-                Raylib.EndTextureMode();
-
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
-                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-                Raylib.DrawTexturePro(target.Texture, new RlRect(0, 0, layout.ViewWidth, -layout.ViewHeight),
-                    new RlRect(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight),
-                    System.Numerics.Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
-                Raylib.EndBlendMode();
-                Raylib.EndDrawing();
-
-                if (shot) SaveView(target, NextScreenshotPath());
+                var last = world.QuitRequested || FrameLimitReached || closeRequested;
+                var capture = shot ? NextScreenshotPath() : last ? options.ScreenshotPath : null;
+                Draw(capture);
+                if (capture != null && capture == options.ScreenshotPath) captured = true;
                 FrameDone?.Invoke(this);
-                if (world.QuitRequested || FrameLimitReached) break;
+                if (last) break;
             }
-            if (options.ScreenshotPath != null && target.Id != 0) SaveView(target, options.ScreenshotPath);
+            // Closed from outside between frames: the view as it stands is the last frame.
+            if (options.ScreenshotPath != null && !captured) Draw(options.ScreenshotPath);
         }
         catch (Exception e)
         {
@@ -177,7 +175,6 @@ public sealed class DesktopHost
             overlay.Dispose();
             scene.Dispose();
             textures.Dispose();
-            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
             sound?.Dispose();
             if (hasSound) Raylib.CloseAudioDevice();
             Raylib.CloseWindow();
@@ -191,13 +188,16 @@ public sealed class DesktopHost
         return Path.Combine(options.DataDirectory, $"screenshot-{stamp}.png");
     }
 
-    /// <summary>Writes the view (no letterbox) as an opaque PNG.</summary>
-    static void SaveView(RenderTexture2D target, string path)
+    /// <summary>Writes the view (no letterbox) as an opaque PNG; call after drawing, before the frame is shown.</summary>
+    static void SaveView(in ViewLayout layout, string path)
     {
         var dir = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        if (image.Width != layout.WindowWidth || image.Height != layout.WindowHeight)
+            Raylib.ImageResize(ref image, layout.WindowWidth, layout.WindowHeight);
+        Raylib.ImageCrop(ref image, new RlRect(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight));
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

@@ -7,7 +7,7 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace TinyDay.Desktop;
 
 /// <summary>
-/// Draws the world as the main camera sees it into the view: renderers back to front, sprite masks
+/// Draws the world as the main camera sees it into the view area of the window: renderers back to front, sprite masks
 /// per sorting layer, sprite meshes at their bones and particles at their emitters. Reuses its buffers,
 /// so a frame allocates nothing.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class SceneRenderer : IDisposable
     int targetsWidth, targetsHeight;
 
     Shader coverageShader, maskedShader;
-    int cutoffLoc, maskTextureLoc, viewSizeLoc, outsideLoc;
+    int cutoffLoc, maskTextureLoc, viewSizeLoc, viewOriginLoc, outsideLoc;
     RlTexture dot;
     ViewTransform view;
     bool maskedActive;
@@ -40,6 +40,7 @@ public sealed class SceneRenderer : IDisposable
         cutoffLoc = Raylib.GetShaderLocation(coverageShader, "cutoff");
         maskTextureLoc = Raylib.GetShaderLocation(maskedShader, "maskTexture");
         viewSizeLoc = Raylib.GetShaderLocation(maskedShader, "viewSize");
+        viewOriginLoc = Raylib.GetShaderLocation(maskedShader, "viewOrigin");
         outsideLoc = Raylib.GetShaderLocation(maskedShader, "outside");
         dot = MakeDot(64);
     }
@@ -72,15 +73,19 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Collects and sorts what to draw and renders the mask coverage of each masked layer. Call before
-    /// the view's texture mode begins (mask targets are drawn on their own).
+    /// drawing begins (mask targets are drawn on their own).
     /// </summary>
-    public void Prepare(World world, int viewWidth, int viewHeight)
+    public void Prepare(World world, in ViewLayout layout)
     {
-        view = ViewTransform.For(world.MainCamera, viewWidth, viewHeight);
+        this.layout = layout;
+        view = ViewTransform.For(world.MainCamera, layout.ViewWidth, layout.ViewHeight);
         Collect(world);
         DrawOrder.Sort(items, itemCount);
-        RenderMasks(viewWidth, viewHeight);
+        RenderMasks(layout.ViewWidth, layout.ViewHeight);
+        view = ViewTransform.For(world.MainCamera, layout.ViewWidth, layout.ViewHeight, layout.OffsetX, layout.OffsetY);
     }
+
+    ViewLayout layout;
 
     void Collect(World world)
     {
@@ -166,11 +171,12 @@ public sealed class SceneRenderer : IDisposable
         return -1;
     }
 
-    /// <summary>Clears the view to the camera's colour and draws the world. Call inside the view's texture mode.</summary>
+    /// <summary>Fills the view with the camera's colour and draws the world, between BeginDrawing and EndDrawing.</summary>
     public void DrawWorld(World world)
     {
         var cam = world.MainCamera;
-        Raylib.ClearBackground(cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
+        Raylib.DrawRectangle(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight,
+            cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var drawn = 0;
@@ -264,8 +270,11 @@ public sealed class SceneRenderer : IDisposable
         {
             Raylib.BeginShaderMode(maskedShader);
             maskedActive = true;
-            var size = new System.Numerics.Vector2(view.Width, view.Height);
+            var size = new System.Numerics.Vector2(layout.ViewWidth, layout.ViewHeight);
             Raylib.SetShaderValue(maskedShader, viewSizeLoc, size, ShaderUniformDataType.Vec2);
+            // The view's bottom-left corner in the window's framebuffer (GL counts rows from the bottom).
+            var origin = new System.Numerics.Vector2(layout.OffsetX, layout.WindowHeight - layout.OffsetY - layout.ViewHeight);
+            Raylib.SetShaderValue(maskedShader, viewOriginLoc, origin, ShaderUniformDataType.Vec2);
         }
         // Uniforms and the extra sampler belong to the pending batch, so each masked sprite gets its own.
         Rlgl.DrawRenderBatchActive();

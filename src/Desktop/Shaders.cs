@@ -27,12 +27,13 @@ static class Shaders
         uniform vec4 colDiffuse;
         uniform sampler2D maskTexture;
         uniform vec2 viewSize;
+        uniform vec2 viewOrigin;
         uniform float outside;
         out vec4 finalColor;
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            float m = texture(maskTexture, gl_FragCoord.xy / viewSize).r;
+            float m = texture(maskTexture, (gl_FragCoord.xy - viewOrigin) / viewSize).r;
             if (outside > 0.5) m = 1.0 - m;
             finalColor = c * m;
         }

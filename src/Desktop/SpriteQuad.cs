@@ -45,27 +45,32 @@ public struct SpriteQuad
     }
 }
 
-/// <summary>Maps world units to pixels of the view (y down, as Raylib draws) for one camera.</summary>
+/// <summary>
+/// Maps world units to drawing pixels (y down, as Raylib draws) for one camera: the view's pixels,
+/// shifted by where the view's top-left corner sits in the target.
+/// </summary>
 public readonly struct ViewTransform
 {
-    public readonly float CenterX, CenterY, PixelsPerUnitX, PixelsPerUnitY, Width, Height;
+    public readonly float CenterX, CenterY, PixelsPerUnitX, PixelsPerUnitY, Width, Height, OffsetX, OffsetY;
 
-    public ViewTransform(float centerX, float centerY, float orthographicSize, float aspect, int viewWidth, int viewHeight)
+    public ViewTransform(float centerX, float centerY, float orthographicSize, float aspect, int viewWidth, int viewHeight,
+        int offsetX = 0, int offsetY = 0)
     {
-        CenterX = centerX; CenterY = centerY; Width = viewWidth; Height = viewHeight;
+        CenterX = centerX; CenterY = centerY; Width = viewWidth; Height = viewHeight; OffsetX = offsetX; OffsetY = offsetY;
         var unitsHigh = 2f * (orthographicSize > 0 ? orthographicSize : 5f);
         var unitsWide = unitsHigh * (aspect > 0 ? aspect : (float)ViewLayout.AspectW / ViewLayout.AspectH);
         PixelsPerUnitY = viewHeight / unitsHigh;
         PixelsPerUnitX = viewWidth / unitsWide;
     }
 
-    public static ViewTransform For(Camera? camera, int viewWidth, int viewHeight)
+    public static ViewTransform For(Camera? camera, int viewWidth, int viewHeight, int offsetX = 0, int offsetY = 0)
     {
-        if (camera == null) return new ViewTransform(0, 0, 5f, (float)ViewLayout.AspectW / ViewLayout.AspectH, viewWidth, viewHeight);
+        if (camera == null)
+            return new ViewTransform(0, 0, 5f, (float)ViewLayout.AspectW / ViewLayout.AspectH, viewWidth, viewHeight, offsetX, offsetY);
         var p = camera.transform.position;
-        return new ViewTransform(p.x, p.y, camera.orthographicSize, camera.aspect, viewWidth, viewHeight);
+        return new ViewTransform(p.x, p.y, camera.orthographicSize, camera.aspect, viewWidth, viewHeight, offsetX, offsetY);
     }
 
     public System.Numerics.Vector2 ToView(Vector2 world) =>
-        new((world.x - CenterX) * PixelsPerUnitX + Width * 0.5f, Height * 0.5f - (world.y - CenterY) * PixelsPerUnitY);
+        new(OffsetX + (world.x - CenterX) * PixelsPerUnitX + Width * 0.5f, OffsetY + Height * 0.5f - (world.y - CenterY) * PixelsPerUnitY);
 }

@@ -17,7 +17,7 @@ public sealed class UiRenderer : IDisposable
     readonly List<UiDrawItem> items = new(128);
     readonly TextLayout layout;
     readonly RlTexture white;
-    int viewHeight;
+    ViewLayout view;
     Rect? scissor;
 
     public UiRenderer(TextureCache textures)
@@ -27,10 +27,11 @@ public sealed class UiRenderer : IDisposable
         white = TextureCache.Upload(4, 4, Enumerable.Repeat((byte)255, 64).ToArray(), mipmaps: false);
     }
 
-    /// <summary>Draws this frame's overlay into the view (inside its texture mode).</summary>
-    public void Draw(World world, int viewWidth, int viewHeight)
+    /// <summary>Draws this frame's overlay into the view area, inside the view's scissor (restored after).</summary>
+    public void Draw(World world, in ViewLayout layout)
     {
-        this.viewHeight = viewHeight;
+        view = layout;
+        scissor = null;
         items.Clear();
         world.ui.CollectDrawItems(world, items);
         if (items.Count == 0) return;
@@ -51,11 +52,12 @@ public sealed class UiRenderer : IDisposable
     void SetClip(Rect? clip)
     {
         if (SameClip(clip, scissor)) return;
-        if (scissor != null) Raylib.EndScissorMode();
         scissor = clip;
-        if (clip is not { } c) return;
-        var x = (int)MathF.Floor(c.x); var top = (int)MathF.Floor(viewHeight - c.yMax);
-        Raylib.BeginScissorMode(x, top, (int)MathF.Ceiling(c.xMax) - x, (int)MathF.Ceiling(viewHeight - c.y) - top);
+        if (clip is not { } c) { Raylib.BeginScissorMode(view.OffsetX, view.OffsetY, view.ViewWidth, view.ViewHeight); return; }
+        // Clip rects are view pixels from the bottom left; the scissor wants window pixels from the top left.
+        var left = Math.Max(0, (int)MathF.Floor(c.x)); var right = Math.Min(view.ViewWidth, (int)MathF.Ceiling(c.xMax));
+        var top = Math.Max(0, (int)MathF.Floor(view.ViewHeight - c.yMax)); var bottom = Math.Min(view.ViewHeight, (int)MathF.Ceiling(view.ViewHeight - c.y));
+        Raylib.BeginScissorMode(view.OffsetX + left, view.OffsetY + top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     static bool SameClip(Rect? a, Rect? b)
@@ -64,24 +66,24 @@ public sealed class UiRenderer : IDisposable
         return x.x == y.x && x.y == y.y && x.width == y.width && x.height == y.height;
     }
 
-    /// <summary>Maps points of an item's rect (0..1 across, 0..1 up) to view pixels, turned about the rect's centre.</summary>
+    /// <summary>Maps points of an item's rect (0..1 across, 0..1 up) to window pixels, turned about the rect's centre.</summary>
     readonly struct RectMap
     {
-        readonly float x, y, w, h, cx, cy, cos, sin, viewHeight;
+        readonly float x, y, w, h, cx, cy, cos, sin, left, bottom;
 
-        public RectMap(Rect r, Rect about, float degrees, float viewHeight)
+        public RectMap(Rect r, Rect about, float degrees, in ViewLayout view)
         {
             x = r.x; y = r.y; w = r.width; h = r.height;
             cx = about.x + about.width / 2; cy = about.y + about.height / 2;
             var rad = degrees * Mathf.Deg2Rad;
             cos = MathF.Cos(rad); sin = MathF.Sin(rad);
-            this.viewHeight = viewHeight;
+            left = view.OffsetX; bottom = view.OffsetY + view.ViewHeight;
         }
 
         public System.Numerics.Vector2 At(float s, float t)
         {
             var px = x + s * w - cx; var py = y + t * h - cy;
-            return new(cx + px * cos - py * sin, viewHeight - (cy + px * sin + py * cos));
+            return new(left + cx + px * cos - py * sin, bottom - (cy + px * sin + py * cos));
         }
     }
 
@@ -99,7 +101,7 @@ public sealed class UiRenderer : IDisposable
         var tint = SceneRenderer.Premultiplied(item.color);
         if (tint.A == 0) return;
 
-        var map = new RectMap(item.SpriteRect, item.rect, item.rotation, viewHeight);
+        var map = new RectMap(item.SpriteRect, item.rect, item.rotation, view);
         var f = item.fillAmount;
         float s0 = 0, s1 = 1, t0 = 0, t1 = 1;
         switch (item.fillMethod)
@@ -202,7 +204,7 @@ public sealed class UiRenderer : IDisposable
     {
         var text = item.text;
         if (string.IsNullOrEmpty(text) || item.fontSize <= 0) return;
-        var map = new RectMap(item.rect, item.rect, item.rotation, viewHeight);
+        var map = new RectMap(item.rect, item.rect, item.rotation, view);
         if (item.outline is { } outline && item.outlineWidth > 0)
         {
             var oc = SceneRenderer.Premultiplied(outline with { a = outline.a * Mathf.Clamp01(item.color.a) });

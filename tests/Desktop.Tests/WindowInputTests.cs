@@ -138,5 +138,8 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal((layout.ViewWidth, layout.ViewHeight), (shot.Width, shot.Height));
         Assert.True(Shot.Near(shot.AtReference(PlayScene.ButtonAt), "#ff8800"), shot.AtReference(PlayScene.ButtonAt).ToString());
         Assert.True(Shot.Near(shot.At(PlayScene.BallHome), "#ff0000"), shot.At(PlayScene.BallHome).ToString());
+        // Masks line up with the view wherever it sits in the window.
+        Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(0.5f, 0.5f)), "#ffff00"));
+        Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(1.3f, 1.3f)), "#203040"));
     }
 }
