@@ -10,9 +10,10 @@ public static class NailCuttingScene
 {
     public static readonly SceneEntry Entry = new(9, "Nail_Cutting", Build, Walkthrough);
 
-    static readonly Vector3 HandsCentre = new(0, -2.25f, 0);
-    const float HandScale = 0.9f;
-    static readonly Vector3 CutterSpot = new(0, -4.3f, 0);
+    static readonly Vector3 HandsCentre = new(-0.3f, -1.95f, 0);
+    const float HandScale = 0.85f;
+    // beside the hands, clear of the banner along the bottom of the view
+    static readonly Vector3 CutterSpot = new(2.3f, -3.3f, 0);
     /// <summary>The cutting end above the cutter's origin.</summary>
     const float TipHeight = 0.5f;
 
@@ -26,7 +27,7 @@ public static class NailCuttingScene
     {
         ActivityScene.Build("grooming/nails_room", "#ffeede");
 
-        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -1.2f, 0), 1.0f);
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -0.75f, 0), 1.0f);
         var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
         GroomingRig.Socket(ball, ball.transform.parent!);
         var animator = child.AddComponent<Animator>();
@@ -34,10 +35,10 @@ public static class NailCuttingScene
         var controller = child.AddComponent<nail_cut_controller>();
         controller.happysound = SoundBank.Clip("smile");
 
-        SceneKit.Sprite("table", "grooming/nails_table", new Vector3(0, -2.95f, 0), 30);
+        SceneKit.Sprite("table", "grooming/nails_table", new Vector3(0, -2.7f, 0), 30);
         var main = new GameObject("Main");
         main.transform.position = HandsCentre;
-        foreach (var (side, x) in new[] { ("left", -1.15f), ("right", 1.15f) })
+        foreach (var (side, x) in new[] { ("left", -1.05f), ("right", 1.05f) })
         {
             var hand = SceneKit.Sprite("hand_" + side, "kit/child/hand_" + side, new Vector3(x, 0, 0), 32, main.transform, HandScale);
             var mirror = side == "left";
@@ -54,7 +55,7 @@ public static class NailCuttingScene
         }
 
         var burst = new GameObject("Particles_max_2");
-        burst.transform.position = new Vector3(0, 2.4f, 0);
+        burst.transform.position = new Vector3(0, 2.9f, 0);
         ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>());
 
         var cutter = new GameObject("nail_cutter");
@@ -71,7 +72,7 @@ public static class NailCuttingScene
         SceneKit.Circle(tip, 0.08f);
         tip.AddComponent<nails_cutter_collider>();
 
-        SceneKit.PointingHand("hand1", CutterSpot + new Vector3(0.3f, -0.25f, 0));
+        SceneKit.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0));
     }
 
     static AnimatorController ChildController()
@@ -104,7 +105,7 @@ public static class NailCuttingScene
         var press = m.WorldPointOf("nail_cutter");
         if (press == null) yield break;
         // hold the cutter still while the view zooms onto the hands
-        yield return m.DragPath(new[] { press.Value, press.Value }, 1.2f, false);
+        foreach (var frame in m.DragPath(new[] { press.Value, press.Value }, 1.2f, false)) yield return frame;
         var pointer = press.Value;
         var lift = TipHeight + (CutterSpot.y - press.Value.y);
         foreach (var nail in GameObject.FindGameObjectsWithTag("nails").OrderBy(n => n.transform.position.x).ToArray())
@@ -113,9 +114,9 @@ public static class NailCuttingScene
             var c = nail.GetComponent<Collider2D>();
             var at = c != null ? c.bounds.center : nail.transform.position;
             var target = new Vector2(at.x, at.y - lift);
-            yield return m.DragPath(new[] { pointer, target, target }, 0.45f, false);
+            foreach (var frame in m.DragPath(new[] { pointer, target, target }, 0.45f, false)) yield return frame;
             pointer = target;
         }
-        yield return m.DragPath(new[] { pointer, pointer }, 0.3f, true);
+        foreach (var frame in m.DragPath(new[] { pointer, pointer }, 0.3f, true)) yield return frame;
     }
 }

@@ -210,13 +210,13 @@ public static class TeethBrushingScene
         var mouth = new Vector2(MouthPoint.x, MouthPoint.y);
         var strokes = new List<Vector2> { from.Value, mouth };
         for (var i = 0; i < 8; i++) strokes.Add(mouth + new Vector2(i % 2 == 0 ? 0.12f : -0.12f, 0));
-        yield return m.DragPath(strokes, 2.4f, true);
+        foreach (var frame in m.DragPath(strokes, 2.4f, true)) yield return frame;
 
         yield return m.WaitUntil(() => ColliderOn("place_glassWater"), 3f, "the glass to open");
         yield return m.DragTo("place_glassWater", mouth, 1f);
         yield return m.WaitUntil(() => ColliderOn("tongue_cleaner"), 6f, "the tongue cleaner to open");
         var cleaner = m.WorldPointOf("tongue_cleaner");
         if (cleaner == null) yield break;
-        yield return m.DragPath(new[] { cleaner.Value, mouth, mouth }, 3f, true);
+        foreach (var frame in m.DragPath(new[] { cleaner.Value, mouth, mouth }, 3f, true)) yield return frame;
     }
 }
