@@ -1,0 +1,97 @@
+using System.Collections;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// Scene 15, levels 13 to 19: nine foods of the level's menu on three shelves; each tap puts one more
+/// plate of it in the row that the eating scene brings to the child.
+/// </summary>
+public static class BreakfastScene
+{
+    public static readonly SceneEntry Entry = new(15, "Breakfast", Build, Walkthrough);
+
+    /// <summary>The 63 food pictures, nine per level from level 13; level 19's are drinks.</summary>
+    public static readonly string[] Foods =
+    {
+        "pancakes", "waffle", "strawberry", "blueberries", "banana", "honey_pot", "butter", "whipped_cream", "jam_jar",
+        "cereal_bowl", "cereal_box", "croissant", "muffin", "donut", "cookie", "bagel", "cupcake", "pretzel",
+        "toast", "fried_egg", "boiled_egg", "bacon", "sausage", "cheese_slice", "tomato", "mushroom", "avocado",
+        "apple", "pear", "orange", "grapes", "watermelon", "pineapple", "kiwi", "peach", "cherries",
+        "porridge", "yogurt", "raspberry", "plum", "cinnamon_roll", "almonds", "lemon", "coconut", "mango",
+        "sandwich", "cheese_wedge", "ham", "cucumber", "carrot", "lettuce", "bread_roll", "hot_dog", "pizza",
+        "orange_juice", "apple_juice", "milk", "cocoa", "strawberry_shake", "water", "lemonade", "grape_juice", "kiwi_smoothie",
+    };
+
+    public static Sprite Food(int index) => ArtLibrary.Sprite("kitchen/food/" + Foods[index]);
+
+    static readonly float[] columns = { -1.75f, 0f, 1.75f };
+    static readonly float[] rows = { 1.55f, -0.45f, -2.45f };
+
+    static void Build()
+    {
+        var scene = ActivityScene.Build("bg/kitchen");
+        var level = eat_controller.VariantLevel();
+        var first = 9 * (level - eat_controller.FirstLevel);
+
+        var main = new GameObject("Main");
+        var controller = main.AddComponent<eat_controller>();
+        for (var i = 0; i < Foods.Length; i++) controller.food_complete_items.Add(Food(i));
+        var button = UiKit.Button(scene.Canvas.transform, "eat_button", "kitchen/button_eat", new Vector2(0, 190), controller,
+            nameof(eat_controller.cross_btn_func), size: new Vector2(230, 230), anchor: new Vector2(0.5f, 0));
+        controller.cross_btn = button;
+        button.gameObject.SetActive(false);
+        UiKit.Label(scene.Canvas.transform, "title", "Pick a breakfast!", new Vector2(60, -110), new Vector2(760, 120), 64,
+            color: UiKit.Cream, anchor: new Vector2(0.5f, 1), outline: UiKit.Ink);
+
+        new GameObject("eating_plates");
+        var sparkle = new GameObject("Particles_max_2");
+        sparkle.transform.position = new Vector3(0, -0.5f, 0);
+        ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 16);
+
+        // plates as the eating scene will show them, one per item, copied by each pick
+        var templates = new GameObject("plate_templates");
+        var plates = new List<GameObject>();
+        for (var n = 0; n < 9; n++)
+        {
+            var plate = SceneKit.Sprite("plate" + n, "kitchen/plate", Vector3.zero, 45, templates.transform);
+            var food = SceneKit.Sprite("item" + n, "kitchen/food/" + Foods[first + n], new Vector3(0, 0.5f, 0), 46, plate.transform, 0.9f);
+            food.tag = "items";
+            SceneKit.BoxFromSprite(food, 0.85f);
+            plates.Add(plate);
+        }
+        templates.SetActive(false);
+
+        foreach (var y in rows) SceneKit.Sprite("shelf", "kitchen/shelf", new Vector3(0, y - 0.72f, 0), 20);
+        for (var n = 0; n < 9; n++)
+        {
+            var at = new Vector3(columns[n % 3], rows[n / 3], 0);
+            var item = SceneKit.Sprite("item" + n, "kitchen/food/" + Foods[first + n], at, 30);
+            item.tag = "items";
+            SceneKit.BoxFromSprite(item, 0.85f);
+            var pick = Animate.Loop(item, new AnimationClip("pick", 0.5f)
+                .Scale("", (0f, 1f), (0.15f, 1.3f), (0.5f, 0.3f))
+                .PositionY("", (0f, at.y), (0.5f, at.y + 0.8f))
+                .Alpha("", (0f, 1f), (0.5f, 0f))
+                .Active("", (0f, true), (0.5f, false)));
+            pick.enabled = false;
+            var work = item.AddComponent<eat_items_work>();
+            work.index_id = n;
+            work.items_count.AddRange(new int[9]);
+            work.objects_with_plate.AddRange(plates);
+        }
+    }
+
+    /// <summary>Picks two foods and opens the eating scene, whose own walkthrough feeds the child.</summary>
+    static IEnumerator Walkthrough(Moves m, int level)
+    {
+        yield return m.Wait(0.6f);
+        foreach (var item in new[] { "item1", "item5" })
+        {
+            yield return m.Tap(item);
+            yield return m.Wait(0.7f);
+        }
+        yield return m.TapButton("eat_button");
+    }
+}
