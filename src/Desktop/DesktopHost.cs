@@ -13,6 +13,10 @@ public sealed class HostContent
     /// <summary>The SVG file of an art key, or null.</summary>
     public Func<string, string?> ArtPath { get; init; } = static _ => null;
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
+    /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
+    public Action<World>? Begin { get; init; }
+    /// <summary>Called before every frame with the world (the walkthrough player sets input here).</summary>
+    public Action<World>? BeforeFrame { get; init; }
 }
 
 /// <summary>
@@ -66,6 +70,7 @@ public sealed class DesktopHost
 
     void LoadFirstScene(World world)
     {
+        if (content.Begin != null) { content.Begin(world); return; }
         var first = content.Scenes.Count == 0 ? -1 : content.Scenes[0].Index;
         for (var i = 0; i < content.Scenes.Count; i++) first = Math.Min(first, content.Scenes[i].Index);
         if (first < 0) { Log.Warn("there are no scenes to load"); return; }
@@ -82,6 +87,7 @@ public sealed class DesktopHost
             LoadFirstScene(world);
             while (!closeRequested && !world.QuitRequested && !FrameLimitReached)
             {
+                content.BeforeFrame?.Invoke(world);
                 world.Step(FixedStep);
                 FramesRun++;
                 FrameDone?.Invoke(this);
@@ -150,6 +156,7 @@ public sealed class DesktopHost
 
                 pointer.Sample(world.Input, layout);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
+                content.BeforeFrame?.Invoke(world);
                 world.Step(dt);
                 sound?.Update();
                 FramesRun++;

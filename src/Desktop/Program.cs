@@ -30,11 +30,18 @@ public static class Program
         LaunchOptions.Current = options;
 
         if (!options.Headless) SoundBank.Preload();
+        AutoPlayer? autoPlayer = null;
         var host = new DesktopHost(options, new HostContent
         {
             Scenes = GameContent.Scenes(),
             ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
             Sound = SoundBank.TryGetPcm,
+            Begin = world =>
+            {
+                GameStart.Begin(world, options.Level);
+                if (options.Autoplay) autoPlayer = new AutoPlayer(world);
+            },
+            BeforeFrame = _ => autoPlayer?.Tick(),
         });
         Console.CancelKeyPress += (_, e) => { e.Cancel = true; host.RequestClose(); };
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.RequestClose(); });
