@@ -20,8 +20,9 @@ public sealed class WalkthroughPlayer
         {
             var top = stack.Peek();
             if (!top.MoveNext()) { stack.Pop(); continue; }
-            if (top.Current is IEnumerator nested) { stack.Push(nested); continue; }
+            // an iterator of frames is also an enumerator that has not started: ask for its enumerator first
             if (top.Current is IEnumerable<object?> frames) { stack.Push(frames.GetEnumerator()); continue; }
+            if (top.Current is IEnumerator nested) { stack.Push(nested); continue; }
             return; // one frame
         }
     }
