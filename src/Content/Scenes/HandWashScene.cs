@@ -206,7 +206,7 @@ public static class HandWashScene
         SceneKit.BoxFromSprite(tap);
         var handle = SceneKit.Sprite("tap_handle", "washing/tap_handle", new Vector3(0, 0.55f, 0), 27, tap.transform, 0.8f);
         _ = handle;
-        var water = SceneKit.Sprite("sink_water", "washing/sink_water", new Vector3(0, -2.3f, 0), 24, tap.transform);
+        var water = SceneKit.Sprite("sink_water", "washing/sink_water", new Vector3(0, -1.95f, 0), 24, tap.transform);
         water.transform.localScale = new Vector3(0.2f, 0.2f, 1);
         water.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
         var sink = tap.AddComponent<Animator>();
