@@ -29,7 +29,7 @@ public static class Program
             {
                 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
                     Print("window", "skipped: no DISPLAY (./bench runs it under xvfb-run)", "");
-                else Window(root);
+                else if (Window(root)) Game(root);
             }
         }
         finally { Directory.Delete(root, true); }
@@ -73,7 +73,46 @@ public static class Program
 
     const int Rounds = 3;
 
-    static void Window(string root)
+    /// <summary>
+    /// The real game in the window: start-up to the first frame, then the steady cost of the scene it
+    /// settles in (measured once the scene has stayed the same for the warm-up).
+    /// </summary>
+    static void Game(string root)
+    {
+        var options = new LaunchOptions { DataDirectory = Path.Combine(root, "game"), Seed = 1 };
+        var host = new DesktopHost(options, new HostContent
+        {
+            Scenes = TinyDay.Content.GameContent.Scenes(),
+            ArtPath = static key => TinyDay.Content.ArtLibrary.IsValidKey(key) ? TinyDay.Content.ArtLibrary.SvgPath(key) : null,
+            Sound = TinyDay.Content.Sound.SoundBank.TryGetPcm,
+        }) { FrameRateCap = 0 };
+        var start = Stopwatch.StartNew();
+        double firstFrame = 0;
+        var sw = new Stopwatch();
+        long allocStart = 0, allocEnd = 0;
+        int loads = -1, stableSince = 0, measured = 0;
+        string scene = "";
+        host.FrameDone += h =>
+        {
+            if (h.FramesRun == 1) firstFrame = start.Elapsed.TotalMilliseconds;
+            var w = h.World!;
+            if (w.Scenes.LoadCount != loads) { loads = w.Scenes.LoadCount; stableSince = h.FramesRun; measured = 0; sw.Reset(); }
+            if (h.FramesRun - stableSince == Warmup) { scene = w.Scenes.Active.name; sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
+            else if (sw.IsRunning && ++measured == Measured)
+            {
+                sw.Stop(); allocEnd = GC.GetAllocatedBytesForCurrentThread();
+                h.RequestClose();
+            }
+            if (h.FramesRun > 20 * Measured) h.RequestClose();
+        };
+        if (host.Run() != 0) { Print("game", "skipped: no window could be opened", ""); return; }
+        Print("game start-up to first frame", F(firstFrame, "0"), "ms");
+        if (measured < Measured) { Print("game steady scene", "none: the scene kept changing", ""); return; }
+        Print($"game window frame, {scene} (mean)", F(sw.Elapsed.TotalMilliseconds / Measured), "ms");
+        Print($"game window allocated per frame, {scene}", F((double)(allocEnd - allocStart) / Measured, "0.0"), "bytes");
+    }
+
+    static bool Window(string root)
     {
         var art = BenchScene.WriteArt(Path.Combine(root, "art"));
         // Software GL on a shared machine is noisy: alternate the two loops and keep each one's best round.
@@ -81,6 +120,7 @@ public static class Program
         for (var round = 0; round < Rounds; round++)
         {
             var (ms, bytes) = HostLoop(root, art, round);
+            if (ms < 0) { Print("window", "skipped: no window could be opened", ""); return false; }
             hostBest = Math.Min(hostBest, ms);
             alloc = Math.Max(alloc, bytes);
             bareBest = Math.Min(bareBest, BareLoop(art));
@@ -89,6 +129,7 @@ public static class Program
         Print("window frame, bare Raylib-cs (best of 3)", F(bareBest), "ms");
         Print("window ratio host / bare", F(hostBest / bareBest, "0.00"), "");
         Print("window allocated per frame (worst)", F(alloc, "0.0"), "bytes");
+        return true;
     }
 
     static (double ms, double bytesPerFrame) HostLoop(string root, string art, int round)
@@ -107,7 +148,7 @@ public static class Program
             if (h.FramesRun == Warmup) { sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
             if (h.FramesRun == Warmup + Measured) { sw.Stop(); allocEnd = GC.GetAllocatedBytesForCurrentThread(); }
         };
-        host.Run();
+        if (host.Run() != 0) return (-1, 0);
         return (sw.Elapsed.TotalMilliseconds / Measured, (double)(allocEnd - allocStart) / Measured);
     }
 

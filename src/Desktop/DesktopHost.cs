@@ -99,6 +99,11 @@ public sealed class DesktopHost
 
     int RunWindow()
     {
+        if (!DisplayReachable())
+        {
+            Console.Error.WriteLine("TinyDay: no display to open a window on (DISPLAY is unset or unreachable); try --headless");
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
@@ -187,6 +192,25 @@ public sealed class DesktopHost
             Raylib.CloseWindow();
         }
         return exit;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
+    static extern IntPtr XOpenDisplay(IntPtr name);
+    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(IntPtr display);
+
+    /// <summary>Raylib's window layer does not survive a missing X display, so look before opening.</summary>
+    static bool DisplayReachable()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return false;
+            XCloseDisplay(display);
+            return true;
+        }
+        catch (DllNotFoundException) { return true; }
     }
 
     string NextScreenshotPath()

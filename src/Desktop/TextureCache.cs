@@ -38,20 +38,29 @@ public sealed class TextureCache : IDisposable
         return byKey[texture.key] = LoadArt(texture.key);
     }
 
-    /// <summary>Makes sure the textures of every renderer in the world are on the GPU.</summary>
+    /// <summary>
+    /// Puts the art of every sprite the world's objects show (renderers, masks, meshes, particles, UI
+    /// images; inactive objects too) on the GPU, so a scene does not rasterise while it plays.
+    /// </summary>
     public void Preload(World world)
     {
-        var renderers = world.renderers;
-        for (var i = 0; i < renderers.Count; i++)
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
-            var sprite = renderers[i] switch
+            var components = objects[i].components;
+            for (var j = 0; j < components.Count; j++)
             {
-                SpriteRenderer s => s.sprite,
-                SpriteMask m => m.sprite,
-                SpriteMeshRenderer mr => mr.mesh,
-                _ => null,
-            };
-            if (sprite != null) Get(sprite.texture);
+                var sprite = components[j] switch
+                {
+                    SpriteRenderer s => s.sprite,
+                    SpriteMask m => m.sprite,
+                    SpriteMeshRenderer mr => mr.mesh,
+                    ParticleSystem ps => ps.sprite,
+                    TinyDay.Engine.Image img => img.sprite,
+                    _ => null,
+                };
+                if (sprite != null) Get(sprite.texture);
+            }
         }
     }
 
