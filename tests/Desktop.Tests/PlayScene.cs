@@ -50,6 +50,8 @@ public static class PlayScene
     public const float MaskRadius = 1f;
     public static readonly Vector2 FlagPosition = new(-2f, -4f);
     public static readonly Vector2 BonePosition = new(-2f, 0.5f), MeshOwnerPosition = new(2.2f, -4.3f);
+    public static readonly Vector2 PicturePosition = new(-2f, -0.8f), MissingArtPosition = new(0f, 1f);
+    public const string MissingKey = "no-such-art";
     public static readonly Vector2 SparksPosition = new(1.8f, 0.6f);
 
     // Overlay controls in reference pixels (1080 x 1920, origin at the centre).
@@ -140,6 +142,14 @@ public static class PlayScene
         var flagSprite = flag.AddComponent<SpriteRenderer>();
         flagSprite.sprite = Sprite("flag", 100, 50);
         flagSprite.flipX = true;
+
+        // A picture made at run time from RGBA rows, top row first: red, green / blue, white.
+        var pixels = new byte[] { 255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 255, 255, 255, 255 };
+        var picture = new Texture2D("download:test", 2, 2, pixels);
+        Make("Picture", PicturePosition).AddComponent<SpriteRenderer>().sprite =
+            TinyDay.Engine.Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f), 2f);
+
+        Make("Missing", MissingArtPosition).AddComponent<SpriteRenderer>().sprite = Sprite(MissingKey);
 
         var sparks = Make("Sparks", SparksPosition).AddComponent<ParticleSystem>();
         sparks.bursts = new[] { new ParticleBurst(0, 60) };

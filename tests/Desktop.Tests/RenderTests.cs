@@ -11,7 +11,16 @@ public sealed class RenderTests : IDisposable
     public void Frame_shows_sprites_in_place_flipped_and_masked()
     {
         var path = Path.Combine(root, "view.png");
-        using (var run = WindowRun.Start(root, frames: 5, screenshot: path)) Assert.Equal(0, run.Join());
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Listen(LogLevel level, string line) => log.Enqueue(line);
+        Log.Written += Listen;
+        try
+        {
+            using var run = WindowRun.Start(root, frames: 5, screenshot: path);
+            Assert.Equal(0, run.Join());
+        }
+        finally { Log.Written -= Listen; }
+        Assert.Single(log, l => l.Contains(PlayScene.MissingKey));
 
         using var shot = new Shot(path);
         Assert.Equal((540, 960), (shot.Width, shot.Height));
@@ -41,6 +50,15 @@ public sealed class RenderTests : IDisposable
         // flipX mirrors the flag: its blue half is drawn on the right.
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(0.25f, 0)), "#0000ff"), Hex(PlayScene.FlagPosition + new Vector2(0.25f, 0)));
         Assert.True(Shot.Near(shot.At(PlayScene.FlagPosition + new Vector2(-0.25f, 0)), "#ff00ff"));
+
+        // Pixel pictures keep their rows: the first row is the top.
+        var p = PlayScene.PicturePosition;
+        Assert.True(Shot.Near(shot.At(p + new Vector2(-0.25f, 0.25f)), "#ff0000"), Hex(p + new Vector2(-0.25f, 0.25f)));
+        Assert.True(Shot.Near(shot.At(p + new Vector2(0.25f, 0.25f)), "#00ff00"));
+        Assert.True(Shot.Near(shot.At(p + new Vector2(-0.25f, -0.25f)), "#0000ff"));
+        Assert.True(Shot.Near(shot.At(p + new Vector2(0.25f, -0.25f)), "#ffffff"));
+        // Art without a file draws nothing (and is reported once).
+        Assert.True(Shot.Near(shot.At(PlayScene.MissingArtPosition), bg));
 
         // Particles: soft dots around the emitter, nothing far from it.
         var sparks = new Vector2(PlayScene.SparksPosition.x * 192, PlayScene.SparksPosition.y * 192); // reference pixels
