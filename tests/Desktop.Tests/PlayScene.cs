@@ -59,6 +59,7 @@ public static class PlayScene
     public static readonly Vector2 LabelAt = new(0, 820), LabelSize = new(900, 160);
     public static readonly Vector2 BarAt = new(-300, -560), BarSize = new(300, 100);
     public static readonly Vector2 PieAt = new(380, -150), PieSize = new(200, 200);
+    public static readonly Vector2 ListAt = new(-300, 300), ListSize = new(300, 200);
 
     public static readonly Dictionary<string, string> Art = new()
     {
@@ -173,6 +174,10 @@ public static class PlayScene
         var bar = Ui.Image(canvas, "Bar", null, BarAt, BarSize);
         bar.color = Color.Hex("#3366ff");
         bar.fillAmount = 0.5f;
+
+        // A tall picture in a scroll list shows only inside the list's viewport.
+        var list = Ui.ScrollList(canvas, "List", ListAt, ListSize, 600);
+        Ui.Image(list.content!, "Tall", null, Vector2.zero, new Vector2(ListSize.x, 600)).color = Color.Hex("#22aa22");
 
         var pie = Ui.Image(canvas, "Pie", null, PieAt, PieSize);
         pie.color = Color.Hex("#3366ff");

@@ -88,6 +88,9 @@ public sealed class RenderTests : IDisposable
         foreach (var other in new[] { new Vector2(q, -q), new Vector2(-q, q), new Vector2(q, q) })
             Assert.True(Shot.Near(shot.AtReference(PlayScene.PieAt + other), bg), At(PlayScene.PieAt + other));
 
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ListAt), "#22aa22"), At(PlayScene.ListAt));
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ListAt - new Vector2(0, 200)), bg), At(PlayScene.ListAt - new Vector2(0, 200)));
+
         // The label's glyphs: white ink inside its rect, on the background, and none outside it.
         var ink = shot.CountReference(PlayScene.LabelAt, PlayScene.LabelSize, "#ffffff", 40);
         var total = PlayScene.LabelSize.x * PlayScene.LabelSize.y / 4;
