@@ -39,7 +39,7 @@ public static class Program
             Begin = world =>
             {
                 GameStart.Begin(world, options.Level);
-                if (options.Autoplay) autoPlayer = new AutoPlayer(world);
+                if (options.Autoplay) autoPlayer = new AutoPlayer(world, tour: options.Level == null);
             },
             BeforeFrame = _ => autoPlayer?.Tick(),
         });

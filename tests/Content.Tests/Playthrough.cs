@@ -70,8 +70,7 @@ public sealed class Playthrough : IDisposable
         if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
         SceneManager.LoadScene(2);
         World.RunFrames(2);
-        ScrollIntoView("Level_" + level);
-        Play(Moves.TapButton("Level_" + level));
+        Play(Moves.TapLevelButton(level));
         Assert.True(RunUntil(() => Scene != 2, 3f, autoplay: false), $"the button of level {level} did not load a scene");
         Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} did not reach its scene-complete panel");
         World.RunFrames(2);
@@ -95,19 +94,6 @@ public sealed class Playthrough : IDisposable
         Assert.True(RunUntil(() => Scene != 1, 3f, autoplay: false), $"task slot {slot} did not start a level");
         Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} from a task did not reach its panel");
         World.RunFrames(2);
-    }
-
-    void ScrollIntoView(string buttonName)
-    {
-        var list = GameObject.Find("levels_view")!.GetComponent<ScrollList>()!;
-        var view = list.GetComponent<UiRect>()!.ScreenRect;
-        for (var i = 0; i < 200; i++)
-        {
-            var r = GameObject.Find(buttonName)!.GetComponent<UiRect>()!.ScreenRect;
-            if (r.y >= view.y && r.yMax <= view.yMax) return;
-            list.ScrollBy(r.center.y < view.center.y ? 60 : -60);
-            World.RunFrames(1);
-        }
     }
 
     public void Dispose()

@@ -1,26 +1,33 @@
+using System.Collections;
 using TinyDay.Engine;
 using TinyDay.Game;
 
 namespace TinyDay.Content;
 
 /// <summary>
-/// Plays the walkthrough of every activity scene as it loads. Call <see cref="Tick"/> before each
-/// world frame; it sets that frame's input.
+/// Plays the walkthrough of every activity scene as it loads. On a tour (a run that began at the
+/// splash) it also finds its way through the menus: Play, the next open level that has a
+/// walkthrough, the panel's next button, and it closes promotions and the rate-us dialog.
+/// Call <see cref="Tick"/> before each world frame; it sets that frame's input.
 /// </summary>
 public sealed class AutoPlayer
 {
     readonly World world;
     readonly Moves moves;
+    readonly bool tour;
+    readonly HashSet<int> toured = new();
     WalkthroughPlayer? player;
     int loadsSeen = -1;
+    bool panelHandled;
 
-    public AutoPlayer(World world)
+    public AutoPlayer(World world, bool tour = false)
     {
         this.world = world;
+        this.tour = tour;
         moves = new Moves(world);
     }
 
-    /// <summary>True while a walkthrough is being played.</summary>
+    /// <summary>True while a walkthrough or a menu move is being played.</summary>
     public bool Playing => player is { Finished: false };
 
     public void Tick()
@@ -29,11 +36,49 @@ public sealed class AutoPlayer
         {
             loadsSeen = world.Scenes.LoadCount;
             player = null;
+            panelHandled = false;
             var entry = GameContent.Entry(world.Scenes.Active.buildIndex);
             var level = LevelCompletion.FinishedLevel();
             if (entry?.Walkthrough != null && level is >= 1 and <= LevelCatalogue.Count)
                 player = new WalkthroughPlayer(entry.Walkthrough(moves, level));
         }
+        if (tour && !Playing && NextTourMove() is { } move) player = new WalkthroughPlayer(move);
+        if (Playing) moves.Reassert();
         player?.Tick();
+    }
+
+    IEnumerator? NextTourMove()
+    {
+        if (CP_AdsManager.InterstitialShowed) return Then(moves.Wait(2.5f), moves.TapButton("CloseButton"));
+        if (GameObject.Find("rateUsDB") != null) return Then(moves.Wait(1.5f), moves.TapButton("later_button"));
+        if (GameObject.Find("scene_complete_panel") != null)
+        {
+            if (panelHandled) return null;
+            panelHandled = true;
+            return Then(moves.Wait(2f), moves.TapButton("next_button"));
+        }
+        switch (world.Scenes.Active.buildIndex)
+        {
+            case 1: return Then(moves.Wait(1.5f), moves.TapButton("play_button"));
+            case 2:
+                var level = NextLevel();
+                return level == null ? null : Then(moves.Wait(1f), moves.TapLevelButton(level.Value), moves.Wait(2f));
+            default: return null;
+        }
+    }
+
+    int? NextLevel()
+    {
+        var open = PlayerPrefs.GetInt("levelUnlocked");
+        bool Playable(int n) => n <= open && !toured.Contains(n) && GameContent.Entry(LevelCatalogue.Level(n).SceneIndex)?.Walkthrough != null;
+        var next = Enumerable.Range(1, LevelCatalogue.Count).Cast<int?>().FirstOrDefault(n => Playable(n!.Value));
+        if (next == null && toured.Count > 0) { toured.Clear(); return NextLevel(); }
+        if (next != null) toured.Add(next.Value);
+        return next;
+    }
+
+    static IEnumerator Then(params IEnumerator[] steps)
+    {
+        foreach (var s in steps) yield return s;
     }
 }

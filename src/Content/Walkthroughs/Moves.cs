@@ -14,6 +14,21 @@ public sealed class Moves
 
     public World World => world;
     InputState In => world.Input;
+    Vector2 fingerAt;
+    bool fingerDown;
+
+    /// <summary>
+    /// Sets the finger for this frame and remembers it, so that a host which samples the real
+    /// mouse every frame can have the move's finger put back (<see cref="Reassert"/>).
+    /// </summary>
+    void Finger(Vector2 screen, bool down)
+    {
+        fingerAt = screen; fingerDown = down;
+        In.SetFinger(screen, down);
+    }
+
+    /// <summary>Puts the moves' finger back over whatever the host sampled this frame.</summary>
+    public void Reassert() => In.SetFinger(fingerAt, fingerDown);
     const float Frame = 1f / 60f;
 
     /// <summary>Lets the game run for a while without input.</summary>
@@ -85,19 +100,38 @@ public sealed class Moves
     public IEnumerable<object?> DragPath(IReadOnlyList<Vector2> path, float seconds, bool release)
     {
         var frames = Math.Max(2, (int)(seconds * 60));
-        In.SetFinger(ToScreen(path[0]), true);
+        Finger(ToScreen(path[0]), true);
         yield return null;
         for (var i = 1; i <= frames; i++)
         {
             var t = (float)i / frames * (path.Count - 1);
             var k = Math.Min(path.Count - 2, (int)t);
             var p = Vector2.Lerp(path[k], path[k + 1], t - k);
-            In.SetFinger(ToScreen(p), true);
+            Finger(ToScreen(p), true);
             yield return null;
         }
         if (!release) yield break;
-        In.SetFinger(ToScreen(path[^1]), false);
+        Finger(ToScreen(path[^1]), false);
         yield return null;
+    }
+
+    /// <summary>Scrolls the level list until the level's button is in view, then taps it.</summary>
+    public IEnumerator TapLevelButton(int level)
+    {
+        var name = "Level_" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var list = GameObject.Find("levels_view")?.GetComponent<ScrollList>();
+        var view = list?.GetComponent<UiRect>();
+        if (list == null || view == null) { Log.Warn("walkthrough: no level list"); yield break; }
+        for (var i = 0; i < 200; i++)
+        {
+            var button = GameObject.Find(name)?.GetComponent<UiRect>();
+            if (button == null) { Log.Warn($"walkthrough: no button {name}"); yield break; }
+            Rect r = button.ScreenRect, v = view.ScreenRect;
+            if (r.y >= v.y && r.yMax <= v.yMax) break;
+            list.ScrollBy(r.center.y < v.center.y ? 60 : -60);
+            yield return null;
+        }
+        foreach (var f in Enumerate(TapButton(name))) yield return f;
     }
 
     /// <summary>Presses the back key.</summary>
@@ -109,9 +143,9 @@ public sealed class Moves
 
     IEnumerable<object?> Press(Vector2 screen, int holdFrames)
     {
-        In.SetFinger(screen, true);
+        Finger(screen, true);
         for (var i = 0; i < holdFrames; i++) yield return null;
-        In.SetFinger(screen, false);
+        Finger(screen, false);
         yield return null;
     }
 
