@@ -43,6 +43,48 @@ public static partial class Display
         }
     }
 
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    struct XClientMessageEvent
+    {
+        [FieldOffset(0)] public int type;
+        [FieldOffset(16)] public int sendEvent;
+        [FieldOffset(24)] public IntPtr display;
+        [FieldOffset(32)] public IntPtr window;
+        [FieldOffset(40)] public IntPtr messageType;
+        [FieldOffset(48)] public int format;
+        [FieldOffset(56)] public IntPtr data0;
+        [FieldOffset(64)] public IntPtr data1;
+    }
+
+    [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
+    [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
+    [LibraryImport("libX11.so.6")] private static partial int XSendEvent(IntPtr display, IntPtr window, int propagate, IntPtr mask, ref XClientMessageEvent e);
+    [LibraryImport("libX11.so.6")] private static partial int XFlush(IntPtr display);
+
+    /// <summary>Asks a window to close the way a window manager's close button does (WM_DELETE_WINDOW).</summary>
+    public static void RequestWindowClose(string windowId)
+    {
+        Ensure();
+        var display = XOpenDisplay(IntPtr.Zero);
+        if (display == IntPtr.Zero) throw new InvalidOperationException("cannot open the X display");
+        try
+        {
+            var e = new XClientMessageEvent
+            {
+                type = 33, // ClientMessage
+                display = display,
+                window = (IntPtr)long.Parse(windowId),
+                messageType = XInternAtom(display, "WM_PROTOCOLS", 0),
+                format = 32,
+                data0 = XInternAtom(display, "WM_DELETE_WINDOW", 0),
+            };
+            XSendEvent(display, e.window, 0, IntPtr.Zero, ref e);
+            XFlush(display);
+        }
+        finally { XCloseDisplay(display); }
+    }
+
     /// <summary>Runs xdotool on the display and returns its output; throws if it fails.</summary>
     public static string XDo(params string[] args)
     {

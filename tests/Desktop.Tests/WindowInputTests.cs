@@ -142,4 +142,23 @@ public sealed class WindowInputTests : IDisposable
         Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(0.5f, 0.5f)), "#ffff00"));
         Assert.True(Shot.Near(shot.At(PlayScene.MaskCenter + new Vector2(1.3f, 1.3f)), "#203040"));
     }
+
+    [Fact]
+    public void Closing_the_window_ends_the_run_with_settings_on_disk_and_the_last_frame_saved()
+    {
+        var path = Path.Combine(root, "last.png");
+        using var run = WindowRun.Start(root, screenshot: path);
+        run.WaitFrames(5);
+        var window = FindWindow();
+        var (bx, by) = Shot.ReferenceToWindow(PlayScene.ButtonAt, new ViewLayout(540, 960));
+        Display.XDo("mousemove", "--window", window, bx.ToString(), by.ToString());
+        Hold(run, "mousedown", "mouseup", "1");
+
+        Display.RequestWindowClose(window);
+        Assert.Equal(0, run.Join());
+        Assert.Equal(1, Setting(run, PlayScene.ButtonKey));
+        using var shot = new Shot(path);
+        Assert.Equal((540, 960), (shot.Width, shot.Height));
+        Assert.True(Shot.Near(shot.AtReference(PlayScene.ButtonAt), "#ff8800"));
+    }
 }
