@@ -20,11 +20,7 @@ public sealed class ActivityScene
 
     public static ActivityScene Build(string? backdropKey, string? cameraHex = "#bfe6ff")
     {
-        var camera = SceneKit.Camera(cameraHex);
-        if (backdropKey != null) SceneKit.Backdrop(backdropKey);
-        var sounds = SceneKit.GeneralSounds();
-        SceneKit.Clicks();
-        SceneKit.Music();
+        var (camera, sounds) = SceneKit.Basics(cameraHex ?? "#bfe6ff", backdropKey);
         SceneKit.VoiceOver();
 
         var canvas = UiKit.Canvas();

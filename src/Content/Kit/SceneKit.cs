@@ -25,6 +25,17 @@ public static class SceneKit
         return cam;
     }
 
+    /// <summary>What every scene has: the camera, its backdrop, "General Sounds", the clicks and the music.</summary>
+    public static (Camera camera, GeneralSoundScript sounds) Basics(string cameraHex, string? backdropKey)
+    {
+        var camera = Camera(cameraHex);
+        if (backdropKey != null) Backdrop(backdropKey);
+        var sounds = GeneralSounds();
+        Clicks();
+        Music();
+        return (camera, sounds);
+    }
+
     /// <summary>A full-view backdrop picture behind everything.</summary>
     public static GameObject Backdrop(string artKey)
     {

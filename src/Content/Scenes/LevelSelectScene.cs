@@ -14,11 +14,7 @@ public static class LevelSelectScene
 
     static void Build()
     {
-        SceneKit.Camera("#cfeaff");
-        SceneKit.Backdrop("bg/level_select");
-        SceneKit.GeneralSounds();
-        SceneKit.Clicks();
-        SceneKit.Music();
+        SceneKit.Basics("#cfeaff", "bg/level_select");
 
         var canvas = UiKit.Canvas();
         var controller = new GameObject("UI_Controller");

@@ -10,11 +10,7 @@ public static class MainMenuScene
 
     static void Build()
     {
-        SceneKit.Camera("#ffe9c7");
-        SceneKit.Backdrop("bg/menu");
-        SceneKit.GeneralSounds();
-        SceneKit.Clicks();
-        SceneKit.Music();
+        SceneKit.Basics("#ffe9c7", "bg/menu");
         var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0.2f, -1.8f, 0), 0.66f);
         Animate.Loop(child, ChildBuilder.Clips.Wave());
 

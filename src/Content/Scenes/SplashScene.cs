@@ -10,11 +10,7 @@ public static class SplashScene
 
     static void Build()
     {
-        SceneKit.Camera("#ffe9c7");
-        SceneKit.Backdrop("bg/splash");
-        SceneKit.GeneralSounds();
-        SceneKit.Clicks();
-        SceneKit.Music();
+        SceneKit.Basics("#ffe9c7", "bg/splash");
         var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -3.0f, 0), 0.85f);
         Animate.Loop(child, ChildBuilder.Clips.Wave());
 
