@@ -86,23 +86,19 @@ public sealed class OsServices : IOsServices
     /// <summary>The address to hand to the opener, or null with the reason it is refused.</summary>
     internal static string? CheckAddress(string? url, out string? refusal)
     {
-        refusal = null;
-        if (string.IsNullOrWhiteSpace(url)) { refusal = "empty address"; return null; }
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) { refusal = "not an absolute address"; return null; }
+        var uri = Addresses.Absolute(url, out refusal);
+        if (uri == null) return null;
+        if (Addresses.IsWeb(uri)) return Addresses.HasHost(uri, out refusal) ? uri.AbsoluteUri : null;
         switch (uri.Scheme)
         {
-            case "http":
-            case "https":
-                if (string.IsNullOrEmpty(uri.Host)) { refusal = "address without a host"; return null; }
-                return uri.AbsoluteUri;
             case "market":
                 // the one store form the game uses: market://details?id=<application id>
-                if (!url.StartsWith(StorePrefix, StringComparison.Ordinal)) { refusal = "store address not of the form " + StorePrefix + "<id>"; return null; }
+                if (!url!.StartsWith(StorePrefix, StringComparison.Ordinal)) { refusal = "store address not of the form " + StorePrefix + "<id>"; return null; }
                 var id = url[StorePrefix.Length..];
                 if (!ApplicationIds.IsValid(id)) { refusal = "store address with an invalid application identifier"; return null; }
                 return StorePrefix + id;
             default:
-                refusal = $"scheme \"{uri.Scheme}\" is not allowed";
+                refusal = Addresses.SchemeRefused(uri);
                 return null;
         }
     }

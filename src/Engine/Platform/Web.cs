@@ -98,23 +98,19 @@ public sealed class WebClient : IWebClient
     /// <summary>The address as an absolute http, https or file URI, or null with the reason.</summary>
     internal static Uri? Check(string? url, out string? refusal)
     {
-        refusal = null;
-        if (string.IsNullOrWhiteSpace(url)) { refusal = "empty address"; return null; }
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) { refusal = "not an absolute address"; return null; }
+        var uri = Addresses.Absolute(url, out refusal);
+        if (uri == null) return null;
+        if (Addresses.IsWeb(uri)) return Addresses.HasHost(uri, out refusal) ? uri : null;
         switch (uri.Scheme)
         {
-            case "http":
-            case "https":
-                if (string.IsNullOrEmpty(uri.Host)) { refusal = "address without a host"; return null; }
-                return uri;
             case "file":
                 // a bare path parses as a file URI too; only a written-out file: address counts
-                if (!url.TrimStart().StartsWith("file:", StringComparison.OrdinalIgnoreCase)) { refusal = "a path, not an address"; return null; }
+                if (!url!.TrimStart().StartsWith("file:", StringComparison.OrdinalIgnoreCase)) { refusal = "a path, not an address"; return null; }
                 if (uri.Host is not ("" or "localhost")) { refusal = "file address on another host"; return null; }
                 if (!Path.IsPathRooted(FilePath(uri))) { refusal = "not an absolute file address"; return null; }
                 return uri;
             default:
-                refusal = $"scheme \"{uri.Scheme}\" is not allowed";
+                refusal = Addresses.SchemeRefused(uri);
                 return null;
         }
     }
