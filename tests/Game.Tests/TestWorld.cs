@@ -42,6 +42,25 @@ public sealed class TestWorld : IDisposable
         return go;
     }
 
+    /// <summary>
+    /// What an activity needs to finish: camera, "General Sounds", the completion burst, the
+    /// general particles, a hidden scene-complete panel and its controller, plus any named emitters.
+    /// </summary>
+    public static GameObject ActivityFrame(params string[] emitters)
+    {
+        Camera();
+        new GameObject("General Sounds").AddComponent<AudioSource>().gameObject.AddComponent<GeneralSoundScript>();
+        new GameObject("complete_particle").AddComponent<ParticleSystem>();
+        foreach (var name in emitters) new GameObject(name).AddComponent<ParticleSystem>();
+        var particles = new GameObject("particles");
+        particles.AddComponent<ParticleSystem>();
+        particles.AddComponent<particles_class>();
+        var panel = new GameObject("panel");
+        panel.SetActive(false);
+        new GameObject("UI_Controller").AddComponent<UI_Controller>().scene_complete_panel = panel;
+        return panel;
+    }
+
     public void Dispose()
     {
         Log.Written -= listener;

@@ -9,17 +9,8 @@ public class NailCuttingTests
     /// <summary>Ten nails in a row at y 0, the cutter parked at (0, -3) with its cutting end on top.</summary>
     static SceneDefinition NailScene(int nails = 10, bool eye = true) => new(Scene, "nails", () =>
     {
-        TestWorld.Camera();
-        new GameObject("General Sounds").AddComponent<AudioSource>().gameObject.AddComponent<GeneralSoundScript>();
+        TestWorld.ActivityFrame("Particles_max_2");
         new GameObject("Main");
-        new GameObject("Particles_max_2").AddComponent<ParticleSystem>();
-        new GameObject("complete_particle").AddComponent<ParticleSystem>();
-        var particles = new GameObject("particles");
-        particles.AddComponent<ParticleSystem>();
-        particles.AddComponent<particles_class>();
-        var panel = new GameObject("panel");
-        panel.SetActive(false);
-        new GameObject("UI_Controller").AddComponent<UI_Controller>().scene_complete_panel = panel;
 
         var child = new GameObject("child");
         child.AddComponent<Animator>().controller = new AnimatorController().State("idle", null).Bool("smile_nailCut");

@@ -27,17 +27,8 @@ public class TeethBrushingTests
     /// <summary>The scene from the paste stage on (or, with <paramref name="pasted"/>, from the brushing stage).</summary>
     static SceneDefinition TeethScene(bool pasted) => new(Scene, "teeth", () =>
     {
-        TestWorld.Camera();
-        new GameObject("General Sounds").AddComponent<AudioSource>().gameObject.AddComponent<GeneralSoundScript>();
+        TestWorld.ActivityFrame("Particles_max_2");
         new GameObject("Main");
-        new GameObject("Particles_max_2").AddComponent<ParticleSystem>();
-        new GameObject("complete_particle").AddComponent<ParticleSystem>();
-        var particles = new GameObject("particles");
-        particles.AddComponent<ParticleSystem>();
-        particles.AddComponent<particles_class>();
-        var panel = new GameObject("panel");
-        panel.SetActive(false);
-        new GameObject("UI_Controller").AddComponent<UI_Controller>().scene_complete_panel = panel;
 
         var child = new GameObject("BabyChareterNew");
         var controller = new AnimatorController()

@@ -57,15 +57,8 @@ public class BreakfastTests
     /// <summary>The child at the table with its mouth, the glasses and the panel.</summary>
     static SceneDefinition Eating() => new(EatScene, "BreakFast_char_eat", () =>
     {
-        TestWorld.Camera();
-        new GameObject("General Sounds").AddComponent<AudioSource>().gameObject.AddComponent<GeneralSoundScript>();
+        TestWorld.ActivityFrame("Particles_max_2", "Particles_max_22", "eating_particle");
         new GameObject("click2").AddComponent<AudioSource>();
-        foreach (var p in new[] { "Particles_max_2", "Particles_max_22", "eating_particle", "complete_particle" })
-            new GameObject(p).AddComponent<ParticleSystem>();
-        new GameObject("particles").AddComponent<particles_class>();
-        var panel = new GameObject("panel");
-        panel.SetActive(false);
-        new GameObject("ui").AddComponent<UI_Controller>().scene_complete_panel = panel;
 
         var main = new GameObject("Main");
         var controller = main.AddComponent<char_eat_controller>();

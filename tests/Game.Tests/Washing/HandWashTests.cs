@@ -13,16 +13,7 @@ public class HandWashTests
 
         public SceneDefinition Scene() => new(4, "hand wash", () =>
         {
-            TestWorld.Camera();
-            new GameObject("General Sounds").AddComponent<AudioSource>().gameObject.AddComponent<GeneralSoundScript>();
-            new GameObject("particles").AddComponent<particles_class>();
-            new GameObject("complete_particle").AddComponent<ParticleSystem>();
-            new GameObject("Particles_max_2").AddComponent<ParticleSystem>();
-            var panel = new GameObject("panel");
-            panel.SetActive(false);
-            new GameObject("ui").AddComponent<UI_Controller>().scene_complete_panel = panel;
-            new GameObject("water_particles1").AddComponent<ParticleSystem>();
-            new GameObject("water_particles2").AddComponent<ParticleSystem>();
+            TestWorld.ActivityFrame("Particles_max_2", "water_particles1", "water_particles2");
             EyeBall = new GameObject(SoapDrag.EyeBallName);
 
             Soap = new GameObject("soap");
