@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Text.Json;
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>The real program (TinyDay.dll beside the tests) in its own process and window.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly Process process;
+    public readonly string DataDir;
+    public string Window { get; private set; } = "";
+    readonly System.Text.StringBuilder errors = new();
+
+    GameWindow(Process process, string dataDir)
+    {
+        this.process = process;
+        DataDir = dataDir;
+    }
+
+    public static GameWindow Start(string dataDir, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["DISPLAY"] = Display.Ensure();
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"));
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataDir);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        var game = new GameWindow(Process.Start(start)!, dataDir);
+        game.process.OutputDataReceived += (_, _) => { };
+        game.process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (game.errors) game.errors.AppendLine(e.Data); };
+        game.process.BeginOutputReadLine();
+        game.process.BeginErrorReadLine();
+        game.Window = game.FindWindow();
+        return game;
+    }
+
+    public string StandardError { get { lock (errors) return errors.ToString(); } }
+
+    // By process id: a window of another run on the same display must not be taken for this one.
+    string FindWindow()
+    {
+        var until = Environment.TickCount64 + 30000;
+        while (true)
+        {
+            if (process.HasExited) throw new InvalidOperationException($"the game exited ({process.ExitCode}) before its window showed: {StandardError}");
+            try
+            {
+                var ids = Display.XDo("search", "--pid", process.Id.ToString(), "--name", "^" + DesktopHost.Title + "$");
+                if (ids.Length > 0) return ids.Split('\n')[0].Trim();
+            }
+            catch (InvalidOperationException) { }
+            if (Environment.TickCount64 > until) throw new TimeoutException("no TinyDay window appeared");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>Polls <paramref name="condition"/> until it holds; throws with <paramref name="what"/> after the timeout.</summary>
+    public void WaitFor(Func<bool> condition, string what, int timeoutMs = 30000)
+    {
+        var until = Environment.TickCount64 + timeoutMs;
+        while (!condition())
+        {
+            if (process.HasExited) throw new InvalidOperationException($"the game exited ({process.ExitCode}) while waiting for {what}: {StandardError}");
+            if (Environment.TickCount64 > until) throw new TimeoutException("timed out waiting for " + what);
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>The window's pixels as the X server shows them.</summary>
+    public Shot Capture(string path)
+    {
+        var start = new ProcessStartInfo("import") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["DISPLAY"] = Display.Ensure();
+        foreach (var a in new[] { "-window", Window, path }) start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var error = p.StandardError.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"import failed ({p.ExitCode}): {error}");
+        return new Shot(path);
+    }
+
+    /// <summary>A whole number of the settings file, read without touching the game's files (null while absent).</summary>
+    public int? Setting(string key)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(DataDir, SettingsStore.FileName)));
+            return doc.RootElement.GetProperty("ints").TryGetProperty(key, out var v) ? v.GetInt32() : null;
+        }
+        catch (Exception e) when (e is IOException or JsonException or KeyNotFoundException) { return null; }
+    }
+
+    /// <summary>The lines of the game's log file so far.</summary>
+    public string[] LogLines()
+    {
+        try
+        {
+            using var fs = new FileStream(Path.Combine(DataDir, "tinyday.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(fs);
+            return reader.ReadToEnd().Split('\n');
+        }
+        catch (FileNotFoundException) { return Array.Empty<string>(); }
+        catch (DirectoryNotFoundException) { return Array.Empty<string>(); }
+    }
+
+    /// <summary>Closes the window the way a window manager does and returns the exit code.</summary>
+    public int Close(int timeoutMs = 20000)
+    {
+        Display.RequestWindowClose(Window);
+        if (!process.WaitForExit(timeoutMs)) throw new TimeoutException("the game did not close");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        try { if (!process.HasExited) { process.Kill(); process.WaitForExit(10000); } }
+        catch (InvalidOperationException) { }
+        process.Dispose();
+    }
+}
