@@ -10,11 +10,18 @@ if ! build_log=$(dotnet build bench/TinyDay.Bench -c Release -nologo -v q --arti
 fi
 dll="$art/bin/TinyDay.Bench/release/TinyDay.Bench.dll"
 if [ -z "${DISPLAY:-}" ] && command -v Xvfb >/dev/null; then
-  number_file=$(mktemp)
-  Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp >"$number_file" 2>/dev/null &
-  xvfb_pid=$!
-  trap 'kill $xvfb_pid 2>/dev/null; rm -f "$number_file"' EXIT
-  for _ in $(seq 100); do [ -s "$number_file" ] && break; sleep 0.1; done
-  export DISPLAY=":$(cat "$number_file")"
+  # A display number of its own, away from the low numbers other runs pick first.
+  for _ in $(seq 20); do
+    n=$((300 + RANDOM % 600))
+    [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ] && continue
+    ready=$(mktemp)
+    # -displayfd: the server writes its number once it accepts connections.
+    Xvfb ":$n" -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset >"$ready" 2>/dev/null &
+    xvfb_pid=$!
+    for _ in $(seq 100); do [ -s "$ready" ] && break; kill -0 "$xvfb_pid" 2>/dev/null || break; sleep 0.1; done
+    if [ -s "$ready" ]; then rm -f "$ready"; export DISPLAY=":$n"; break; fi
+    rm -f "$ready"; unset xvfb_pid
+  done
+  [ -n "${xvfb_pid:-}" ] && trap 'kill $xvfb_pid 2>/dev/null' EXIT
 fi
 dotnet "$dll" "$@" 2>&1 | grep -v -e '^ALSA lib' -e '^WARNING: AUDIO'

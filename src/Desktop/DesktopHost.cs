@@ -99,7 +99,7 @@ public sealed class DesktopHost
 
     int RunWindow()
     {
-        if (!DisplayReachable())
+        if (!OpenDisplayProbe(out var probe))
         {
             Console.Error.WriteLine("TinyDay: no display to open a window on (DISPLAY is unset or unreachable); try --headless");
             return 1;
@@ -107,6 +107,7 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        if (probe != IntPtr.Zero) XCloseDisplay(probe);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
@@ -199,16 +200,19 @@ public sealed class DesktopHost
     [System.Runtime.InteropServices.DllImport("libX11.so.6")]
     static extern int XCloseDisplay(IntPtr display);
 
-    /// <summary>Raylib's window layer does not survive a missing X display, so look before opening.</summary>
-    static bool DisplayReachable()
+    /// <summary>
+    /// Raylib's window layer does not survive a missing X display, so look before opening. The probe
+    /// stays connected until the window is up: a bare X server resets when its last client leaves,
+    /// and a window opened during that reset fails.
+    /// </summary>
+    static bool OpenDisplayProbe(out IntPtr probe)
     {
+        probe = IntPtr.Zero;
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return false;
-            XCloseDisplay(display);
-            return true;
+            probe = XOpenDisplay(IntPtr.Zero);
+            return probe != IntPtr.Zero;
         }
         catch (DllNotFoundException) { return true; }
     }

@@ -26,7 +26,7 @@ public static partial class Display
             if (!string.IsNullOrEmpty(given)) return name = given;
 
             var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(a);
             try { xvfb = Process.Start(start); }
             catch (System.ComponentModel.Win32Exception)
             {
