@@ -45,8 +45,6 @@ public sealed class SceneRenderer : IDisposable
         dot = MakeDot(64);
     }
 
-    /// <summary>Items drawn last frame (benchmarks and tests read it).</summary>
-    public int DrawnCount { get; private set; }
 
     static unsafe Shader LoadFragmentShader(string source)
     {
@@ -179,37 +177,35 @@ public sealed class SceneRenderer : IDisposable
             cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var drawn = 0;
         for (var i = 0; i < itemCount; i++)
         {
             ref readonly var item = ref items[i];
             switch (item.Source)
             {
                 case SpriteRenderer s:
-                    if (DrawSprite(s.sprite!, s.transform.WorldMatrix(), s.color, s.flipX, s.flipY, s.maskInteraction, item.Layer)) drawn++;
+                    DrawSprite(s.sprite!, s.transform.WorldMatrix(), s.color, s.flipX, s.flipY, s.maskInteraction, item.Layer);
                     break;
                 case SpriteMeshRenderer m:
                     var at = m.bone != null && m.bone.IsAlive ? m.bone : m.transform;
-                    if (DrawSprite(m.mesh!, at.WorldMatrix(), m.color, false, false, m.maskInteraction, item.Layer)) drawn++;
+                    DrawSprite(m.mesh!, at.WorldMatrix(), m.color, false, false, m.maskInteraction, item.Layer);
                     break;
                 case ParticleSystem ps:
                     EndMasked();
-                    drawn += DrawParticles(ps);
+                    DrawParticles(ps);
                     break;
             }
         }
         EndMasked();
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
-        DrawnCount = drawn;
     }
 
-    bool DrawSprite(Sprite sprite, in Affine2D m, EngineColor color, bool flipX, bool flipY, SpriteMaskInteraction interaction, int layer)
+    void DrawSprite(Sprite sprite, in Affine2D m, EngineColor color, bool flipX, bool flipY, SpriteMaskInteraction interaction, int layer)
     {
         var tex = textures.Get(sprite.texture);
-        if (tex.Id == 0) return false;
+        if (tex.Id == 0) return;
         var tint = Premultiplied(color);
-        if (tint.A == 0) return false;
+        if (tint.A == 0) return;
 
         if (interaction == SpriteMaskInteraction.None) EndMasked();
         else
@@ -218,16 +214,15 @@ public sealed class SceneRenderer : IDisposable
             if (slot < 0)
             {
                 // No mask in the layer: nothing is inside, everything is outside.
-                if (interaction == SpriteMaskInteraction.VisibleInsideMask) return false;
+                if (interaction == SpriteMaskInteraction.VisibleInsideMask) return;
                 EndMasked();
             }
             else BeginMasked(maskTargets[slot], interaction == SpriteMaskInteraction.VisibleOutsideMask);
         }
         Emit(tex.Id, SpriteQuad.Place(m, sprite, flipX, flipY), tint);
-        return true;
     }
 
-    int DrawParticles(ParticleSystem ps)
+    void DrawParticles(ParticleSystem ps)
     {
         var sprite = ps.sprite;
         var tex = sprite != null ? textures.Get(sprite.texture) : dot;
@@ -235,7 +230,6 @@ public sealed class SceneRenderer : IDisposable
         // A sprite particle is `size` units high with the sprite's proportions; a dot is `size` across.
         var spriteUnitsHigh = sprite != null ? sprite.rect.height / (sprite.pixelsPerUnit > 0 ? sprite.pixelsPerUnit : 100f) : 1f;
         var particles = ps.Particles;
-        var drawn = 0;
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var p = ref particles[i];
@@ -249,9 +243,7 @@ public sealed class SceneRenderer : IDisposable
             }
             else q = DotQuad(p.position, p.size * 0.5f, p.rotation);
             Emit(tex.Id, q, tint);
-            drawn++;
         }
-        return drawn;
     }
 
     static SpriteQuad DotQuad(Vector3 center, float radius, float degrees)
