@@ -25,7 +25,8 @@ public static class LevelSelectScene
         UiKit.Button(canvas.transform, "back_button", "ui/button_back", new Vector2(110, -150), ui, nameof(UI_Controller.MainMenu),
             size: new Vector2(150, 150), anchor: new Vector2(0, 1));
 
-        var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, -110), new Vector2(1000, 1560));
+        // the view ends above the promotion strip at the bottom of the screen
+        var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, -60), new Vector2(1000, 1420));
         var scroll = viewport.AddComponent<ScrollList>();
         viewport.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var rows = (LevelCatalogue.Count + Columns - 1) / Columns;
@@ -41,6 +42,7 @@ public static class LevelSelectScene
             var position = new Vector2((i % Columns - 1) * Cell, -(i / Columns) * Cell - Cell / 2 - 20);
             var button = UiKit.Button(content.transform, "Level_" + level.Number.ToString(CultureInfo.InvariantCulture), "ui/level_button",
                 position, ui, nameof(UI_Controller.GamePlay), size: new Vector2(270, 270), anchor: new Vector2(0.5f, 1));
+            button.disabledColor = new Color(0.93f, 0.93f, 0.93f, 1f); // a locked button stays solid
             var unlocker = button.gameObject.AddComponent<levelUnlocker>();
             unlocker.levelID = level.Number;
             unlocker.lockedSprite = locked;
