@@ -52,14 +52,20 @@ public static class SvgRasterizer
     public static byte[] Premultiply(byte[] straight)
     {
         var o = new byte[straight.Length];
+        Premultiply(straight, o);
+        return o;
+    }
+
+    /// <summary>Writes the premultiplied copy of <paramref name="straight"/> RGBA8 pixels into <paramref name="into"/>.</summary>
+    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> into)
+    {
         for (var i = 0; i + 3 < straight.Length; i += 4)
         {
             int a = straight[i + 3];
-            o[i] = (byte)((straight[i] * a + 127) / 255);
-            o[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
-            o[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
-            o[i + 3] = (byte)a;
+            into[i] = (byte)((straight[i] * a + 127) / 255);
+            into[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
+            into[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
+            into[i + 3] = (byte)a;
         }
-        return o;
     }
 }

@@ -243,16 +243,8 @@ public sealed class UiRenderer : IDisposable
         {
             var image = Raylib.LoadImageFromTexture(source);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var px = (byte*)image.Data;
             var bytes = new byte[image.Width * image.Height * 4];
-            for (var i = 0; i < bytes.Length; i += 4)
-            {
-                int a = px[i + 3];
-                bytes[i] = (byte)((px[i] * a + 127) / 255);
-                bytes[i + 1] = (byte)((px[i + 1] * a + 127) / 255);
-                bytes[i + 2] = (byte)((px[i + 2] * a + 127) / 255);
-                bytes[i + 3] = (byte)a;
-            }
+            SvgRasterizer.Premultiply(new ReadOnlySpan<byte>(image.Data, bytes.Length), bytes);
             var (w, h) = (image.Width, image.Height);
             Raylib.UnloadImage(image);
             return TextureCache.Upload(w, h, bytes, mipmaps: true);
