@@ -14,7 +14,11 @@ public sealed class TextureCache : IDisposable
     readonly Func<string, string?> svgPath;
     readonly float quality;
     readonly Dictionary<string, RlTexture> byKey = new(StringComparer.Ordinal);
-    readonly Dictionary<EngineTexture, RlTexture> byPicture = new(ReferenceEqualityComparer.Instance);
+    // Pictures made at run time come and go (every banner turn downloads a new one): a picture's GPU copy
+    // is kept while its engine texture lives and released at the next upload after it has been collected.
+    readonly Dictionary<int, (WeakReference<EngineTexture> owner, RlTexture gpu)> byPicture = new();
+    readonly List<int> released = new();
+    byte[] premultiplied = Array.Empty<byte>();
 
     /// <param name="svgPath">The SVG file of an art key, or null when there is none.</param>
     /// <param name="quality">Rasterise at this many pixels per SVG pixel.</param>
@@ -31,7 +35,10 @@ public sealed class TextureCache : IDisposable
     {
         if (texture.pixels != null)
         {
-            if (!byPicture.TryGetValue(texture, out var pic)) byPicture[texture] = pic = UploadPicture(texture);
+            if (byPicture.TryGetValue(texture.id, out var held)) return held.gpu;
+            ReleaseCollectedPictures();
+            var pic = UploadPicture(texture);
+            byPicture[texture.id] = (new WeakReference<EngineTexture>(texture), pic);
             return pic;
         }
         if (byKey.TryGetValue(texture.key, out var t)) return t;
@@ -73,15 +80,30 @@ public sealed class TextureCache : IDisposable
         return Upload(image.Width, image.Height, image.Pixels, mipmaps: true);
     }
 
-    static RlTexture UploadPicture(EngineTexture texture)
+    RlTexture UploadPicture(EngineTexture texture)
     {
         var px = texture.pixels!;
-        if (texture.width <= 0 || texture.height <= 0 || px.Length < texture.width * texture.height * 4)
+        var size = texture.width * texture.height * 4;
+        if (texture.width <= 0 || texture.height <= 0 || px.Length < size)
         {
             Log.Warn($"{texture} has {px.Length} bytes of pixels for {texture.width}x{texture.height}; it is not drawn");
             return default;
         }
-        return Upload(texture.width, texture.height, SvgRasterizer.Premultiply(px), mipmaps: true);
+        // The GPU takes its own copy, so one premultiplied buffer serves every upload.
+        if (premultiplied.Length < size) premultiplied = new byte[size];
+        SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied);
+        return Upload(texture.width, texture.height, premultiplied, mipmaps: true);
+    }
+
+    void ReleaseCollectedPictures()
+    {
+        foreach (var (id, entry) in byPicture)
+            if (!entry.owner.TryGetTarget(out _)) released.Add(id);
+        foreach (var id in released)
+        {
+            if (byPicture.Remove(id, out var entry) && entry.gpu.Id != 0) Raylib.UnloadTexture(entry.gpu);
+        }
+        released.Clear();
     }
 
     internal static unsafe RlTexture Upload(int width, int height, byte[] premultipliedRgba, bool mipmaps)
@@ -102,7 +124,7 @@ public sealed class TextureCache : IDisposable
     public void Dispose()
     {
         foreach (var t in byKey.Values) if (t.Id != 0) Raylib.UnloadTexture(t);
-        foreach (var t in byPicture.Values) if (t.Id != 0) Raylib.UnloadTexture(t);
+        foreach (var (_, gpu) in byPicture.Values) if (gpu.Id != 0) Raylib.UnloadTexture(gpu);
         byKey.Clear(); byPicture.Clear();
     }
 }
