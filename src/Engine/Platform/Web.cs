@@ -224,10 +224,9 @@ public sealed class WebClient : IWebClient
         d.Fail(reason);
     }
 
-    /// <summary>Keeps an address from outside on one log line.</summary>
-    internal static string Printable(string s)
+    /// <summary>Text from outside (an address, a feed value), quoted and kept on one log line of at most <paramref name="max"/> characters.</summary>
+    public static string Printable(string s, int max = 500)
     {
-        const int max = 500;
         var sb = new StringBuilder(Math.Min(s.Length, max) + 2);
         sb.Append('"');
         foreach (var c in s.Length > max ? s[..max] : s)

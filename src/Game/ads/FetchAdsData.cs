@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Text;
 using TinyDay.Engine;
 
 namespace TinyDay.Game;
@@ -233,17 +232,5 @@ public class FetchAdsData : Behaviour
     }
 
     /// <summary>Text from outside, quoted and kept on one log line.</summary>
-    public static string Printable(string? s)
-    {
-        s ??= "";
-        const int max = 300;
-        var sb = new StringBuilder("\"");
-        foreach (var c in s.Length > max ? s[..max] : s)
-        {
-            if (char.IsControl(c)) sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-            else sb.Append(c);
-        }
-        if (s.Length > max) sb.Append("...");
-        return sb.Append('"').ToString();
-    }
+    public static string Printable(string? s) => WebClient.Printable(s ?? "", 300);
 }
