@@ -70,4 +70,15 @@ public class MenuFlowTests
             Assert.Contains("MusicKey", File.ReadAllText(Path.Combine(dir, "settings.json")));
         }
     }
+
+    [Theory]
+    [InlineData(7, 9)]    // a level with a scene starts in it
+    [InlineData(1, 0)]    // a level without one yet starts at the splash instead of an empty screen
+    public void Starting_straight_in_a_level(int level, int scene)
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, level);
+        Assert.Equal(scene, p.Scene);
+        Assert.Equal(10, PlayerPrefs.GetInt("levelUnlocked"));
+    }
 }

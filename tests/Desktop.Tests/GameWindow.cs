@@ -68,16 +68,22 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>The window's pixels as the X server shows them.</summary>
+    /// <remarks>A busy X server can refuse one read of the window ("Resource temporarily unavailable"), so a few tries are made.</remarks>
     public Shot Capture(string path)
     {
-        var start = new ProcessStartInfo("import") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.Environment["DISPLAY"] = Display.Ensure();
-        foreach (var a in new[] { "-window", Window, path }) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var error = p.StandardError.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"import failed ({p.ExitCode}): {error}");
-        return new Shot(path);
+        var error = "";
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var start = new ProcessStartInfo("import") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+            start.Environment["DISPLAY"] = Display.Ensure();
+            foreach (var a in new[] { "-window", Window, path }) start.ArgumentList.Add(a);
+            using var p = Process.Start(start)!;
+            error = p.StandardError.ReadToEnd();
+            p.WaitForExit();
+            if (p.ExitCode == 0) return new Shot(path);
+            Thread.Sleep(200);
+        }
+        throw new InvalidOperationException("import failed: " + error);
     }
 
     /// <summary>A whole number of the settings file, read without touching the game's files (null while absent).</summary>

@@ -20,6 +20,12 @@ public static class GameStart
         if (level is not { } n) { world.Scenes.LoadNow(0); return; }
         if (n < 1 || n > LevelCatalogue.Count) throw new ArgumentOutOfRangeException(nameof(level), $"levels are 1 to {LevelCatalogue.Count}");
         FirstRun.Ensure(10);
+        if (!world.Scenes.Exists(LevelCatalogue.Level(n).SceneIndex))
+        {
+            Log.Warn($"level {n} has no scene yet; starting at the splash");
+            world.Scenes.LoadNow(0);
+            return;
+        }
         UI_Controller.LoadLevel(n);
         world.Scenes.ApplyPendingLoad();
     }
