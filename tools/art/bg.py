@@ -156,9 +156,12 @@ bathroom = (f'<rect width="{w}" height="{h}" fill="#e9f9f1"/>' + tiles(0, 560, "
             + f'<path d="M 370 160 Q 384 146 398 150" stroke="#ffffff" stroke-width="10" fill="none" stroke-linecap="round"/>'
             + f'<rect x="340" y="340" width="130" height="16" rx="8" {f(WOOD)}/><rect x="356" y="300" width="26" height="40" rx="8" {f(PINK)}/><rect x="394" y="290" width="28" height="50" rx="10" {f(LILAC)}/><circle cx="446" cy="322" r="16" {f(BUTTER)}/>'
             + f'<path d="M 30 420 L 250 420" {nf()}/><circle cx="30" cy="420" r="10" {f(GREY)}/><circle cx="250" cy="420" r="10" {f(GREY)}/>'
-            + f'<path d="M 70 420 L 70 520 Q 110 530 150 520 L 150 420 Z" {f(CORAL)}/><path d="M 70 496 L 150 496" stroke="#ffffff" stroke-width="8"/>'
+            + "{towel}"
             + skirting(824, w, WHITE) + tiles(824, 1010, "#f1eaff", LILAC, 70) + f'<path d="M -10 824 L {w + 10} 824" {nf()}/>')
-write("bg/bathroom", svg(w, h, bathroom))
+hanging_towel = f'<path d="M 70 420 L 70 520 Q 110 530 150 520 L 150 420 Z" {f(CORAL)}/><path d="M 70 496 L 150 496" stroke="#ffffff" stroke-width="8"/>'
+write("bg/bathroom", svg(w, h, bathroom.replace("{towel}", hanging_towel)))
+# the same bathroom with an empty rail, for scenes whose own towel hangs there
+write("bg/bathroom_bare_rail", svg(w, h, bathroom.replace("{towel}", "")))
 
 def bedroom(night):
     wall = "#3f4a7a" if night else BUTTER

@@ -20,7 +20,7 @@ public static class HandWashScene
 
     static void Build()
     {
-        var scene = ActivityScene.Build("bg/bathroom");
+        var scene = ActivityScene.Build("bg/bathroom_bare_rail");
 
         var baby = new GameObject("baby");
         var child = ChildBuilder.Build("child", new Vector3(0, -0.9f, 0), 1.05f, parent: baby.transform);
