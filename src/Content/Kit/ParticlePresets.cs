@@ -5,8 +5,8 @@ namespace TinyDay.Content;
 /// <summary>The game's particle looks, shared by every scene.</summary>
 public static class ParticlePresets
 {
-    static readonly Color Butter = Color.Hex("#ffe08a"), Coral = Color.Hex("#ff8c7a"), Mint = Color.Hex("#a8e6cf"),
-        Sky = Color.Hex("#a6d8ff"), Lilac = Color.Hex("#cdb4ff"), White = Color.Hex("#ffffff");
+    static readonly Color Butter = Color.Hex("#ffe08a"), Coral = Color.Hex("#ff8c7a"),
+        Sky = Color.Hex("#a6d8ff"), White = Color.Hex("#ffffff");
 
     static ParticleSystem Burst(ParticleSystem p, int count, string layer = SceneKit.ForegroundLayer, int order = 80)
     {
@@ -101,9 +101,4 @@ public static class ParticlePresets
         p.fadeOut = 0.6f;
         return p;
     }
-
-    public static Color Foam => White;
-    public static Color Dust => Color.Hex("#d9c7b0");
-    public static Color Leaf => Mint;
-    public static Color Dream => Lilac;
 }

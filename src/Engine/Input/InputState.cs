@@ -30,7 +30,6 @@ public sealed class InputState
     bool rawPointerDown, lastPointerDown, rawBack;
     PointerState pointer;
     bool backThisFrame;
-    readonly List<int> scratch = new();
     readonly List<Touch> endedTouches = new();
 
     public int touchCount => touches.Count;
@@ -84,10 +83,9 @@ public sealed class InputState
     {
         lastTouches.Clear();
         foreach (var (id, pos) in rawTouches) lastTouches[id] = pos;
-        scratch.Clear();
     }
 
-    // --- Unity-style queries ---
+    // --- mouse-button queries ---
     public bool GetMouseButton(int button) => button == 0 && pointer.held;
     public bool GetMouseButtonDown(int button) => button == 0 && pointer.began;
     public bool GetMouseButtonUp(int button) => button == 0 && pointer.ended;

@@ -210,7 +210,6 @@ public sealed partial class World
     {
         objects.Add(go);
         AddName(go, go.name);
-        Scenes.Adopt(go);
     }
 
     internal void Renamed(GameObject go, string oldName)
@@ -303,7 +302,6 @@ public sealed partial class World
         objects.Remove(go);
         if (byName.TryGetValue(go.name, out var list)) list.Remove(go);
         tweens.Forget(go);
-        Scenes.Forget(go);
     }
 
     internal void UnloadSceneObjects()

@@ -64,9 +64,6 @@ public sealed class SceneManagerCore
         world.BuildDeferred(s.Build);
         Loaded?.Invoke(Active);
     }
-
-    internal void Adopt(GameObject go) { }
-    internal void Forget(GameObject go) { }
 }
 
 /// <summary>Static front door for behaviours.</summary>
