@@ -9,21 +9,29 @@ namespace TinyDay.Content;
 /// </summary>
 public sealed record SceneEntry(int Index, string Name, Action Build, Func<Moves, int, IEnumerator>? Walkthrough = null);
 
-/// <summary>The game's scene list, in scene-index order.</summary>
+/// <summary>
+/// The game's scene list, in scene-index order. A scene joins it by declaring a public static
+/// <see cref="SceneEntry"/> field on its builder class in this assembly; two entries with one index
+/// or one name stop the game at start-up with a message naming both.
+/// </summary>
 public static class GameContent
 {
-    static readonly SceneEntry[] entries =
+    static readonly SceneEntry[] entries = Collect(typeof(GameContent).Assembly.GetTypes());
+
+    /// <summary>The entries declared by <paramref name="types"/>, sorted by index; duplicates refused.</summary>
+    public static SceneEntry[] Collect(IEnumerable<Type> types)
     {
-        SplashScene.Entry,
-        MainMenuScene.Entry,
-        LevelSelectScene.Entry,
-        HandWashScene.Entry,
-        BreakfastScene.Entry,
-        BreakfastEatScene.Entry,
-        TeethBrushingScene.Entry,
-        NailCuttingScene.Entry,
-        TeethBrushingScene.NightEntry,
-    };
+        var found = new List<(SceneEntry entry, string where)>();
+        foreach (var type in types)
+            foreach (var field in type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+                if (field.FieldType == typeof(SceneEntry) && field.GetValue(null) is SceneEntry e)
+                    found.Add((e, type.Name + "." + field.Name));
+        foreach (var group in found.GroupBy(f => f.entry.Index).Where(g => g.Count() > 1))
+            throw new InvalidOperationException($"Scene index {group.Key} is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
+        foreach (var group in found.GroupBy(f => f.entry.Name).Where(g => g.Count() > 1))
+            throw new InvalidOperationException($"Scene name \"{group.Key}\" is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
+        return found.Select(f => f.entry).OrderBy(e => e.Index).ToArray();
+    }
 
     public static IReadOnlyList<SceneEntry> Entries => entries;
 

@@ -1,7 +1,8 @@
 namespace TinyDay.Engine;
 
 /// <summary>
-/// Position, rotation (Euler degrees; drawing and hierarchy use z) and scale under an optional parent.
+/// Position, rotation (Euler degrees: z turns in the plane, x and y turns squash the drawn shape) and
+/// scale under an optional parent.
 /// World values are derived through the parent chain on demand.
 /// </summary>
 public sealed class Transform : Component
@@ -96,7 +97,7 @@ public sealed class Transform : Component
     /// <summary>The 2D affine map from this transform's local space to world space.</summary>
     public Affine2D WorldMatrix()
     {
-        var local = Affine2D.Trs(_localPosition, _localEuler.z, _localScale);
+        var local = Affine2D.Trs(_localPosition, _localEuler, _localScale);
         return _parent == null ? local : _parent.WorldMatrix().Then(local);
     }
 
@@ -123,6 +124,21 @@ public readonly struct Affine2D
     {
         var r = degrees * Mathf.Deg2Rad; var cos = MathF.Cos(r); var sin = MathF.Sin(r);
         return new Affine2D(cos * s.x, sin * s.x, -sin * s.y, cos * s.y, t.x, t.y, t.z);
+    }
+
+    /// <summary>
+    /// Translation, rotation and scale where the x and y turns are seen edge-on by the 2D camera:
+    /// a turn about y squashes the local x axis by cos(y) (mirrored past 90 degrees), a turn about x
+    /// squashes the local y axis by cos(x).
+    /// </summary>
+    public static Affine2D Trs(Vector3 t, Vector3 euler, Vector3 s) =>
+        Trs(t, euler.z, new Vector3(s.x * Squash(euler.y), s.y * Squash(euler.x), s.z));
+
+    /// <summary>cos of a turn in degrees, exact at the quarter turns so a flap edge-on is exactly flat.</summary>
+    static float Squash(float degrees)
+    {
+        var d = degrees % 360f; if (d < 0) d += 360f;
+        return d switch { 0f => 1f, 90f or 270f => 0f, 180f => -1f, _ => MathF.Cos(d * Mathf.Deg2Rad) };
     }
 
     /// <summary>This map applied after <paramref name="inner"/>.</summary>

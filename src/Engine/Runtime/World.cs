@@ -22,6 +22,7 @@ public sealed partial class World
     public IAdsSdk Ads { get; }
     public IAudioBackend AudioBackend { get; }
     public ScreenInfo Screen { get; } = new();
+    public TemplateRegistry Templates { get; } = new();
 
     internal readonly NamedStepScheduler scheduler = new();
     internal readonly CoroutineRunner coroutines = new();
@@ -309,6 +310,7 @@ public sealed partial class World
         foreach (var go in objects.ToArray())
             if (!go.isDestroyed && go.transform.parent == null && !go.persistent) RemoveObject(go);
         destroyQueue.RemoveAll(d => d.obj.isDestroyed);
+        Templates.ForgetDestroyed();
         pressTarget = null;
     }
 
