@@ -1,0 +1,125 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// Drag-and-return for clothes, garbage and cleaning tools. Picking up a cloth or a garbage item
+/// brings its box in; a cleaning tool sprays and rubs while it is held.
+/// </summary>
+public class toys_drag : Behaviour
+{
+    /// <summary>Never assigned: its z is the depth at which the pointer is turned into a world point.</summary>
+    public Vector3 screenPoint;
+    public Vector3 offset;
+
+    bool held;
+
+    protected override void OnPress()
+    {
+        held = true;
+        offset = transform.position - drag_final.PointerWorld(screenPoint.z);
+        GameManager.Instance.is_old_position = transform.position;
+        if (CompareTag("dresses"))
+        {
+            items_reactions_after_click(gameObject);
+            MoveBox("box", -0.96f, 24f, nameof(open_box));
+        }
+        else if (CompareTag("garbage_items"))
+        {
+            items_reactions_after_click(gameObject);
+            MoveBox("box_garbage", -1.65f, 24f, nameof(open_box2));
+        }
+        else if (CompareTag("cleaning_items"))
+        {
+            Emitter("water_particles")?.Play();
+            PlayClick();
+            SetAnimator(gameObject, false);
+        }
+    }
+
+    protected override void OnDrag()
+    {
+        transform.position = drag_final.PointerWorld(screenPoint.z) + offset;
+        if (!CompareTag("cleaning_items")) return;
+        var rub = Source("rubing");
+        if (rub != null && !rub.isPlaying) rub.Play();
+    }
+
+    protected override void OnRelease()
+    {
+        held = false;
+        Input.cursorVisible = true;
+        transform.position = GameManager.Instance.is_old_position;
+        if (CompareTag("dresses") || CompareTag("garbage_items"))
+        {
+            bed_clean_controller.instance?.close_box_f();
+            SetAnimator(gameObject, true);
+            MoveBox(CompareTag("dresses") ? "box" : "box_garbage", -5.96f, 8f, null);
+            var r = GetComponent<SpriteRenderer>();
+            if (r != null) r.sortingOrder = 2;
+        }
+        else if (CompareTag("cleaning_items"))
+        {
+            StopSpray();
+            SetAnimator(gameObject, true);
+        }
+    }
+
+    // A scene removes this drag to leave a tool where it is, often while the tool is still held:
+    // the release then never reaches it, so the spray and the rubbing must stop here.
+    protected override void OnDestroy()
+    {
+        if (!held) return;
+        held = false;
+        Input.cursorVisible = true;
+        if (CompareTag("cleaning_items")) StopSpray();
+    }
+
+    static void StopSpray()
+    {
+        Emitter("water_particles")?.Stop();
+        Source("rubing")?.Stop();
+    }
+
+    public void items_reactions_after_click(GameObject obj)
+    {
+        PlayClick();
+        var r = obj.GetComponent<SpriteRenderer>();
+        if (r != null)
+        {
+            r.sortingOrder = 6;
+            r.color = new Color(1, 1, 1, 1);
+        }
+        SetAnimator(obj, false);
+    }
+
+    /// <summary>Completion step of the box's arrival: it opens and starts taking clothes.</summary>
+    public void open_box()
+    {
+        bed_clean_controller.instance?.open_box_f();
+        var collider = GameObject.Find("box")?.GetComponent<PolygonCollider2D>();
+        if (collider != null) collider.enabled = true;
+    }
+
+    public void open_box2() => bed_clean_controller.instance?.open_box_f();
+
+    void MoveBox(string name, float x, float speed, string? onComplete)
+    {
+        var box = GameObject.Find(name);
+        if (box == null) { Log.Warn($"toys_drag: no \"{name}\" to bring in"); return; }
+        var args = onComplete == null
+            ? Tween.Hash("x", x, "easetype", Ease.linear, "speed", speed)
+            : Tween.Hash("x", x, "easetype", Ease.linear, "speed", speed, "oncomplete", onComplete, "oncompletetarget", gameObject);
+        Tween.MoveTo(box, args);
+    }
+
+    static void PlayClick() => Source("click1")?.Play();
+    static AudioSource? Source(string name) => GameObject.Find(name)?.GetComponent<AudioSource>();
+    static ParticleSystem? Emitter(string name) => GameObject.Find(name)?.GetComponent<ParticleSystem>();
+
+    static void SetAnimator(GameObject obj, bool on)
+    {
+        var animator = obj.GetComponent<Animator>();
+        if (animator != null) animator.enabled = on;
+    }
+}
