@@ -159,6 +159,8 @@ public sealed class GameObject : EngineObject
     // --- look-ups (active objects only) ---
 
     public static GameObject? Find(string name) => World.Current.FindByName(name);
+    /// <summary>Every active object of that exact name, oldest first (a scene may reuse a name).</summary>
+    public static GameObject[] FindAll(string name) => World.Current.FindAllByName(name);
     public static GameObject? FindWithTag(string tag) => World.Current.FindByTag(tag);
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.FindAllByTag(tag);
 }

@@ -232,6 +232,14 @@ public sealed partial class World
         return null;
     }
 
+    internal GameObject[] FindAllByName(string name)
+    {
+        if (!byName.TryGetValue(name, out var list)) return Array.Empty<GameObject>();
+        var found = new List<GameObject>(list.Count);
+        foreach (var go in list) if (!go.isDestroyed && go.activeInHierarchy) found.Add(go);
+        return found.ToArray();
+    }
+
     internal GameObject? FindByTag(string tag)
     {
         for (var i = 0; i < objects.Count; i++)
