@@ -6,8 +6,17 @@ namespace TinyDay.Content;
 /// <summary>
 /// A scene of the game: its index and name, its builder, and for activities the walkthrough that
 /// finishes it (given the level number, for scenes that serve several levels).
+/// <see cref="Objects"/> and <see cref="Tags"/> declare what the scene's behaviours look up by name or
+/// tag; a content test checks every scene holds them (active or not) once built.
 /// </summary>
-public sealed record SceneEntry(int Index, string Name, Action Build, Func<Moves, int, IEnumerator>? Walkthrough = null);
+public sealed record SceneEntry(int Index, string Name, Action Build, Func<Moves, int, IEnumerator>? Walkthrough = null)
+{
+    public string[] Objects { get; init; } = [];
+    public string[] Tags { get; init; } = [];
+}
+
+/// <summary>The scene list declares one index or one name twice.</summary>
+public sealed class SceneListException(string message) : Exception(message);
 
 /// <summary>
 /// The game's scene list, in scene-index order. A scene joins it by declaring a public static
@@ -16,7 +25,7 @@ public sealed record SceneEntry(int Index, string Name, Action Build, Func<Moves
 /// </summary>
 public static class GameContent
 {
-    static readonly SceneEntry[] entries = Collect(typeof(GameContent).Assembly.GetTypes());
+    static readonly Lazy<SceneEntry[]> entries = new(() => Collect(typeof(GameContent).Assembly.GetTypes()));
 
     /// <summary>The entries declared by <paramref name="types"/>, sorted by index; duplicates refused.</summary>
     public static SceneEntry[] Collect(IEnumerable<Type> types)
@@ -27,19 +36,19 @@ public static class GameContent
                 if (field.FieldType == typeof(SceneEntry) && field.GetValue(null) is SceneEntry e)
                     found.Add((e, type.Name + "." + field.Name));
         foreach (var group in found.GroupBy(f => f.entry.Index).Where(g => g.Count() > 1))
-            throw new InvalidOperationException($"Scene index {group.Key} is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
+            throw new SceneListException($"Scene index {group.Key} is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
         foreach (var group in found.GroupBy(f => f.entry.Name).Where(g => g.Count() > 1))
-            throw new InvalidOperationException($"Scene name \"{group.Key}\" is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
+            throw new SceneListException($"Scene name \"{group.Key}\" is declared twice: {string.Join(" and ", group.Select(g => g.where))}");
         return found.Select(f => f.entry).OrderBy(e => e.Index).ToArray();
     }
 
-    public static IReadOnlyList<SceneEntry> Entries => entries;
+    public static IReadOnlyList<SceneEntry> Entries => entries.Value;
 
     public static IReadOnlyList<SceneDefinition> Scenes() =>
-        entries.Select(e => new SceneDefinition(e.Index, e.Name, e.Build)).ToArray();
+        Entries.Select(e => new SceneDefinition(e.Index, e.Name, e.Build)).ToArray();
 
-    public static SceneEntry? Entry(int sceneIndex) => entries.FirstOrDefault(e => e.Index == sceneIndex);
-    public static SceneEntry? Entry(string name) => entries.FirstOrDefault(e => e.Name == name);
+    public static SceneEntry? Entry(int sceneIndex) => Entries.FirstOrDefault(e => e.Index == sceneIndex);
+    public static SceneEntry? Entry(string name) => Entries.FirstOrDefault(e => e.Name == name);
 
     /// <summary>The walkthrough that finishes a level from its first scene, or null when none exists yet.</summary>
     public static IEnumerator? WalkthroughFor(int level, Moves moves)

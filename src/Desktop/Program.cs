@@ -29,11 +29,19 @@ public static class Program
         }
         LaunchOptions.Current = options;
 
+        IReadOnlyList<TinyDay.Engine.SceneDefinition> scenes;
+        try { scenes = GameContent.Scenes(); }
+        catch (SceneListException e)
+        {
+            Console.Error.WriteLine($"TinyDay: the scene list is broken: {e.Message}");
+            return 3;
+        }
+
         if (!options.Headless) SoundBank.Preload();
         AutoPlayer? autoPlayer = null;
         var host = new DesktopHost(options, new HostContent
         {
-            Scenes = GameContent.Scenes(),
+            Scenes = scenes,
             ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
             Sound = SoundBank.TryGetPcm,
             Begin = world =>

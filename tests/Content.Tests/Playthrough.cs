@@ -12,8 +12,11 @@ public sealed class Playthrough : IDisposable
     public World World { get; }
     public string DataDir { get; }
     public List<string> LogLines { get; } = new();
+    /// <summary>Every object a behaviour looked up and did not find, in order.</summary>
+    public List<MissingObject> Missing { get; } = new();
     public Moves Moves { get; }
     readonly Action<LogLevel, string> listener;
+    readonly Action<MissingObject> missingListener;
     readonly AutoPlayer autoPlayer;
 
     public Playthrough(int seed = 3)
@@ -23,6 +26,8 @@ public sealed class Playthrough : IDisposable
         Log.EchoToStandardError = false;
         listener = (level, line) => { lock (LogLines) LogLines.Add($"{level}: {line}"); };
         Log.Written += listener;
+        missingListener = m => { lock (Missing) Missing.Add(m); };
+        Log.MissingReported += missingListener;
         World = GameStart.CreateWorld(DataDir, seed, 540, 960);
         Moves = new Moves(World);
         autoPlayer = new AutoPlayer(World);
@@ -99,6 +104,7 @@ public sealed class Playthrough : IDisposable
     public void Dispose()
     {
         Log.Written -= listener;
+        Log.MissingReported -= missingListener;
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

@@ -11,7 +11,11 @@ namespace TinyDay.Content;
 /// </summary>
 public static class BreakfastEatScene
 {
-    public static readonly SceneEntry Entry = new(16, "BreakFast_char_eat", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(16, "BreakFast_char_eat", Build, Walkthrough)
+    {
+        Objects = ["Main", "Particles_max_2", "Particles_max_22", "eating_particle", "click1", "click2", "General Sounds", "drinking_objects",
+            "mouth_collider", "complete_particle"],
+    };
 
     static readonly Vector3 Feet = new(0, -2.6f, 0);
     const float ChildScale = 1.2f;

@@ -10,7 +10,12 @@ namespace TinyDay.Content;
 /// </summary>
 public static class BreakfastScene
 {
-    public static readonly SceneEntry Entry = new(15, "Breakfast", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(15, "Breakfast", Build, Walkthrough)
+    {
+        Objects = ["Main", "eating_plates", "Particles_max_2", "click1", "General Sounds",
+            "item0", "item1", "item2", "item3", "item4", "item5", "item6", "item7", "item8"],
+        Tags = ["items"],
+    };
 
     /// <summary>The 63 food pictures, nine per level from level 13; level 19's are drinks.</summary>
     public static readonly string[] Foods =

@@ -11,7 +11,11 @@ namespace TinyDay.Content;
 /// </summary>
 public static class HandWashScene
 {
-    public static readonly SceneEntry Entry = new(4, "Hand_Wash", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(4, "Hand_Wash", Build, Walkthrough)
+    {
+        Objects = ["soap", "tap", "towel", "water_particles1", "water_particles2", "Particles_max_2", "R Eye (ball)", "General Sounds",
+            "complete_particle", "click1"],
+    };
 
     // The soap and the towel keep their positions in a frame of 1/100 unit, where the home and
     // put-away points are fixed numbers: these frames put those numbers on the dish and the rail.

@@ -7,7 +7,7 @@ namespace TinyDay.Content;
 /// <summary>Scene 2: the 42 level buttons in a scrolling grid.</summary>
 public static class LevelSelectScene
 {
-    public static readonly SceneEntry Entry = new(2, "Level_Selection", Build);
+    public static readonly SceneEntry Entry = new(2, "Level_Selection", Build) { Objects = ["click1", "levels_view", "UI_Controller"] };
 
     const int Columns = 3;
     const float Cell = 310f;

@@ -6,7 +6,7 @@ namespace TinyDay.Content;
 /// <summary>Scene 1, "Main_Menu": the waving child, Play, the daily tasks and the music switch.</summary>
 public static class MainMenuScene
 {
-    public static readonly SceneEntry Entry = new(1, "Main_Menu", Build);
+    public static readonly SceneEntry Entry = new(1, "Main_Menu", Build) { Objects = ["bgMusic", "BabyChareterNew", "click1", "UI_Controller"] };
 
     static void Build()
     {

@@ -8,7 +8,11 @@ namespace TinyDay.Content;
 /// <summary>Scene 9 (level 7): the child at the table with both hands on a towel; ten long nails to clip.</summary>
 public static class NailCuttingScene
 {
-    public static readonly SceneEntry Entry = new(9, "Nail_Cutting", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(9, "Nail_Cutting", Build, Walkthrough)
+    {
+        Objects = ["nail_cutter", "nail_cutter_obj", "Main", "R Eye (ball)", "Particles_max_2", "General Sounds", "complete_particle", "click1"],
+        Tags = ["nails"],
+    };
 
     static readonly Vector3 HandsCentre = new(-0.3f, -1.95f, 0);
     const float HandScale = 0.85f;

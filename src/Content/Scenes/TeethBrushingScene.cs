@@ -11,8 +11,13 @@ namespace TinyDay.Content;
 /// </summary>
 public static class TeethBrushingScene
 {
-    public static readonly SceneEntry Entry = new(5, "Teeth_Brushing", () => Build(night: false), Walkthrough);
-    public static readonly SceneEntry NightEntry = new(32, "Teeth_Brushing_Night", () => Build(night: true), Walkthrough);
+    static readonly string[] LookedUp =
+    [
+        "General Sounds", "tooth_paste", "hand2", "hand3", "Main", "Particles_max_2", "BabyChareterNew", "Collider_mouth", "R Eye (ball)",
+        "brush", "hand1", "Eyes_controller", "Brush_2", "tooth_paste2", "glass_toMouthWash", "paste", "water2", "complete_particle", "click1",
+    ];
+    public static readonly SceneEntry Entry = new(5, "Teeth_Brushing", () => Build(night: false), Walkthrough) { Objects = LookedUp };
+    public static readonly SceneEntry NightEntry = new(32, "Teeth_Brushing_Night", () => Build(night: true), Walkthrough) { Objects = LookedUp };
 
     /// <summary>The mouth's place in the world: the zoom centre, and where the foam splashes land.</summary>
     public static readonly Vector3 MouthPoint = new(0.03f, -0.19f, 0);

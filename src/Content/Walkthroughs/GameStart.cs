@@ -17,6 +17,8 @@ public static class GameStart
     /// <summary>Loads the first scene, or level <paramref name="level"/> after the first-run step.</summary>
     public static void Begin(World world, int? level)
     {
+        // a scene that fails to build sends the player back to the level selection at worst
+        world.Scenes.FallbackIndex = LevelSelectScene.Entry.Index;
         if (level is not { } n) { world.Scenes.LoadNow(0); return; }
         if (n < 1 || n > LevelCatalogue.Count) throw new ArgumentOutOfRangeException(nameof(level), $"levels are 1 to {LevelCatalogue.Count}");
         FirstRun.Ensure(10);

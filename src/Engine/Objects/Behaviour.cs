@@ -28,6 +28,14 @@ public abstract class Behaviour : Component
     protected internal virtual void OnTriggerEnd(Collider2D other) { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>The active object called <paramref name="name"/>; when there is none, reported through <see cref="Log.Missing"/>.</summary>
+    protected GameObject? FindNeeded(string name, string? instead = null)
+    {
+        var go = GameObject.Find(name);
+        if (go == null) Log.Missing(name, GetType().Name, instead);
+        return go;
+    }
+
     // --- named steps ---
 
     /// <summary>Runs the method called <paramref name="methodName"/> once after <paramref name="delay"/> seconds.</summary>

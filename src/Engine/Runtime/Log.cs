@@ -2,6 +2,9 @@ namespace TinyDay.Engine;
 
 public enum LogLevel { Info, Warning, Error }
 
+/// <summary>An object a behaviour looked up by name or tag and did not find.</summary>
+public readonly record struct MissingObject(string Name, string LookedUpBy);
+
 /// <summary>The game log: standard error and a file beside the settings; tests can listen.</summary>
 public static class Log
 {
@@ -15,6 +18,19 @@ public static class Log
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warn(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Receives every <see cref="Missing"/> report, so tests count gaps instead of matching text.</summary>
+    public static event Action<MissingObject>? MissingReported;
+
+    /// <summary>
+    /// The one way to say that an object a behaviour looks up is not in the scene: a warning line
+    /// "<paramref name="lookedUpBy"/>: no object "name"" (and what happens instead) plus a <see cref="MissingReported"/> event.
+    /// </summary>
+    public static void Missing(string name, string lookedUpBy, string? instead = null)
+    {
+        MissingReported?.Invoke(new MissingObject(name, lookedUpBy));
+        Warn($"{lookedUpBy}: no object \"{name}\"" + (instead != null ? "; " + instead : ""));
+    }
 
     static void Write(LogLevel level, string message)
     {

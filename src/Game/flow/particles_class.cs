@@ -13,14 +13,14 @@ public class particles_class : Behaviour
     public void complete_scene_actions()
     {
         var burst = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
-        if (burst == null) Log.Warn("complete_particle is missing; the panel still opens");
+        if (burst == null) Log.Missing("complete_particle", nameof(particles_class), "the panel still opens");
         burst?.Play();
         Invoke(nameof(scene_completed_panel_active), 1f);
     }
 
     public void scene_completed_panel_active()
     {
-        if (UI_Controller.instance == null) { Log.Warn("no UI_Controller in this scene to show the scene-complete panel"); return; }
+        if (UI_Controller.instance == null) { Log.Missing("UI_Controller", nameof(particles_class), "no scene-complete panel"); return; }
         UI_Controller.instance.SceneComplete();
     }
 

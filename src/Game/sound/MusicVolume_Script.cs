@@ -16,7 +16,7 @@ public class MusicVolume_Script : Behaviour
     protected override void Start()
     {
         SelecImage = GameObject.Find("bgMusic");
-        if (SelecImage == null) Log.Warn("bgMusic is missing; the music button only flips the switch");
+        if (SelecImage == null) Log.Missing("bgMusic", nameof(MusicVolume_Script), "the music button only flips the switch");
         var off = PlayerPrefs_Manager.GetMusicKey() != 0f;
         AppController.isMusic = !off;
         if (Picture != null) Picture.sprite = off ? offImage : onImage;

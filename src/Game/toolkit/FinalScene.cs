@@ -13,7 +13,7 @@ public class FinalScene
             GameObject.Find("eatingsound")?.GetComponent<AudioSource>()?.Play();
             var mask = GameObject.Find("DepthMask");
             if (mask != null) EngineObject.Instantiate(mask, new Vector3(x, y, 0), Vector3.zero);
-            else Log.Warn("DepthMask is missing; no bite mark");
+            else Log.Missing("DepthMask", nameof(FinalScene), "no bite mark");
             Log.Info("In To The Rect Start");
         }
         Log.Info("Rect End");

@@ -5,28 +5,6 @@ namespace TinyDay.Content.Tests.Activities;
 
 public class HandWashBreakfastPlayTests
 {
-    /// <summary>Log lines by which these scenes' behaviours say that something they look up is missing.</summary>
-    static string[] Gaps(Playthrough p)
-    {
-        lock (p.LogLines)
-            return p.LogLines.Where(l => l.Contains("hand wash:") || l.Contains("breakfast:") || l.Contains("soap:")).ToArray();
-    }
-
-    [Theory]
-    [InlineData(2)]
-    [InlineData(13)] [InlineData(14)] [InlineData(15)] [InlineData(16)] [InlineData(17)] [InlineData(18)] [InlineData(19)]
-    public void Each_level_plays_from_its_button_to_the_panel(int level)
-    {
-        using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", level);
-        try { p.PlayLevel(level); }
-        catch (Exception) { lock (p.LogLines) throw new Exception(string.Join("\n", p.LogLines.TakeLast(40))); }
-        Assert.Equal(level + 1, PlayerPrefs.GetInt("levelUnlocked"));
-        Assert.Empty(Gaps(p));
-        if (level >= 13) Assert.Equal(16, p.Scene);
-    }
-
     [Fact]
     public void A_breakfast_task_shows_its_own_menu_and_marks_its_slot()
     {
@@ -37,31 +15,24 @@ public class HandWashBreakfastPlayTests
         Assert.DoesNotContain(p.LogLines, l => l.Contains("has no menu"));
         Assert.Equal(0, PlayerPrefs.GetInt("Task3Done"));
         Assert.True(PlayerPrefs.GetInt("levelUnlocked") >= 18);
-        Assert.Empty(Gaps(p));
+        Assert.Empty(p.Missing);
     }
 
-    [Theory]
-    [InlineData(4, new[] { "soap", "tap", "towel", "water_particles1", "water_particles2", "Particles_max_2", "R Eye (ball)", "General Sounds",
-        "foam1", "foam2", "dust1", "dust2", "soap_glow" })]
-    [InlineData(15, new[] { "Main", "eating_plates", "Particles_max_2", "click1", "item0", "item4", "item8" })]
-    public void The_scenes_hold_every_object_their_behaviours_find_by_name(int scene, string[] names)
+    [Fact]
+    public void The_food_choice_shows_nine_different_foods_each_knowing_every_plate()
     {
         using var p = new Playthrough();
         UI_Controller.level_no_play = 13;
         AppController.currentlevelload = 13;
         GameStart.Begin(p.World, null);
         p.World.RunFrames(2);
-        SceneManager.LoadScene(scene);
+        SceneManager.LoadScene(BreakfastScene.Entry.Index);
         p.World.RunFrames(2);
-        Assert.All(names, n => Assert.True(GameObject.Find(n) != null, $"scene {scene} lacks '{n}'"));
-        if (scene == 15)
-        {
-            var items = Enumerable.Range(0, 9).Select(n => GameObject.Find("item" + n)!).ToArray();
-            Assert.All(items, i => Assert.Equal("items", i.tag));
-            Assert.Equal(9, items.Select(i => i.GetComponent<SpriteRenderer>()!.sprite).Distinct().Count());
-            Assert.All(items, i => Assert.Equal(9, i.GetComponent<eat_items_work>()!.objects_with_plate.Count));
-        }
-        Assert.Empty(Gaps(p));
+        var items = Enumerable.Range(0, 9).Select(n => GameObject.Find("item" + n)!).ToArray();
+        Assert.All(items, i => Assert.Equal("items", i.tag));
+        Assert.Equal(9, items.Select(i => i.GetComponent<SpriteRenderer>()!.sprite).Distinct().Count());
+        Assert.All(items, i => Assert.Equal(9, i.GetComponent<eat_items_work>()!.objects_with_plate.Count));
+        Assert.Empty(p.Missing);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public class Drag_Script : Behaviour
     internal static void Zoom(float scale)
     {
         var main = GameObject.Find("Main");
-        if (main == null) { Log.Warn("no object \"Main\" to zoom"); return; }
+        if (main == null) { Log.Missing("Main", nameof(Drag_Script), "no zoom"); return; }
         Tween.ScaleTo(main, Tween.Hash("x", scale, "y", scale, "time", 1f, "easetype", "linear", "islocal", true));
     }
 }

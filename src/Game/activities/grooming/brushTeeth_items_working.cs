@@ -110,7 +110,7 @@ public class brushTeeth_items_working : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles", nameof(brushTeeth_items_working), "the scene does not finish"); return; }
         particles_class.instance.complete_scene_actions();
     }
 

@@ -103,6 +103,6 @@ public class brush_Scene_Controller : Behaviour
     {
         var burst = GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"Particles_max_2\"");
+        else Log.Missing("Particles_max_2", nameof(brush_Scene_Controller));
     }
 }

@@ -36,7 +36,7 @@ public class collider_Script : Behaviour
             Play(PasteSound);
             var paste = GameObject.Find("paste");
             if (paste != null) Tween.ScaleTo(paste, Tween.Hash("x", -1f, "time", 1f, "easetype", "linear", "islocal", true));
-            else Log.Warn("no object \"paste\" to squeeze onto the brush");
+            else Log.Missing("paste", nameof(collider_Script), "no paste on the brush");
             yield return OneSecond;
             Destroy(tube);
             var items = GetComponent<brushTeeth_items_working>();
@@ -60,7 +60,7 @@ public class collider_Script : Behaviour
             Items()?.start_mouthWash_working();
             var water = GameObject.Find("water2");
             if (water != null) Tween.ScaleTo(water, Tween.Hash("y", 0f, "time", 1f, "easetype", "linear", "islocal", true));
-            else Log.Warn("no object \"water2\" to drain");
+            else Log.Missing("water2", nameof(collider_Script), "the glass does not drain");
             Controller()?.start_mouth_brush();
         }
         else if (self == "tongue_cleaner" && contact == "Collider_mouth")
@@ -88,20 +88,20 @@ public class collider_Script : Behaviour
 
     static brush_Scene_Controller? Controller()
     {
-        if (brush_Scene_Controller.instance == null) Log.Warn("no brush_Scene_Controller in this scene");
+        if (brush_Scene_Controller.instance == null) Log.Missing("brush_Scene_Controller", nameof(collider_Script));
         return brush_Scene_Controller.instance;
     }
 
     static brushTeeth_items_working? Items()
     {
-        if (brushTeeth_items_working.instance == null) Log.Warn("no brushTeeth_items_working in this scene");
+        if (brushTeeth_items_working.instance == null) Log.Missing("brushTeeth_items_working", nameof(collider_Script));
         return brushTeeth_items_working.instance;
     }
 
     static Animator? ChildAnimator()
     {
         var animator = GameObject.Find("BabyChareterNew")?.GetComponent<Animator>();
-        if (animator == null) Log.Warn("no animator on \"BabyChareterNew\"");
+        if (animator == null) Log.Missing("BabyChareterNew", nameof(collider_Script), "no animator to run");
         return animator;
     }
 

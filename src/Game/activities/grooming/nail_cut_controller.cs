@@ -29,7 +29,7 @@ public class nail_cut_controller : Behaviour
     {
         var burst = GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"Particles_max_2\" for the smile's end");
+        else Log.Missing("Particles_max_2", nameof(nail_cut_controller));
         baby_nail?.SetBool("smile_nailCut", false);
         Invoke(nameof(nails_scene_end), 2f);
         particles_class.instance?.play_particles_f();
@@ -37,7 +37,7 @@ public class nail_cut_controller : Behaviour
 
     public void nails_scene_end()
     {
-        if (UI_Controller.instance == null) { Log.Warn("no UI_Controller in this scene to show the scene-complete panel"); return; }
+        if (UI_Controller.instance == null) { Log.Missing("UI_Controller", nameof(nail_cut_controller), "no scene-complete panel"); return; }
         UI_Controller.instance.SceneComplete();
     }
 }

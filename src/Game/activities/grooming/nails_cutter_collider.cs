@@ -30,20 +30,20 @@ public class nails_cutter_collider : Behaviour
         cutter = GameObject.Find("nail_cutter");
         if (cutter != null)
             Tween.ScaleTo(cutter, Tween.Hash("x", 1f, "y", 1f, "time", 0.1f, "easetype", "linear", "islocal", true));
-        else Log.Warn("no object \"nail_cutter\" to settle after the cut");
+        else Log.Missing("nail_cutter", nameof(nails_cutter_collider), "the cutter does not settle");
         nails_cut += 1;
         Log.Info("nails_count  " + nails_cut);
         if (nails_cut != 10) yield break;
         Drag_Script.Zoom(1f);
         if (cutter != null) Destroy(cutter);
         if (nail_cut_controller.instance != null) nail_cut_controller.instance.smile_Anim();
-        else Log.Warn("no nail_cut_controller in this scene to smile");
+        else Log.Missing("nail_cut_controller", nameof(nails_cutter_collider), "no smile");
         play_particles();
     }
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles", nameof(nails_cutter_collider), "the scene does not finish"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

@@ -68,7 +68,7 @@ public class char_eat_Anim : Behaviour
         GeneralSoundScript.Find()?.GenralItemSound(happysound, false, true);
         char_eat_controller.MovePlatesAway();
         var controller = GameObject.Find("Main")?.GetComponent<char_eat_controller>();
-        if (controller == null) { Log.Warn("breakfast: no char_eat_controller on 'Main' to end the meal"); return; }
+        if (controller == null) { Log.Missing("Main", nameof(char_eat_Anim), "the meal does not end"); return; }
         controller.flying_char?.SetActive(true);
         controller.main_char?.SetActive(false);
         Invoke(nameof(Again_main_char), 2f);
@@ -82,7 +82,7 @@ public class char_eat_Anim : Behaviour
             controller.flying_char?.SetActive(false);
             controller.main_char?.SetActive(true);
         }
-        if (particles_class.instance == null) { Log.Warn("breakfast: no particles_class to finish the scene"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles", nameof(char_eat_Anim), "the scene does not finish"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

@@ -31,7 +31,7 @@ public class char_eat_controller : Behaviour
         items_count_to_eat = plates.transform.childCount;
         Log.Info("total elements to eat" + items_count_to_eat);
         var main = GameObject.Find("Main");
-        if (main == null) Log.Warn("breakfast: no 'Main' to hold the plates");
+        if (main == null) Log.Missing("Main", nameof(char_eat_controller), "the plates stay where they are");
         else plates.transform.SetParent(main.transform, true);
         Tween.MoveTo(plates, Tween.Hash("x", -6.7f, "easetype", "linear", "speed", 5f, "islocal", true));
         foreach (var item in GameObject.FindGameObjectsWithTag("items"))

@@ -50,7 +50,7 @@ public class collider_eat : Behaviour
             var holder = GameObject.Find("drinking_objects");
             var glass = Instantiate(template);
             if (holder != null) glass.transform.SetParent(holder.transform, false);
-            else Log.Warn("breakfast: no 'drinking_objects' to hold the glass");
+            else Log.Missing("drinking_objects", nameof(collider_eat), "the glass stays put");
             glass.transform.position = template.transform.position;
             glass.transform.localScale = template.transform.localScale;
             glass.SetActive(true);
@@ -101,14 +101,14 @@ public class collider_eat : Behaviour
     static void ScaleMain(float to, float delay)
     {
         var main = GameObject.Find("Main");
-        if (main == null) { Log.Warn("breakfast: no 'Main' to zoom"); return; }
+        if (main == null) { Log.Missing("Main", nameof(collider_eat), "no zoom"); return; }
         Tween.ScaleTo(main, Tween.Hash("x", to, "y", to, "easetype", "linear", "speed", 1f, "islocal", true, "delay", delay));
     }
 
     static void MovePlates(float delay)
     {
         var plates = GameObject.Find("eating_plates");
-        if (plates == null) { Log.Warn("breakfast: no 'eating_plates' to move on"); return; }
+        if (plates == null) { Log.Missing("eating_plates", nameof(collider_eat), "the meal does not move on"); return; }
         Tween.MoveBy(plates, Tween.Hash("x", -4f, "easetype", "linear", "speed", 7f, "islocal", true, "delay", delay));
     }
 }

@@ -37,7 +37,7 @@ public class eat_controller : Behaviour
         for (var n = 0; n < 9; n++)
         {
             var item = GameObject.Find("item" + n);
-            if (item == null) { Log.Warn($"breakfast: no 'item{n}' to show"); continue; }
+            if (item == null) { Log.Missing("item" + n, nameof(eat_controller)); continue; }
             if (first + n >= food_complete_items.Count)
             {
                 Log.Warn($"breakfast: {food_complete_items.Count} food pictures, level {num} needs {first + 9}");
@@ -51,7 +51,7 @@ public class eat_controller : Behaviour
     public void cross_btn_func()
     {
         var plates = GameObject.Find("eating_plates");
-        if (plates == null) { Log.Warn("breakfast: no 'eating_plates' to take along"); return; }
+        if (plates == null) { Log.Missing("eating_plates", nameof(eat_controller), "no plates taken along"); return; }
         DontDestroyOnLoad(plates);
         SceneManager.LoadScene("BreakFast_char_eat");
     }

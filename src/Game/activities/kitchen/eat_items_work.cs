@@ -20,7 +20,7 @@ public class eat_items_work : Behaviour
         GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>()?.Play();
         GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
         var button = GameObject.Find("Main")?.GetComponent<eat_controller>()?.cross_btn;
-        if (button == null) Log.Warn("breakfast: no eat_controller button on 'Main'");
+        if (button == null) Log.Missing("Main", nameof(eat_items_work), "no eat button");
         else button.gameObject.SetActive(true);
 
         if (index_id < 0 || index_id >= items_count.Count || index_id >= objects_with_plate.Count || objects_with_plate[index_id] == null)
@@ -29,7 +29,7 @@ public class eat_items_work : Behaviour
             return;
         }
         var plates = GameObject.Find("eating_plates");
-        if (plates == null) { Log.Warn("breakfast: no 'eating_plates' for the plate"); return; }
+        if (plates == null) { Log.Missing("eating_plates", nameof(eat_items_work), "the plate is not filled"); return; }
 
         items_count[index_id] += 1;
         var here = new Vector3(transform.position.x, transform.position.y, 0);

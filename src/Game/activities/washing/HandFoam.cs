@@ -51,7 +51,7 @@ public class HandFoam : Behaviour
         dust2?.SetActive(false);
         Eyes_controller.instance?.start_with_eyes_anim();
         var soapObject = GameObject.Find("soap");
-        if (soapObject == null) Log.Warn("hand wash: no 'soap' to put away");
+        if (soapObject == null) Log.Missing("soap", nameof(HandFoam), "the soap is not put away");
         else
         {
             var drag = soapObject.GetComponent<SoapDrag>();
@@ -63,7 +63,7 @@ public class HandFoam : Behaviour
         var polygon = soap?.GetComponent<PolygonCollider2D>();
         if (polygon != null) polygon.enabled = false;
         var tap = GameObject.Find("tap")?.GetComponent<TapScript>();
-        if (tap == null) Log.Warn("hand wash: no 'tap' with its TapScript to enable");
+        if (tap == null) Log.Missing("tap", nameof(HandFoam), "the tap stays off");
         else tap.enabled = true;
     }
 }

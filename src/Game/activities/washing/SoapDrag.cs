@@ -67,7 +67,7 @@ public class SoapDrag : Behaviour
         var eye = GameObject.Find(EyeBallName);
         if (eye == null)
         {
-            if (!eyeMissingLogged) Log.Warn($"soap: no '{EyeBallName}' to follow the soap");
+            if (!eyeMissingLogged) Log.Missing(EyeBallName, nameof(SoapDrag), "the eyes do not follow the soap");
             eyeMissingLogged = true;
             return;
         }

@@ -51,7 +51,7 @@ public class TapScript : Behaviour
             GeneralSoundScript.Find()?.GenralItemSound(waterDropSound, true, false);
         }
         var towel = GameObject.Find("towel");
-        if (towel == null) { Log.Warn("hand wash: no 'towel' to enable"); return; }
+        if (towel == null) { Log.Missing("towel", nameof(TapScript), "the towel stays off"); return; }
         var drag = towel.GetComponent<TowelDrag>();
         if (drag != null) drag.enabled = true;
         var collider = towel.GetComponent<Collider2D>();
@@ -67,7 +67,7 @@ public class TapScript : Behaviour
     static void Play(string emitter)
     {
         var p = GameObject.Find(emitter)?.GetComponent<ParticleSystem>();
-        if (p == null) Log.Warn($"hand wash: no '{emitter}' to play");
+        if (p == null) Log.Missing(emitter, nameof(TapScript));
         p?.Play();
     }
 }

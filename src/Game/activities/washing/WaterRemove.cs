@@ -60,7 +60,7 @@ public class WaterRemove : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("hand wash: no particles_class to finish the scene"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles", nameof(WaterRemove), "the scene does not finish"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }
