@@ -20,7 +20,7 @@ public sealed class HostContent
 }
 
 /// <summary>
-/// Runs the game: a window (540 x 960, resizable, 9:16 view letterboxed, 60 fps) or headless
+/// Runs the game: a window (540 x 960 or as large as fits the screen, resizable, 9:16 view letterboxed, 60 fps) or headless
 /// (fixed 1/60 s steps, as fast as possible, nothing drawn).
 /// </summary>
 public sealed class DesktopHost
@@ -106,7 +106,11 @@ public sealed class DesktopHost
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        var area = WindowFit.X11WorkArea();
+        var (width, height) = area is { } a ? WindowFit.Size(a.width, a.height) : (WindowWidth, WindowHeight);
+        Raylib.InitWindow(width, height, Title);
+        if (area is { } at)
+            Raylib.SetWindowPosition(at.x + (at.width - width) / 2, at.y + Math.Max(0, (at.height - height - WindowFit.DecorationAllowance) / 2 + WindowFit.DecorationAllowance / 2));
         if (probe != IntPtr.Zero) XCloseDisplay(probe);
         if (!Raylib.IsWindowReady())
         {

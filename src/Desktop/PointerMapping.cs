@@ -8,7 +8,8 @@ namespace TinyDay.Desktop;
 /// The one place where the mouse, touch screen and keyboard become the engine's input model:
 /// the left button held is one finger (id 0) and the pointer, a touch screen's touches pass through,
 /// Escape is the back key. A mode for small hands (click to pick up, click to put down) belongs here,
-/// so that behaviours never see the difference.
+/// so that behaviours never see the difference. A click whose press and release fall within one
+/// frame (a touchpad's tap) is held down for that frame and let go in the next, so it still taps.
 /// </summary>
 public sealed class PointerMapping
 {
@@ -17,6 +18,7 @@ public sealed class PointerMapping
     readonly int[] reportedIds = new int[MaxTouches];
     readonly int[] currentIds = new int[MaxTouches];
     int reportedCount;
+    bool releaseNextFrame;
 
     /// <summary>A raw touch: id and window position.</summary>
     public readonly record struct RawTouch(int Id, float X, float Y);
@@ -33,13 +35,17 @@ public sealed class PointerMapping
             RlVector2 p = Raylib.GetTouchPosition(i);
             touches[i] = new RawTouch(Raylib.GetTouchPointId(i), p.X, p.Y);
         }
-        Apply(input, layout, mouse.X, mouse.Y, down, touches, Raylib.IsKeyPressed(KeyboardKey.Escape));
+        Apply(input, layout, mouse.X, mouse.Y, down, touches, Raylib.IsKeyPressed(KeyboardKey.Escape),
+            Raylib.IsMouseButtonPressed(MouseButton.Left));
     }
 
     /// <summary>Reports one frame of raw state (window pixels) to <paramref name="input"/>.</summary>
+    /// <param name="leftPressed">The button went down since the last frame (even if it is already up again).</param>
     public void Apply(InputState input, in ViewLayout layout, float mouseX, float mouseY, bool leftDown,
-        ReadOnlySpan<RawTouch> touches, bool escape)
+        ReadOnlySpan<RawTouch> touches, bool escape, bool leftPressed = false)
     {
+        if (releaseNextFrame) { releaseNextFrame = false; if (!leftPressed) leftDown = false; }
+        else if (leftPressed && !leftDown) { leftDown = true; releaseNextFrame = true; }
         var pointer = layout.WindowToView(mouseX, mouseY);
         input.SetFinger(pointer, leftDown);
 

@@ -71,6 +71,27 @@ public sealed class ViewAndInputTests
     }
 
     [Fact]
+    public void A_click_pressed_and_released_within_one_frame_is_down_for_one_frame_then_up()
+    {
+        var world = NewWorld(540, 960);
+        var map = new PointerMapping();
+        var layout = new ViewLayout(540, 960);
+        var none = ReadOnlySpan<PointerMapping.RawTouch>.Empty;
+        var seen = new List<(bool began, bool held, bool ended)>();
+        foreach (var (down, pressed) in new[] { (false, true), (false, false), (false, false), (false, true), (true, true), (false, false) })
+        {
+            map.Apply(world.Input, layout, 100, 100, down, none, false, pressed);
+            world.Step(1f / 60);
+            seen.Add((world.Input.Pointer.began, world.Input.Pointer.held, world.Input.Pointer.ended));
+        }
+        Assert.Equal(new[]
+        {
+            (true, true, false), (false, false, true), (false, false, false),  // the quick tap: down, then up
+            (true, true, false), (false, true, false), (false, false, true),   // a second quick press, the button held on into the next frame
+        }, seen);
+    }
+
+    [Fact]
     public void Escape_is_the_back_key_for_one_frame()
     {
         var world = NewWorld();
