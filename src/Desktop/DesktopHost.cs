@@ -121,7 +121,13 @@ public sealed class DesktopHost
         Raylib.SetTargetFPS(FrameRateCap);
         Raylib.SetWindowMinSize(90, 160);
 
-        Raylib.InitAudioDevice();
+        QuietStandardError.Around(() =>
+        {
+            // the sound library reports a missing device at length; one line in the log says it
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        });
         var hasSound = Raylib.IsAudioDeviceReady();
         RaylibAudioBackend? sound = null;
         IAudioBackend audio;

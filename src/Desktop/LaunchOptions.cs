@@ -24,6 +24,8 @@ public sealed class LaunchOptions
     /// <summary>Write the view as PNG here at the last frame.</summary>
     public string? ScreenshotPath { get; init; }
     public int? Seed { get; init; }
+    /// <summary>Echo every log line to the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The options the program was started with (defaults until it has parsed them).</summary>
@@ -38,6 +40,7 @@ public sealed class LaunchOptions
         "  --frames N          stop after N frames\n" +
         "  --screenshot FILE   write the view as PNG at the last frame (window only)\n" +
         "  --seed N            seed of the random numbers\n" +
+        "  --verbose           echo every log line to the terminal (the log file always has them)\n" +
         "  --help              show this text\n";
 
     public static string DefaultDataDirectory() => SettingsStore.DefaultDirectory();
@@ -48,7 +51,7 @@ public sealed class LaunchOptions
         error = null;
         string? dataDir = null, screenshot = null;
         int? level = null, frames = null, seed = null;
-        bool autoplay = false, headless = false, help = false;
+        bool autoplay = false, headless = false, help = false, verbose = false;
         string? missing = null;
 
         for (var i = 0; i < args.Count; i++)
@@ -63,6 +66,7 @@ public sealed class LaunchOptions
                 case "--help" or "-h": help = true; break;
                 case "--autoplay": autoplay = true; break;
                 case "--headless": headless = true; break;
+                case "--verbose": verbose = true; break;
                 case "--data-dir":
                     if (!TakeValue(ref value)) return Fail(missing!, out error);
                     if (value!.Length == 0) return Fail("--data-dir needs a directory", out error);
@@ -106,7 +110,7 @@ public sealed class LaunchOptions
         {
             DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory()),
             Level = level, Autoplay = autoplay, Headless = headless, Frames = frames,
-            ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help,
+            ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help, Verbose = verbose,
         };
     }
 

@@ -28,6 +28,17 @@ public static class Program
             return 2;
         }
         LaunchOptions.Current = options;
+        using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"TinyDay is already running with the data folder {options.DataDirectory}.");
+            Console.Error.WriteLine("Close the other copy first, so that neither overwrites the other's progress.");
+            return 3;
+        }
+        Engine.Log.EchoLevel = options.Verbose ? Engine.LogLevel.Info : Engine.LogLevel.Warning;
+        Console.Error.WriteLine($"TinyDay: settings and log in {options.DataDirectory}");
+        // Raylib writes its own F12 screenshots into the working folder: keep them with the data.
+        Directory.SetCurrentDirectory(options.DataDirectory);
 
         IReadOnlyList<TinyDay.Engine.SceneDefinition> scenes;
         try { scenes = GameContent.Scenes(); }

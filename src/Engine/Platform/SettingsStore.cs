@@ -1,3 +1,4 @@
+using System.Text;
 using System.Globalization;
 using System.Text.Json;
 
@@ -133,7 +134,7 @@ public sealed class SettingsStore
         if (data.Length == 0) return "the file is empty";
         JsonDocument doc;
         try { doc = JsonDocument.Parse(data); }
-        catch (JsonException e) { return "not valid JSON (" + e.Message + ")"; }
+        catch (JsonException e) { return $"not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine}; it begins {Excerpt(data)})"; }
         using (doc)
         {
             var root = doc.RootElement;
@@ -150,7 +151,7 @@ public sealed class SettingsStore
                 foreach (var p in intsEl.EnumerateObject())
                 {
                     if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var i))
-                        return $"integer \"{p.Name}\" is not a 32-bit integer";
+                        return $"integer {Key(p.Name)} is not a 32-bit integer";
                     ints[p.Name] = i;
                 }
             }
@@ -159,14 +160,20 @@ public sealed class SettingsStore
                 if (stringsEl.ValueKind != JsonValueKind.Object) return "\"strings\" is not an object";
                 foreach (var p in stringsEl.EnumerateObject())
                 {
-                    if (p.Value.ValueKind != JsonValueKind.String) return $"string \"{p.Name}\" is not a string";
-                    if (ints.ContainsKey(p.Name)) return $"key \"{p.Name}\" holds both an integer and a string";
+                    if (p.Value.ValueKind != JsonValueKind.String) return $"string {Key(p.Name)} is not a string";
+                    if (ints.ContainsKey(p.Name)) return $"key {Key(p.Name)} holds both an integer and a string";
                     strings[p.Name] = p.Value.GetString()!;
                 }
             }
         }
         return null;
     }
+
+    /// <summary>The first characters of a damaged file, quoted and printable (no raw bytes reach the terminal).</summary>
+    static string Excerpt(byte[] data) =>
+        WebClient.Printable(new UTF8Encoding(false, false).GetString(data, 0, Math.Min(data.Length, 48)), 40);
+
+    static string Key(string name) => WebClient.Printable(name, 40);
 
     void SetAside(string kind, string problem)
     {

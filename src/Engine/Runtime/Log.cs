@@ -14,6 +14,8 @@ public static class Log
     /// <summary>Receives every line (tests, the desktop host).</summary>
     public static event Action<LogLevel, string>? Written;
     public static bool EchoToStandardError { get; set; } = true;
+    /// <summary>The least level echoed to standard error; the log file gets every line.</summary>
+    public static LogLevel EchoLevel { get; set; } = LogLevel.Info;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warn(string message) => Write(LogLevel.Warning, message);
@@ -38,7 +40,7 @@ public static class Log
         var line = $"[{DateTime.Now:HH:mm:ss.fff}] {level.ToString().ToUpperInvariant()} {message}";
         lock (gate)
         {
-            if (EchoToStandardError) Console.Error.WriteLine(line);
+            if (EchoToStandardError && level >= EchoLevel) Console.Error.WriteLine(line);
             try { file?.WriteLine(line); } catch (IOException) { file = null; }
         }
     }
