@@ -18,9 +18,13 @@ public sealed class GameWindow : IDisposable
         DataDir = dataDir;
     }
 
-    public static GameWindow Start(string dataDir, params string[] args)
+    public static GameWindow Start(string dataDir, params string[] args) => StartIn(null, dataDir, args);
+
+    /// <summary>Starts the program with <paramref name="workingDirectory"/> as its current folder.</summary>
+    public static GameWindow StartIn(string? workingDirectory, string dataDir, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
         start.Environment["DISPLAY"] = Display.Ensure();
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"));
         start.ArgumentList.Add("--data-dir");

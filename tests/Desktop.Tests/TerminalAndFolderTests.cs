@@ -59,4 +59,20 @@ public sealed class TerminalAndFolderTests : IDisposable
         first.Close();
         Assert.Equal(0, RunToEnd("--data-dir", dir, "--headless", "--frames", "5").exit);
     }
+
+    [Fact]
+    public void F12_screenshots_go_to_the_data_folder_not_the_current_one()
+    {
+        var cwd = Directory.CreateTempSubdirectory("tinyday-cwd-").FullName;
+        try
+        {
+            using var game = GameWindow.StartIn(cwd, dir);
+            game.WaitFor(() => game.Setting("levelUnlocked") != null, "the game running");
+            Display.XDo("key", "--window", game.Window, "F12");
+            game.WaitFor(() => Directory.GetFiles(dir, "*.png").Length > 0, "a screenshot in the data folder");
+            game.Close();
+            Assert.Empty(Directory.GetFiles(cwd));
+        }
+        finally { Directory.Delete(cwd, true); }
+    }
 }
