@@ -62,11 +62,15 @@ icons = {
                            f'<path d="M {c - r*0.5} {c - r*0.26} Q {c - r*0.5} {c - r*0.4} {c - r*0.36} {c - r*0.4} L {c + r*0.36} {c - r*0.4} Q {c + r*0.5} {c - r*0.4} {c + r*0.5} {c - r*0.26} L {c + r*0.5} {c - r*0.12} L {c - r*0.5} {c - r*0.12} Z" {f(CORAL)}/>'
                            f'<path d="M {c - r*0.26} {c - r*0.54} L {c - r*0.26} {c - r*0.3} M {c + r*0.26} {c - r*0.54} L {c + r*0.26} {c - r*0.3}" {nf()}/>'
                            f'<path d="{star_path(c, c + r*0.2, r*0.26, r*0.12)}" fill="{BUTTER}" {LINE} stroke-width="4"/>'.replace(f'{LINE} stroke-width="4"', f'stroke="{INK}" stroke-width="{SW}" stroke-linejoin="round"')),
+    "levels": lambda c, r: "".join(
+        f'<rect x="{c + dx * r*0.3 - r*0.24:.1f}" y="{c + dy * r*0.3 - r*0.24:.1f}" width="{r*0.48:.1f}" height="{r*0.48:.1f}" rx="{r*0.1:.1f}" {f(colour)}/>'
+        for (dx, dy), colour in zip([(-1, -1), (1, -1), (-1, 1), (1, 1)], [WHITE, WHITE, WHITE, BUTTER])),
 }
 
 round_button("button_play", CORAL, CORAL_DARK, icons["play"], 360)
 round_button("button_back", SKY, SKY_DARK, icons["back"])
 round_button("button_next", MINT, MINT_DARK, icons["next"])
+round_button("button_levels", MINT, MINT_DARK, icons["levels"])
 round_button("button_home", LILAC, LILAC_DARK, icons["home"])
 round_button("button_restart", BUTTER, BUTTER_DARK, icons["restart"])
 round_button("button_music_on", MINT, MINT_DARK, icons["note"])

@@ -72,17 +72,22 @@ public static class AdsObjects
         link.privacyPolicyUrl = PrivacyPolicyUrl;
         privacy.onClick.Add(link, nameof(privacyScript.OpenPrivacyPilcyLink));
 
-        var dialog = BuildRateUs(canvas.transform, menu, manager);
+        var adjust = new GameObject("MainMenuChartBoost");
+        var buttons = adjust.AddComponent<RateUsDialog>();
+        buttons.character = GameObject.Find("BabyChareterNew");
+        var dialog = BuildRateUs(canvas.transform, menu, manager, buttons);
+        buttons.dialog = dialog;
         if (manager != null) manager.rateUsDB = dialog;
 
-        var adjust = new GameObject("MainMenuChartBoost");
         var boost = adjust.AddComponent<MainMenuChartBoost>();
         if (manager != null) boost.onReturnToMenu.Add(manager, nameof(CP_AdsManager.ShowRateUsDB));
+        boost.onReturnToMenu.Add(buttons, nameof(RateUsDialog.ShowCharacterUnlessAsking));
         adjust.AddComponent<QuitAPP>();
         return dialog;
     }
 
-    static GameObject BuildRateUs(Transform canvas, UI_Controller? menu, CP_AdsManager? manager)
+    /// <summary>The dialog: rating opens the store page, remembers "Rated" and closes; closing brings the character back.</summary>
+    static GameObject BuildRateUs(Transform canvas, UI_Controller? menu, CP_AdsManager? manager, RateUsDialog buttons)
     {
         var dialog = UiKit.Rect(canvas, "rateUsDB", Vector2.zero, new Vector2(1080, 1920));
         dialog.GetComponent<UiRect>()!.Stretch();
@@ -93,12 +98,18 @@ public static class AdsObjects
             UiKit.Image(dialog.transform, "star_" + i, "ui/star", new Vector2(-280 + 140 * i, 100), new Vector2(120, 120)).raycastTarget = false;
         var rate = UiKit.Button(dialog.transform, "rate_button", "ui/button_rate", new Vector2(0, -170), menu, menu == null ? null : nameof(UI_Controller.RateButton),
             size: new Vector2(260, 260));
+        rate.onClick.Add(buttons, nameof(RateUsDialog.MarkRated));
+        var back = dialog.AddComponent<BackClosable>();
         if (manager != null)
         {
             rate.onClick.Add(manager, nameof(CP_AdsManager.CloseRateUsDB));
-            UiKit.Button(dialog.transform, "later_button", "ui/button_close", new Vector2(360, 380), manager, nameof(CP_AdsManager.CloseRateUsDB),
+            var later = UiKit.Button(dialog.transform, "later_button", "ui/button_close", new Vector2(360, 380), manager, nameof(CP_AdsManager.CloseRateUsDB),
                 size: new Vector2(130, 130));
+            later.onClick.Add(buttons, nameof(RateUsDialog.ShowCharacter));
+            back.onBack.Add(manager, nameof(CP_AdsManager.CloseRateUsDB));
         }
+        rate.onClick.Add(buttons, nameof(RateUsDialog.ShowCharacter));
+        back.onBack.Add(buttons, nameof(RateUsDialog.ShowCharacter));
         dialog.SetActive(false);
         return dialog;
     }

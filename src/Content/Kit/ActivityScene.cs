@@ -64,7 +64,7 @@ public static class ScenePanel
             UiKit.Image(panel.transform, "star" + i, "ui/star", new Vector2(-220 + 220 * i, 140 + (i == 1 ? 40 : 0)), new Vector2(190, 190));
         UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -260), ui, nameof(UI_Controller.Restart), size: new Vector2(210, 210));
         UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -260), ui, nameof(UI_Controller.MainMenu), size: new Vector2(210, 210));
-        UiKit.Button(panel.transform, "next_button", "ui/button_next", new Vector2(260, -260), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(210, 210));
+        UiKit.Button(panel.transform, "next_button", "ui/button_levels", new Vector2(260, -260), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(210, 210));
         panel.SetActive(false);
         return panel;
     }

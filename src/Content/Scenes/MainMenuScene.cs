@@ -65,6 +65,7 @@ public static class DailyTaskPanel
             generator.taskObjects.Add(slot.gameObject);
         }
         UiKit.Button(panel.transform, "close_button", "ui/button_close", new Vector2(400, 540), ui, nameof(UI_Controller.CloseDailyActivites), size: new Vector2(150, 150));
+        panel.AddComponent<BackClosable>().onBack.Add(ui, nameof(UI_Controller.CloseDailyActivites));
         panel.SetActive(false);
         return panel;
     }

@@ -11,7 +11,7 @@ public class BackKeyNavigation : Behaviour
 
     protected override void Update()
     {
-        if (!Input.backKeyDown || GameFlowHooks.BackKeyTaken?.Invoke() == true) return;
+        if (!Input.backKeyDown || GameFlowHooks.BackKeyTaken?.Invoke() == true || BackClosable.TakeBackKey()) return;
         var ui = UI_Controller.instance;
         if (ui == null) return;
         if (destination == Destination.LevelSelection) ui.LevelSelecion(); else ui.MainMenu();
