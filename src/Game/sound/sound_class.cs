@@ -1,3 +1,4 @@
+using System.Collections;
 using TinyDay.Engine;
 
 namespace TinyDay.Game;
@@ -14,4 +15,26 @@ public class sound_class : Behaviour
     public AudioSource? pray_sound_char;
 
     protected override void Start() => instance = this;
+
+    readonly Dictionary<AudioSource, Coroutine> stops = new();
+
+    /// <summary>
+    /// Plays <paramref name="source"/> (after <paramref name="delay"/> seconds) for <paramref name="seconds"/>, then stops it,
+    /// so a looping effect lasts as long as the motion it belongs to. A new call restarts the time.
+    /// </summary>
+    public void PlayFor(AudioSource? source, float seconds, float delay = 0f)
+    {
+        if (source == null) return;
+        if (stops.Remove(source, out var old)) StopCoroutine(old);
+        stops[source] = StartCoroutine(PlayThenStop(source, seconds, delay));
+    }
+
+    IEnumerator PlayThenStop(AudioSource source, float seconds, float delay)
+    {
+        if (delay > 0) yield return new WaitForSeconds(delay);
+        if (!source.isPlaying) source.Play();
+        yield return new WaitForSeconds(seconds);
+        source.Stop();
+        stops.Remove(source);
+    }
 }

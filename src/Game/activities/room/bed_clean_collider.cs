@@ -1,0 +1,212 @@
+using System.Collections;
+using System.Globalization;
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// On the boxes, the three cleaning tools, the bed sheet and the curtain: what each does when
+/// something touches it or the player presses it, chosen by its own object's name.
+/// </summary>
+public class bed_clean_collider : Behaviour
+{
+    public int dress_count;
+    public int garbage_items;
+    /// <summary>On "box_garbage": 0 ends the scene after five items, 30 rolls the table-setting trolley in.</summary>
+    public int scene_number;
+
+    // Items this box has taken. An item that slips out and back in before it vanishes starts a
+    // second entry; counting it once keeps the count on its way to exactly four or five.
+    readonly HashSet<GameObject> received = new();
+
+    protected override void OnTriggerBegin(Collider2D other) => StartCoroutine(Entry(other.gameObject));
+
+    IEnumerator Entry(GameObject item)
+    {
+        if (gameObject.name == "box" && item.CompareTag("dresses"))
+        {
+            if (!received.Add(item)) yield break;
+            yield return new WaitForSeconds(0.1f);
+            if (!item.IsAlive) yield break;
+            Play("Particles1");
+            dress_count++;
+            ShowPicture(item, 5, true);
+            Destroy(item);
+            yield return new WaitForSeconds(1.1f);
+            bed_clean_controller.instance?.close_box_f();
+            MoveX("box", -5.96f, Ease.linear, 8f);
+            if (dress_count == 4) MoveX("mesh_cleaner", 2.38f, Ease.linear, 8f);
+            yield break;
+        }
+
+        if (gameObject.name == "mesh_cleaner" && item.name == "mesh")
+        {
+            if (Fade(item, -0.2f) <= 0)
+            {
+                RemoveDrag();
+                Play("Particles2");
+                MoveX("mesh_cleaner", 10f, Ease.easeInSine, 8f);
+                MoveX("shower", 2.58f, Ease.easeInSine, 8f);
+            }
+        }
+        if (gameObject.name == "shower" && item.name == "drops")
+        {
+            var before = item.GetComponent<SpriteRenderer>()?.color.a ?? 0f;
+            var dirt = GameObject.Find("dirt_drops")?.GetComponent<SpriteRenderer>();
+            if (dirt != null) dirt.color = new Color(1, 1, 1, before - 0.5f);
+            if (Fade(item, 0.4f) >= 1)
+            {
+                if (dirt != null) dirt.enabled = false;
+                Play("Particles3");
+                RemoveDrag();
+                MoveX("shower", 10f, Ease.easeInSine, 8f);
+                MoveX("towel", 2.58f, Ease.easeInSine, 8f);
+            }
+        }
+        if (gameObject.name == "towel" && item.name == "drops")
+        {
+            Play("Particles1");
+            if (Fade(item, -0.4f) <= 0)
+            {
+                Play("Particles3");
+                RemoveDrag();
+                MoveX("towel", 10f, Ease.easeInSine, 8f);
+                Complete();
+            }
+        }
+        if (gameObject.name == "box_garbage" && item.CompareTag("garbage_items"))
+        {
+            if (!received.Add(item)) yield break;
+            yield return new WaitForSeconds(0.1f);
+            if (!item.IsAlive) yield break;
+            Play("Particles1");
+            var picture = ShowPicture(item, 6, true);
+            Destroy(item);
+            yield return new WaitForSeconds(1.1f);
+            garbage_items++;
+            var r = picture?.GetComponent<SpriteRenderer>();
+            if (r != null) r.enabled = false;
+            bed_clean_controller.instance?.close_box_f();
+            MoveX("box_garbage", -5.96f, Ease.linear, 8f);
+            if (garbage_items == 5 && scene_number == 30) RollTrolleyIn();
+            else if (garbage_items == 5 && scene_number == 0) Complete();
+        }
+    }
+
+    /// <summary>The table's garbage is gone: the trolley rolls in, and the dishes can be cleared once it stands.</summary>
+    void RollTrolleyIn()
+    {
+        var trolley = GameObject.Find("trolley");
+        if (trolley == null) { Log.Warn("bed_clean_collider: no \"trolley\" to roll in"); trolley_arrived(); return; }
+        const float speed = 10f, x = -0.02f;
+        sound_class.instance?.PlayFor(sound_class.instance.kitchen_trolley_move, MathF.Abs(trolley.transform.localPosition.x - x) / speed);
+        Tween.MoveTo(trolley, Tween.Hash("x", x, "islocal", true, "easetype", Ease.linear, "speed", speed,
+            "oncomplete", nameof(trolley_arrived), "oncompletetarget", gameObject));
+        foreach (var dish in GameObject.FindGameObjectsWithTag("kitchen_items"))
+        {
+            var box = dish.GetComponent<BoxCollider2D>();
+            if (box != null) box.enabled = true;
+            var animator = dish.GetComponent<Animator>();
+            if (animator != null) animator.enabled = true;
+        }
+    }
+
+    /// <summary>
+    /// Completion step of the trolley's roll. Its dish area takes dishes only from here: open while the
+    /// trolley rolls, it would sweep over the dishes on the table and count them.
+    /// </summary>
+    public void trolley_arrived()
+    {
+        var table = GameObject.Find("table_collider")?.GetComponent<BoxCollider2D>();
+        if (table != null) table.enabled = true;
+        else Log.Warn("bed_clean_collider: no \"table_collider\" to take the dishes");
+    }
+
+    protected override void OnPress()
+    {
+        if (gameObject.name == "bed_sheet")
+        {
+            PlayClick();
+            Play("Particles3");
+            SetRenderer(gameObject, true);
+            SetRenderer(GameObject.Find("hand1"), false);
+            SetRenderer(GameObject.Find("hand2"), true);
+            var curtain = GameObject.Find("curten")?.GetComponent<BoxCollider2D>();
+            if (curtain != null) curtain.enabled = true;
+        }
+        else if (gameObject.name == "curten")
+        {
+            PlayClick();
+            Tween.Resume(gameObject);
+            Play("Particles4");
+            Tween.MoveTo(gameObject, Tween.Hash("x", -2.1f, "easetype", Ease.easeInSine, "speed", 1f,
+                "oncomplete", nameof(f1), "oncompletetarget", gameObject));
+        }
+    }
+
+    protected override void OnRelease()
+    {
+        if (gameObject.name == "curten") Tween.Pause(gameObject);
+    }
+
+    /// <summary>The curtain has closed: the daylight goes and the scene ends.</summary>
+    public void f1()
+    {
+        SetRenderer(GameObject.Find("light"), false);
+        SetRenderer(GameObject.Find("hand2"), false);
+        var box = GetComponent<BoxCollider2D>();
+        if (box != null) box.enabled = false;
+        Complete();
+    }
+
+    /// <summary>Shows the box picture of the item numbered by its name after <paramref name="prefix"/> characters.</summary>
+    static GameObject? ShowPicture(GameObject item, int prefix, bool show)
+    {
+        var name = item.name;
+        if (name.Length <= prefix || !int.TryParse(name.AsSpan(prefix), NumberStyles.None, CultureInfo.InvariantCulture, out var n))
+        {
+            Log.Warn($"bed_clean_collider: \"{name}\" carries no picture number");
+            return null;
+        }
+        var picture = bed_clean_controller.instance?.PictureFor(n);
+        picture?.SetActive(show);
+        return picture;
+    }
+
+    /// <summary>Adds <paramref name="d"/> to the item's alpha (colour made white) and returns the new alpha.</summary>
+    static float Fade(GameObject item, float d)
+    {
+        var r = item.GetComponent<SpriteRenderer>();
+        if (r == null) return float.NaN;
+        r.color = new Color(1, 1, 1, r.color.a + d);
+        return r.color.a;
+    }
+
+    void RemoveDrag()
+    {
+        var drag = GetComponent<toys_drag>();
+        if (drag != null) Destroy(drag);
+    }
+
+    static void Complete()
+    {
+        if (particles_class.instance != null) particles_class.instance.complete_scene_actions();
+        else Log.Warn("bed_clean_collider: no particles_class to end the scene");
+    }
+
+    static void MoveX(string name, float x, Ease ease, float speed)
+    {
+        var go = GameObject.Find(name);
+        if (go == null) { Log.Warn($"bed_clean_collider: no \"{name}\" to move"); return; }
+        Tween.MoveTo(go, Tween.Hash("x", x, "easetype", ease, "speed", speed));
+    }
+
+    static void Play(string emitter) => GameObject.Find(emitter)?.GetComponent<ParticleSystem>()?.Play();
+    static void PlayClick() => GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
+
+    static void SetRenderer(GameObject? go, bool on)
+    {
+        var r = go?.GetComponent<SpriteRenderer>();
+        if (r != null) r.enabled = on;
+    }
+}

@@ -1,0 +1,49 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>Bed making: which bedding item goes on the bed next, and the sheet's turn after the fourth.</summary>
+public class bed_view_controller : Behaviour
+{
+    public static bed_view_controller? instance;
+
+    /// <summary>The bedding items in placing order.</summary>
+    public List<GameObject> items = new();
+    /// <summary>The outlined spot of each item, same order.</summary>
+    public List<GameObject> items_placed = new();
+    public int item_number;
+
+    static bed_view_controller() => ProcessState.ResetHooks += () => instance = null;
+
+    protected override void Start()
+    {
+        instance = this;
+        active_next_item(item_number);
+    }
+
+    public void active_next_item(int n)
+    {
+        if (n > 3)
+        {
+            var hand = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
+            if (hand != null) hand.enabled = true;
+            var sheet = GameObject.Find("bed_sheet")?.GetComponent<BoxCollider2D>();
+            if (sheet != null) sheet.enabled = true;
+            else Log.Warn("bed_view_controller: no \"bed_sheet\" to tap");
+            return;
+        }
+        if (item_number < 0 || item_number >= items.Count || item_number >= items_placed.Count)
+        {
+            Log.Warn($"bed_view_controller: no bedding item {item_number}");
+            return;
+        }
+        items_placed[item_number].SetActive(true);
+        var item = items[item_number];
+        var collider = item.GetComponent<PolygonCollider2D>();
+        if (collider != null) collider.enabled = true;
+        var animator = item.GetComponent<Animator>();
+        if (animator != null) animator.enabled = true;
+    }
+
+    public void play_particles() => particles_class.instance?.complete_scene_actions();
+}
