@@ -7,7 +7,7 @@ namespace TinyDay.Content;
 /// <summary>
 /// The frame every activity shares: camera, sound objects, the top bar, the completion burst,
 /// the scene-complete panel and the back key. A scene builder calls <see cref="Build"/> first and
-/// adds its own objects after.
+/// adds its own objects after; <see cref="Burst"/> adds the sparkle burst its behaviours play.
 /// </summary>
 public sealed class ActivityScene
 {
@@ -43,6 +43,13 @@ public sealed class ActivityScene
 
         return new ActivityScene { Camera = camera, Canvas = canvas, Ui = ui, Panel = panel, Particles = particles, Sounds = sounds };
     }
+
+    /// <summary>The name of the sparkle burst the activity behaviours play when a step is done.</summary>
+    public const string BurstName = "Particles_max_2";
+
+    /// <summary>"Particles_max_2": the sparkle burst of a finished step, at <paramref name="position"/>.</summary>
+    public ParticleSystem Burst(Vector3 position, int count = 18) =>
+        SceneKit.Emitter(BurstName, position, p => ParticlePresets.Sparkles(p, count));
 }
 
 /// <summary>The scene-complete panel: a card with the banner, stars and the restart, menu and next buttons.</summary>

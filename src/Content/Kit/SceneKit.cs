@@ -134,6 +134,35 @@ public static class SceneKit
         return v;
     }
 
+    /// <summary>A particle emitter object at <paramref name="position"/>, set up by a preset of <see cref="ParticlePresets"/>.</summary>
+    public static ParticleSystem Emitter(string name, Vector3 position, Action<ParticleSystem> preset, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        go.transform.localPosition = position;
+        var p = go.AddComponent<ParticleSystem>();
+        preset(p);
+        return p;
+    }
+
+    /// <summary>A stream of water falling from <paramref name="position"/> (a tap, a shower, a watering can), off until played.</summary>
+    public static ParticleSystem WaterStream(string name, Vector3 position, float width = 0.1f, Transform? parent = null) =>
+        Emitter(name, position, p => ParticlePresets.WaterStream(p, width), parent);
+
+    /// <summary>
+    /// A pointing hand for a later step: hidden, with a bobbing animator that is off until the step
+    /// shows the hand and enables it.
+    /// </summary>
+    public static GameObject StepHint(string name, Vector3 position)
+    {
+        var hand = PointingHand(name, position, bob: false);
+        var bob = Animate.Loop(hand, new AnimationClip("bob", 1f, loop: true)
+            .PositionY("", (0f, position.y), (0.5f, position.y - 0.3f), (1f, position.y)));
+        bob.enabled = false;
+        hand.SetActive(false);
+        return hand;
+    }
+
     /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap.</summary>
     public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
     {

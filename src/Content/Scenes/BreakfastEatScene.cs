@@ -65,33 +65,27 @@ public static class BreakfastEatScene
             controller.drinks.Add(glass);
         }
 
-        Emitter("Particles_max_2", new Vector3(-1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
-        Emitter("Particles_max_22", new Vector3(1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
-        Emitter("eating_particle", Mouth, p => ParticlePresets.Puff(p, Color.Hex("#f2c27a"), 10));
+        scene.Burst(new Vector3(-1.7f, 0.6f, 0), 16);
+        SceneKit.Emitter("Particles_max_22", new Vector3(1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
+        SceneKit.Emitter("eating_particle", Mouth, p => ParticlePresets.Puff(p, Color.Hex("#f2c27a"), 10));
     }
 
     static AnimatorController EatingController()
     {
-        string[] mouths = { "mouth_smile", "mouth_open", "mouth_chew", "mouth_o", "mouth_neutral" };
-        AnimationClip Mouth(AnimationClip clip, string shown)
-        {
-            foreach (var m in mouths) clip.Active("head/" + m, (0f, m == shown));
-            return clip;
-        }
         var head = ChildRig.Part("head").Offset;
         Vector3 H(float dy) => new(head.x, head.y + dy, 0);
-        var idle = Mouth(new AnimationClip("idle", 2.4f, loop: true)
-            .Position("head", (0f, H(0)), (1.2f, H(0.04f)), (2.4f, H(0))), "mouth_smile");
-        var open = Mouth(new AnimationClip("open", 0.8f, loop: true)
-            .Position("head", (0f, H(0.03f)), (0.4f, H(0.06f)), (0.8f, H(0.03f))), "mouth_open");
+        var idle = new AnimationClip("idle", 2.4f, loop: true)
+            .Position("head", (0f, H(0)), (1.2f, H(0.04f)), (2.4f, H(0))).Mouth("mouth_smile");
+        var open = new AnimationClip("open", 0.8f, loop: true)
+            .Position("head", (0f, H(0.03f)), (0.4f, H(0.06f)), (0.8f, H(0.03f))).Mouth("mouth_open");
         var chew = new AnimationClip("chew", 1.6f);
-        foreach (var m in mouths) if (m != "mouth_chew" && m != "mouth_neutral") chew.Active("head/" + m, (0f, false));
+        foreach (var m in GroomingRig.Mouths) if (m != "mouth_chew" && m != "mouth_neutral") chew.Active("head/" + m, (0f, false));
         chew.Active("head/mouth_chew", (0f, true), (0.2f, false), (0.4f, true), (0.6f, false), (0.8f, true), (1.0f, false), (1.2f, true), (1.4f, false))
             .Active("head/mouth_neutral", (0f, false), (0.2f, true), (0.4f, false), (0.6f, true), (0.8f, false), (1.0f, true), (1.2f, false), (1.4f, true))
             .Position("head", (0f, H(0)), (0.2f, H(-0.03f)), (0.4f, H(0)), (0.6f, H(-0.03f)), (0.8f, H(0)), (1.0f, H(-0.03f)), (1.2f, H(0)), (1.6f, H(0)))
             .Event(1.6f, nameof(char_eat_Anim.end_chewing));
-        var drink = Mouth(new AnimationClip("drink", 0.6f, loop: true)
-            .Position("head", (0f, H(0)), (0.3f, H(-0.02f)), (0.6f, H(0))), "mouth_o");
+        var drink = new AnimationClip("drink", 0.6f, loop: true)
+            .Position("head", (0f, H(0)), (0.3f, H(-0.02f)), (0.6f, H(0))).Mouth("mouth_o");
         var c = new AnimatorController().Bool("open_mouth").Bool("main_char", true).Bool("chewing").Bool("juice_drink")
             .State("idle", idle).State("open", open).State("chew", chew).State("drink", drink).Default("idle");
         foreach (var from in new[] { "idle", "open" })
@@ -113,13 +107,6 @@ public static class BreakfastEatScene
         .Rotation("arm_right", (0f, 150f), (0.5f, 130f), (1f, 150f), (1.5f, 130f), (2f, 150f))
         .Active("head/mouth_open", (0f, true))
         .Active("head/mouth_smile", (0f, false));
-
-    static void Emitter(string name, Vector3 at, Action<ParticleSystem> preset)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        preset(go.AddComponent<ParticleSystem>());
-    }
 
     /// <summary>Feeds the child the plate in front of it, one after another, until the panel opens.</summary>
     static IEnumerator Walkthrough(Moves m, int level)

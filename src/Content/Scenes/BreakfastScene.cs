@@ -51,9 +51,7 @@ public static class BreakfastScene
             color: UiKit.Cream, anchor: new Vector2(0.5f, 1), outline: UiKit.Ink);
 
         new GameObject("eating_plates");
-        var sparkle = new GameObject("Particles_max_2");
-        sparkle.transform.position = new Vector3(0, -0.5f, 0);
-        ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 16);
+        scene.Burst(new Vector3(0, -0.5f, 0), 16);
 
         // plates as the eating scene will show them, one per item, copied by each pick
         var templates = new GameObject("plate_templates");

@@ -27,21 +27,17 @@ public static class HandWashScene
         var scene = ActivityScene.Build("bg/bathroom_bare_rail");
 
         var baby = new GameObject("baby");
-        var child = ChildBuilder.Build("child", new Vector3(0, -0.9f, 0), 1.05f, parent: baby.transform);
-        var (eyesNormal, eyesFollow) = SplitEyes(child);
-        var eyes = new GameObject("eyes_controller");
-        var swap = eyes.AddComponent<Eyes_controller>();
-        swap.baby_char = eyesNormal; swap.baby_char_copy = eyesFollow;
-        var controller = eyes.AddComponent<HandWash_Controller>();
-        controller.baby_char = eyesNormal; controller.baby_char_copy = eyesFollow;
+        var child = GroomingRig.ChildWithEyes("child", new Vector3(0, -0.9f, 0), 1.05f, baby.transform);
+        var controller = child.Eyes.gameObject.AddComponent<HandWash_Controller>();
+        controller.baby_char = child.Blink; controller.baby_char_copy = child.Follow;
 
         SceneKit.Sprite("sink", "washing/sink", new Vector3(0, -2.6f, 0), 22);
 
         // the hands over the basin, each with its dirt, foam and (later) water drops
         var hands = new GameObject("hands");
         hands.transform.SetParent(baby.transform, false);
-        var foamBurst = Emitter("foam_burst", p => ParticlePresets.Bubbles(p, 16));
-        var drySparkle = Emitter("dry_sparkle", p => ParticlePresets.Sparkles(p, 14));
+        var foamBurst = SceneKit.Emitter("foam_burst", Vector3.zero, p => ParticlePresets.Bubbles(p, 16));
+        var drySparkle = SceneKit.Emitter("dry_sparkle", Vector3.zero, p => ParticlePresets.Sparkles(p, 14));
         var soap = BuildSoap();
         var towel = BuildTowel();
         var dust = new GameObject[2];
@@ -77,60 +73,10 @@ public static class HandWashScene
         baby.AddComponent<HandDust>().smilesound = SoundBank.Clip("smile");
 
         var tap = BuildTap(hands, wets);
-        Stream("water_particles1", new Vector3(-0.51f, 0.9f, 0));
-        Stream("water_particles2", new Vector3(0.51f, 0.9f, 0));
-        var dry = Emitter("Particles_max_2", p => ParticlePresets.Sparkles(p, 30));
-        dry.transform.position = new Vector3(0, -0.5f, 0);
-        _ = tap; _ = scene;
-    }
-
-    /// <summary>
-    /// The child's eyes in two versions: the blinking ones, and a copy shown while the soap is held
-    /// whose eye ball sits in a frame turned a quarter turn, so that its local (vertical, horizontal)
-    /// values of about (0.75..0.91, -0.49/-0.68) land inside the right eye.
-    /// </summary>
-    static (GameObject normal, GameObject follow) SplitEyes(GameObject child)
-    {
-        var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var normal = new GameObject("eyes_normal");
-        normal.transform.SetParent(head, false);
-        var follow = new GameObject("eyes_follow");
-        follow.transform.SetParent(head, false);
-        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName })
-        {
-            var part = ChildBuilder.PartOf(child, name)!;
-            part.transform.SetParent(normal.transform, false);
-            if (name == ChildBuilder.EyeBallName) continue;
-            var copy = GameObject.Instantiate(part, follow.transform);
-            copy.name = name;
-            copy.transform.localPosition = part.transform.localPosition;
-        }
-        var closed = ChildBuilder.PartOf(child, "eyes_closed")!;
-        var blink = GameObject.Instantiate(closed, normal.transform);
-        blink.name = "blink";
-        blink.transform.localPosition = closed.transform.localPosition;
-        blink.SetActive(false);
-        Animate.Loop(normal, new AnimationClip("blink", 3f, loop: true)
-            .Active("blink", (0f, false), (2.75f, true), (2.9f, false))
-            .Active("eye_open_left", (0f, true), (2.75f, false), (2.9f, true))
-            .Active("eye_open_right", (0f, true), (2.75f, false), (2.9f, true))
-            .Active(ChildBuilder.EyeBallName, (0f, true), (2.75f, false), (2.9f, true)));
-
-        var ballHome = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!.transform.localPosition;
-        var frame = new GameObject("eye_ball_frame");
-        frame.transform.SetParent(follow.transform, false);
-        const float k = 1.1f;
-        // centre of the value range (0.83, -0.585) maps onto the eye ball's place
-        frame.transform.localPosition = new Vector3(ballHome.x - k * 0.585f, ballHome.y - k * 0.83f, 0);
-        frame.transform.localEulerAngles = new Vector3(0, 0, 90);
-        frame.transform.localScale = new Vector3(k, k, 1);
-        var ball = GameObject.Instantiate(ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!, frame.transform);
-        ball.name = ChildBuilder.EyeBallName;
-        ball.transform.localPosition = new Vector3(0.75f, -0.68f, 0);
-        ball.transform.localEulerAngles = new Vector3(0, 0, -90);
-        ball.transform.localScale = new Vector3(1 / k, 1 / k, 1);
-        follow.SetActive(false);
-        return (normal, follow);
+        SceneKit.WaterStream("water_particles1", new Vector3(-0.51f, 0.9f, 0));
+        SceneKit.WaterStream("water_particles2", new Vector3(0.51f, 0.9f, 0));
+        scene.Burst(new Vector3(0, -0.5f, 0), 30);
+        _ = tap;
     }
 
     static AnimatorController BabyController()
@@ -154,7 +100,7 @@ public static class HandWashScene
             .Active("child/head/mouth_open", (0f, true), (1.4f, false))
             .Active("child/head/mouth_smile", (0f, false), (1.4f, true))
             .Active("child/head/eyes_closed", (0f, true), (1.4f, false))
-            .Active("child/head/eyes_normal", (0f, false), (1.4f, true))
+            .Active("child/head/eyes_blink", (0f, false), (1.4f, true))
             .PositionY("child", (0f, -0.9f), (0.35f, -0.7f), (0.7f, -0.9f), (1.05f, -0.78f), (1.4f, -0.9f))
             .Event(1.4f, nameof(HandDust.stopsmileanim));
         var c = new AnimatorController().Bool("hand").Bool("smile")
@@ -173,7 +119,7 @@ public static class HandWashScene
         place.transform.localScale = new Vector3(0.01f, 0.01f, 1);
         SceneKit.Sprite("soap_dish", "washing/soap_dish", SoapHome + new Vector3(0, -0.32f, 0), 38, scale: 0.8f);
         var glow = SceneKit.Sprite("soap_glow", "washing/soap_glow", SoapHome, 39);
-        Animate.Loop(glow, new AnimationClip("glow", 1.2f, loop: true).Scale("", (0f, 0.85f), (0.6f, 1.1f), (1.2f, 0.85f)));
+        Animate.Pulse(glow, 1.2f, 0.85f, 1.1f, "glow");
         glow.SetActive(false);
 
         var soap = SceneKit.Sprite("soap", "washing/soap", new Vector3(SoapX, SoapY, 0), 40, place.transform, 80f);
@@ -199,7 +145,7 @@ public static class HandWashScene
         drag.Towel = ArtLibrary.Sprite("washing/towel");
         drag.Towel1 = ArtLibrary.Sprite("washing/towel_held");
         drag.x = TowelX; drag.y = TowelY;
-        drag.hand1 = Hint("towel_hand", TowelHome + new Vector3(0.35f, -0.1f, 0));
+        drag.hand1 = SceneKit.StepHint("towel_hand", TowelHome + new Vector3(0.35f, -0.1f, 0));
         drag.enabled = false;
         return towel;
     }
@@ -223,35 +169,12 @@ public static class HandWashScene
 
         var script = tap.AddComponent<TapScript>();
         script.waterDrop.AddRange(wets);
-        script.hand = Hint("tap_hand", new Vector3(0.35f, 1.25f, 0));
+        script.hand = SceneKit.StepHint("tap_hand", new Vector3(0.35f, 1.25f, 0));
         script.SoapFoamAnimation = hands;
         script.WatersinkAnimation = tap;
         script.waterDropSound = SoundBank.Clip("water_run");
         script.enabled = false;
         return tap;
-    }
-
-    /// <summary>A pointing hand with a bobbing animator, hidden until its step shows it.</summary>
-    static GameObject Hint(string name, Vector3 at)
-    {
-        var hand = SceneKit.PointingHand(name, at, bob: false);
-        var bob = Animate.Loop(hand, new AnimationClip("bob", 1f, loop: true).PositionY("", (0f, at.y), (0.5f, at.y - 0.3f), (1f, at.y)));
-        bob.enabled = false;
-        hand.SetActive(false);
-        return hand;
-    }
-
-    static ParticleSystem Emitter(string name, Action<ParticleSystem> preset)
-    {
-        var p = new GameObject(name).AddComponent<ParticleSystem>();
-        preset(p);
-        return p;
-    }
-
-    static void Stream(string name, Vector3 at)
-    {
-        var p = Emitter(name, s => ParticlePresets.WaterStream(s, 0.1f));
-        p.transform.position = at;
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

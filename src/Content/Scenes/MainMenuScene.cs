@@ -18,7 +18,7 @@ public static class MainMenuScene
         var ui = new GameObject("UI_Controller").AddComponent<UI_Controller>();
         UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 700), new Vector2(820, 340));
         var play = UiKit.Button(canvas.transform, "play_button", "ui/button_play", new Vector2(0, -520), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(360, 360));
-        Animate.Loop(play.gameObject, new AnimationClip("pulse", 1.6f, loop: true).Scale("", (0f, 1f), (0.8f, 1.07f), (1.6f, 1f)));
+        Animate.Pulse(play.gameObject, 1.6f, to: 1.07f);
         UiKit.Button(canvas.transform, "daily_button", "ui/button_daily", new Vector2(-370, -560), ui, nameof(UI_Controller.SHowDailyActivites), size: new Vector2(210, 210));
 
         var music = UiKit.Button(canvas.transform, "music_button", "ui/button_music_on", new Vector2(-130, -130), null, null,

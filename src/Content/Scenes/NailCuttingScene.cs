@@ -29,7 +29,7 @@ public static class NailCuttingScene
 
     static void Build()
     {
-        ActivityScene.Build("grooming/nails_room", "#ffeede");
+        var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
         var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -0.75f, 0), 1.0f);
         var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
@@ -58,9 +58,7 @@ public static class NailCuttingScene
             }
         }
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = new Vector3(0, 2.9f, 0);
-        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>());
+        scene.Burst(new Vector3(0, 2.9f, 0));
 
         var cutter = new GameObject("nail_cutter");
         cutter.transform.position = CutterSpot;
@@ -69,7 +67,7 @@ public static class NailCuttingScene
         grip.size = new Vector2(0.6f, 0.75f);
         grip.offset = new Vector2(0, -0.22f);
         cutter.AddComponent<Drag_Script>();
-        Animate.Loop(cutter, new AnimationClip("hint", 1.4f, loop: true).Scale("", (0f, 1f), (0.7f, 1.08f), (1.4f, 1f)));
+        Animate.Pulse(cutter, name: "hint");
         var tip = new GameObject("nail_cutter_obj");
         tip.transform.SetParent(cutter.transform, false);
         tip.transform.localPosition = new Vector3(0, TipHeight, 0);
@@ -84,10 +82,7 @@ public static class NailCuttingScene
         var head = GroomingRig.HeadRest;
         var idle = new AnimationClip("idle", 3f, loop: true).Mouth("mouth_neutral")
             .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
-            .Active("head/eyes_closed", (0f, false), (2.7f, true), (2.85f, false))
-            .Active("head/eye_open_left", (0f, true), (2.7f, false), (2.85f, true))
-            .Active("head/eye_open_right", (0f, true), (2.7f, false), (2.85f, true))
-            .Active("head/eye_socket", (0f, true), (2.7f, false), (2.85f, true));
+            .Blinking("head/");
         var smile = new AnimationClip("smile", 1.4f).Mouth("mouth_smile")
             .Active("head/eyes_closed", (0f, true), (1.3f, false))
             .Active("head/eye_open_left", (0f, false), (1.3f, true))

@@ -32,18 +32,13 @@ public static class TeethBrushingScene
         main.transform.position = MouthPoint;
 
         // --- the child, its mouth and the rinsing glass, all zoomed with "Main" ---
-        var child = ChildBuilder.Build("BabyChareterNew", Vector3.zero, ChildScale, parent: main.transform);
+        var child = GroomingRig.ChildWithEyes("BabyChareterNew", Vector3.zero, ChildScale, main.transform).Child;
         child.transform.localPosition = new Vector3(-MouthPoint.x + 0.03f, -ChildRig.Part("mouth_smile").Offset.y * ChildScale, 0);
         if (night)
         {
             ChildBuilder.PartOf(child, "body")!.SetActive(false);
             ChildBuilder.PartOf(child, "pyjama_body")!.SetActive(true);
         }
-        var (blink, follow) = GroomingRig.EyeSets(child);
-        Animate.Loop(blink, GroomingRig.Blink());
-        var eyes = new GameObject("Eyes_controller").AddComponent<Eyes_controller>();
-        eyes.baby_char = blink;
-        eyes.baby_char_copy = follow;
         var childAnimator = child.AddComponent<Animator>();
         childAnimator.controller = ChildController();
         childAnimator.enabled = false;
@@ -60,9 +55,7 @@ public static class TeethBrushingScene
         SceneKit.Sprite("water2", "grooming/glass_water", new Vector3(0, -0.5f, 0), 39, atMouth.transform, pivot: new Vector2(0.5f, 0f));
         atMouth.SetActive(false);
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = MouthPoint + new Vector3(0, 0.6f, 0);
-        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>());
+        scene.Burst(MouthPoint + new Vector3(0, 0.6f, 0));
 
         // --- the counter and the tools on it ---
         SceneKit.Sprite("counter", "grooming/counter", new Vector3(0, -3.7f, 0), 30);
@@ -141,7 +134,6 @@ public static class TeethBrushingScene
             w.brush_to_clean = cleanSprite;
             w.brushclick = SoundBank.Clip("click");
         }
-        _ = scene;
     }
 
     /// <summary>One foam splash: pops, fades and removes itself. Kept under an inactive holder so copies start fresh.</summary>

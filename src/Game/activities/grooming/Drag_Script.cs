@@ -8,7 +8,7 @@ namespace TinyDay.Game;
 /// </summary>
 public class Drag_Script : Behaviour
 {
-    public const string EyeBallName = "R Eye (ball)";
+    public const string EyeBallName = EyeFollow.EyeBallName;
 
     public Vector3 screenPoint;
     public Vector3 offset;
@@ -30,10 +30,8 @@ public class Drag_Script : Behaviour
         if (point == null) return;
         transform.position = point.Value + offset;
         var p = transform.position;
-        x_pos = p.x < -0.49f ? -0.49f : -0.68f;
-        y_pos = Mathf.Clamp(p.y, 0.75f, 0.91f);
-        var eye = GameObject.Find(EyeBallName);
-        if (eye != null) eye.transform.localPosition = new Vector3(y_pos, x_pos, 0);
+        (x_pos, y_pos) = EyeFollow.Look(p);
+        EyeFollow.Place(x_pos, y_pos);
     }
 
     protected override void OnRelease()

@@ -123,10 +123,8 @@ public class brushTeeth_items_working : Behaviour
         var mouse = Input.mousePosition;
         var p = camera.ScreenPointToRay(new Vector3(mouse.x, mouse.y, 0)).GetPoint(distance);
         transform.position = p;
-        x_pos = p.x < -0.49f ? -0.49f : -0.68f;
-        y_pos = Mathf.Clamp(p.y, 0.75f, 0.91f);
-        var eye = GameObject.Find(Drag_Script.EyeBallName);
-        if (eye != null) eye.transform.localPosition = new Vector3(y_pos, x_pos, 0);
+        (x_pos, y_pos) = EyeFollow.Look(p);
+        EyeFollow.Place(x_pos, y_pos);
     }
 
     void SetSprite(Sprite? sprite)
@@ -136,12 +134,7 @@ public class brushTeeth_items_working : Behaviour
         r.sprite = sprite;
     }
 
-    static void SetRenderer(string objectName, bool on)
-    {
-        var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
-        if (r == null) { Log.Warn($"brushTeeth_items_working: no sprite renderer on \"{objectName}\""); return; }
-        r.enabled = on;
-    }
+    static void SetRenderer(string objectName, bool on) => RendererSwitch.Set(objectName, on, nameof(brushTeeth_items_working));
 
     static void SetCollider(GameObject? go, string what, bool on)
     {

@@ -107,10 +107,5 @@ public class collider_Script : Behaviour
 
     static void Play(AudioClip? clip) => GeneralSoundScript.Find()?.GenralItemSound(clip, false, true);
 
-    static void SetRenderer(string objectName, bool on)
-    {
-        var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
-        if (r == null) { Log.Warn($"collider_Script: no sprite renderer on \"{objectName}\""); return; }
-        r.enabled = on;
-    }
+    static void SetRenderer(string objectName, bool on) => RendererSwitch.Set(objectName, on, nameof(collider_Script));
 }

@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>The soap: follows the finger while held, slides home when let go, and the child's eye follows it.</summary>
 public class SoapDrag : Behaviour
 {
-    public const string EyeBallName = "R Eye (ball)";
+    public const string EyeBallName = EyeFollow.EyeBallName;
 
     public GameObject? Highlightsoaparea;
     public float x, y;
@@ -62,16 +62,10 @@ public class SoapDrag : Behaviour
     /// <summary>The eye ball's local x takes the vertical value and its local y the horizontal one.</summary>
     void FollowWithEye(float px, float py)
     {
-        x_pos = px < -0.49f ? -0.49f : -0.68f;
-        y_pos = Mathf.Clamp(py, 0.75f, 0.91f);
-        var eye = GameObject.Find(EyeBallName);
-        if (eye == null)
-        {
-            if (!eyeMissingLogged) Log.Missing(EyeBallName, nameof(SoapDrag), "the eyes do not follow the soap");
-            eyeMissingLogged = true;
-            return;
-        }
-        eye.transform.localPosition = new Vector3(y_pos, x_pos, 0);
+        (x_pos, y_pos) = EyeFollow.Look(new Vector3(px, py, 0));
+        if (EyeFollow.Place(x_pos, y_pos) || eyeMissingLogged) return;
+        Log.Missing(EyeBallName, nameof(SoapDrag), "the eyes do not follow the soap");
+        eyeMissingLogged = true;
     }
 
     /// <summary>The point <paramref name="along"/> units down the camera ray through the pointer.</summary>

@@ -13,4 +13,8 @@ public static class Animate
         animator.controller = controller;
         return animator;
     }
+
+    /// <summary>A looping swell of the object's scale from <paramref name="from"/> to <paramref name="to"/> and back: the "tap me" of tools and buttons.</summary>
+    public static Animator Pulse(GameObject go, float seconds = 1.4f, float from = 1f, float to = 1.08f, string name = "pulse") =>
+        Loop(go, new AnimationClip(name, seconds, loop: true).Scale("", (0f, from), (seconds / 2, to), (seconds, from)));
 }

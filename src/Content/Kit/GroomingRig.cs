@@ -1,9 +1,13 @@
 using TinyDay.Engine;
+using TinyDay.Game;
 
 namespace TinyDay.Content;
 
+/// <summary>The kit's child with its two eye sets and the <see cref="Eyes_controller"/> that swaps them.</summary>
+public sealed record EyedChild(GameObject Child, GameObject Blink, GameObject Follow, Eyes_controller Eyes);
+
 /// <summary>
-/// What the grooming scenes add to the kit's child. Tools place the right eye ball at local
+/// What the scenes with tools add to the kit's child. Tools place the right eye ball at local
 /// (y_pos, x_pos) with x_pos in {-0.68, -0.49} and y_pos in [0.75, 0.91]; a socket turned a quarter
 /// turn and scaled down maps that range onto a small look around the eye.
 /// </summary>
@@ -31,8 +35,24 @@ public static class GroomingRig
     }
 
     /// <summary>
+    /// The child built by <see cref="ChildBuilder"/>, its eyes split by <see cref="EyeSets"/> and blinking,
+    /// and an object "Eyes_controller" whose <see cref="Eyes_controller"/> shows the following eyes while a tool is held.
+    /// </summary>
+    public static EyedChild ChildWithEyes(string name, Vector3 position, float scale = 1f, Transform? parent = null)
+    {
+        var child = ChildBuilder.Build(name, position, scale, parent: parent);
+        var (blink, follow) = EyeSets(child);
+        Animate.Loop(blink, Blink());
+        var eyes = new GameObject("Eyes_controller").AddComponent<Eyes_controller>();
+        eyes.baby_char = blink;
+        eyes.baby_char_copy = follow;
+        return new EyedChild(child, blink, follow, eyes);
+    }
+
+    /// <summary>
     /// Splits the child's eyes into "eyes_blink" (the blinking eyes) and "eyes_follow" (open eyes whose
-    /// ball follows a held tool, shown while one is held), for <c>Eyes_controller</c>.
+    /// ball follows a held tool, shown while one is held), for <c>Eyes_controller</c>. The head keeps its
+    /// own "eyes_closed" for clips that close the eyes while both sets are hidden.
     /// </summary>
     public static (GameObject blink, GameObject follow) EyeSets(GameObject child)
     {
@@ -49,7 +69,10 @@ public static class GroomingRig
             copy.transform.localPosition = eye.transform.localPosition;
             eye.transform.SetParent(blink.transform, false);
         }
-        ChildBuilder.PartOf(child, "eyes_closed")!.transform.SetParent(blink.transform, false);
+        var closed = ChildBuilder.PartOf(child, "eyes_closed")!;
+        var closedCopy = EngineObject.Instantiate(closed, blink.transform);
+        closedCopy.name = "eyes_closed";
+        closedCopy.transform.localPosition = closed.transform.localPosition;
         var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
         var ballCopy = EngineObject.Instantiate(ball, follow.transform);
         ballCopy.name = ChildBuilder.EyeBallName;
@@ -61,17 +84,26 @@ public static class GroomingRig
         return (blink, follow);
     }
 
-    /// <summary>A blink every few seconds on the eyes under <paramref name="eyes"/> (paths relative to it).</summary>
-    public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true)
-        .Active("eyes_closed", (0f, false), (seconds * 0.9f, true), (seconds * 0.95f, false))
-        .Active("eye_open_left", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true))
-        .Active("eye_open_right", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true))
-        .Active("eye_socket", (0f, true), (seconds * 0.9f, false), (seconds * 0.95f, true));
+    /// <summary>A looping blink at the end of every <paramref name="seconds"/>, for an eye set (paths relative to it).</summary>
+    public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true).Blinking();
+
+    /// <summary>Adds one blink near the end of the clip to the socketed eyes under <paramref name="under"/> ("head/" for the head).</summary>
+    public static AnimationClip Blinking(this AnimationClip clip, string under = "")
+    {
+        float shut = clip.length * 0.9f, open = clip.length * 0.95f;
+        clip.Active(under + "eyes_closed", (0f, false), (shut, true), (open, false));
+        foreach (var part in new[] { "eye_open_left", "eye_open_right", "eye_socket" })
+            clip.Active(under + part, (0f, true), (shut, false), (open, true));
+        return clip;
+    }
+
+    /// <summary>The child's mouth shapes, one shown at a time.</summary>
+    public static readonly string[] Mouths = { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" };
 
     /// <summary>Keys that show one mouth shape and hide the others, at time 0.</summary>
     public static AnimationClip Mouth(this AnimationClip clip, string shown)
     {
-        foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
+        foreach (var m in Mouths)
             clip.Active("head/" + m, (0f, m == shown));
         return clip;
     }
