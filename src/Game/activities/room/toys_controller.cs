@@ -1,0 +1,52 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// Puts the toys away one after the other: the next toy becomes movable and its place on the
+/// shelf shows its hint; after the last one the scene ends.
+/// </summary>
+public class toys_controller : Behaviour
+{
+    public const int ToyCount = 20;
+
+    public static toys_controller? instance;
+
+    /// <summary>The toys in placing order (set in the scene).</summary>
+    public List<GameObject?> toys_to_place = new();
+    /// <summary>The place of each toy, same order; inactive until its turn (set in the scene).</summary>
+    public List<GameObject?> placed = new();
+    public int toy_number;
+
+    static toys_controller() => ProcessState.ResetHooks += () => instance = null;
+
+    protected override void Start()
+    {
+        instance = this;
+        active_next_toy(toy_number);
+    }
+
+    public void active_next_toy(int n)
+    {
+        if (n >= ToyCount)
+        {
+            Invoke(nameof(play_particles), 0.1f);
+            return;
+        }
+        var place = n < placed.Count ? placed[n] : null;
+        var toy = n < toys_to_place.Count ? toys_to_place[n] : null;
+        if (place == null || toy == null) { Log.Warn($"toys_controller: no toy or place {n} in this scene"); return; }
+        place.SetActive(true);
+        var collider = toy.GetComponent<PolygonCollider2D>();
+        if (collider != null) collider.enabled = true;
+        else Log.Warn($"toys_controller: toy {toy.name} has no polygon collider");
+        var animator = toy.GetComponent<Animator>();
+        if (animator != null) animator.enabled = true;
+    }
+
+    public void play_particles()
+    {
+        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+}
