@@ -14,7 +14,7 @@ public class dust_shelves_collider : Behaviour
         GeneralSoundScript.Find()?.GenralItemSound(spongsound, false, true);
         if (other.gameObject.name != "mesh") return;
         var patch = other.GetComponent<SpriteRenderer>();
-        if (patch == null) { Log.Warn("dust_shelves_collider: \"mesh\" has no sprite renderer"); return; }
+        if (patch == null) { Log.Missing("mesh (sprite renderer)", nameof(dust_shelves_collider), "the patch does not fade"); return; }
         var before = patch.color.a;
         var alpha = before - 0.2f;
         patch.color = new Color(1, 1, 1, alpha);
@@ -24,9 +24,9 @@ public class dust_shelves_collider : Behaviour
         if (drag != null) Destroy(drag);
         var burst = GameObject.Find("Particles2")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"Particles2\" for the clean shelf");
+        else Log.Missing("Particles2", nameof(dust_shelves_collider), "no sparkle on the clean shelf");
         Tween.MoveTo(gameObject, Tween.Hash("x", 10f, "easetype", Ease.easeInSine, "speed", 8f));
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(dust_shelves_collider), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

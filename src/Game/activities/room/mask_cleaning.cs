@@ -25,7 +25,7 @@ public class mask_cleaning : Behaviour
 
     protected override void Start()
     {
-        if (start_point == null || end_point == null) { Log.Warn("mask_cleaning: no grid corners in this scene"); return; }
+        if (start_point == null || end_point == null) { Log.Missing("start_point or end_point", nameof(mask_cleaning), "no dirt grid is laid"); return; }
         start_axis = start_point.transform.position;
         end_axis = end_point.transform.position;
         instantiate_fun();
@@ -75,7 +75,7 @@ public class mask_cleaning : Behaviour
         var drag = transform.parent?.GetComponent<drag_final>();
         if (drag != null) Destroy(drag);
         var main = GameObject.Find("Main")?.GetComponent<vacum_floor_controller>();
-        if (main == null) { Log.Warn("mask_cleaning: no vacum_floor_controller on \"Main\" to finish the floor"); return; }
+        if (main == null) { Log.Missing("Main (vacum_floor_controller)", nameof(mask_cleaning), "the floor is not finished"); return; }
         main.move_out();
     }
 }

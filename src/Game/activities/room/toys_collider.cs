@@ -23,7 +23,7 @@ public class toys_collider : Behaviour
         if (hint != null) hint.enabled = false;
         var picture = place.GetComponent<SpriteRenderer>();
         if (picture != null) picture.color = new Color(1, 1, 1, 1);
-        else Log.Warn($"toys_collider: place {place.name} has no sprite renderer");
+        else Log.Missing(place.name + " (sprite renderer)", nameof(toys_collider), "the placed toy is not shown");
         controller.toy_number += 1;
         controller.active_next_toy(controller.toy_number);
     }

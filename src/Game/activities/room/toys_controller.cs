@@ -35,18 +35,18 @@ public class toys_controller : Behaviour
         }
         var place = n < placed.Count ? placed[n] : null;
         var toy = n < toys_to_place.Count ? toys_to_place[n] : null;
-        if (place == null || toy == null) { Log.Warn($"toys_controller: no toy or place {n} in this scene"); return; }
+        if (place == null || toy == null) { Log.Missing($"toy or place {n}", nameof(toys_controller), "the toys stop here"); return; }
         place.SetActive(true);
         var collider = toy.GetComponent<PolygonCollider2D>();
         if (collider != null) collider.enabled = true;
-        else Log.Warn($"toys_controller: toy {toy.name} has no polygon collider");
+        else Log.Missing(toy.name + " (polygon collider)", nameof(toys_controller), "the toy cannot be moved");
         var animator = toy.GetComponent<Animator>();
         if (animator != null) animator.enabled = true;
     }
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(toys_controller), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

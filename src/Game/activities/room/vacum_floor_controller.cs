@@ -11,7 +11,7 @@ public class vacum_floor_controller : Behaviour
 
     protected override void Start()
     {
-        if (object_to_move == null) { Log.Warn("vacum_floor_controller: no tool to bring in"); return; }
+        if (object_to_move == null) { Log.Missing("object_to_move", nameof(vacum_floor_controller), "no tool slides in"); return; }
         Tween.MoveTo(object_to_move, Tween.Hash("x", pos.x, "y", pos.y, "speed", 5f, "easetype", Ease.linear));
     }
 
@@ -19,7 +19,7 @@ public class vacum_floor_controller : Behaviour
     {
         if (object_to_move != null)
             Tween.MoveTo(object_to_move, Tween.Hash("x", 12f, "speed", 5f, "easetype", Ease.linear));
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(vacum_floor_controller), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

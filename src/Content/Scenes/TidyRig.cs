@@ -1,0 +1,63 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>What the tidying scenes share: the child who smiles at each step and cheers at the end, and the hint pulse.</summary>
+public static class TidyRig
+{
+    /// <summary>The kit's child with an idle, a smile on the trigger "smile" and a cheer on the bool "cheer".</summary>
+    public static GameObject Child(Vector3 feet, float scale, Func<int> stepsDone, Func<bool> allDone)
+    {
+        // the clips hop the child relative to where it stands, so it stands at the origin of its spot
+        var spot = new GameObject("child_spot");
+        spot.transform.position = feet;
+        var child = ChildBuilder.Build("BabyChareterNew", Vector3.zero, scale, parent: spot.transform);
+        var animator = child.AddComponent<Animator>();
+        var c = new AnimatorController("tidy_child").Trigger("smile").Bool("cheer")
+            .State("idle", ChildBuilder.Clips.Idle())
+            .State("smile", ChildBuilder.Clips.Smile(null, 1f))
+            .State("cheer", Cheer());
+        c.Transition("idle", "smile").If("smile");
+        c.Transition("smile", "idle").ExitTime(1f);
+        c.Transition("idle", "cheer").If("cheer");
+        c.Transition("smile", "cheer").If("cheer");
+        animator.controller = c;
+        var reactions = child.AddComponent<child_reactions>();
+        reactions.steps_done = stepsDone;
+        reactions.all_done = allDone;
+        return child;
+    }
+
+    /// <summary>Both arms up, eyes closed in a big smile, hopping.</summary>
+    static AnimationClip Cheer()
+    {
+        const float t = 0.8f;
+        return new AnimationClip("cheer", t, loop: true).Mouth("mouth_smile")
+            .Active("head/eyes_closed", (0f, true))
+            .Active("head/eye_open_left", (0f, false))
+            .Active("head/eye_open_right", (0f, false))
+            .Active("head/" + ChildBuilder.EyeBallName, (0f, false))
+            .Rotation("arm_left", (0f, -150f), (t / 2, -130f), (t, -150f))
+            .Rotation("arm_right", (0f, 150f), (t / 2, 130f), (t, 150f))
+            .PositionY("", (0f, 0f), (t / 2, 0.3f), (t, 0f));
+    }
+
+    /// <summary>A looping grow-and-shrink that says "pick me".</summary>
+    public static AnimationClip Pulse(float grow = 1.1f, float seconds = 1f, float wiggle = 0f) =>
+        new AnimationClip("pulse", seconds, loop: true)
+            .Scale("", (0f, 1f), (seconds / 2, grow), (seconds, 1f))
+            .Rotation("", (0f, 0f), (seconds / 4, wiggle), (seconds * 3 / 4, -wiggle), (seconds, 0f));
+
+    /// <summary>An emitter object at a point.</summary>
+    public static ParticleSystem Emitter(string name, Vector3 at, Func<ParticleSystem, ParticleSystem> look, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        return look(go.AddComponent<ParticleSystem>());
+    }
+
+    public static AudioClip Smile => SoundBank.Clip("smile");
+}
