@@ -35,6 +35,9 @@ public sealed class Playthrough : IDisposable
 
     public int Scene => World.Scenes.Active.buildIndex;
 
+    /// <summary>Runs after each frame that <see cref="RunUntil"/> plays (tests that watch a whole level).</summary>
+    public event Action? EveryFrame;
+
     /// <summary>Runs frames, playing walkthroughs of activity scenes, until the condition holds or time runs out.</summary>
     public bool RunUntil(Func<bool> condition, float seconds, bool autoplay = true)
     {
@@ -43,6 +46,7 @@ public sealed class Playthrough : IDisposable
             if (condition()) return true;
             if (autoplay) autoPlayer.Tick();
             World.Step(1f / 60f);
+            EveryFrame?.Invoke();
         }
         return condition();
     }

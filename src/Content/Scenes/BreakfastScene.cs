@@ -32,7 +32,7 @@ public static class BreakfastScene
     public static Sprite Food(int index) => ArtLibrary.Sprite("kitchen/food/" + Foods[index]);
 
     static readonly float[] columns = { -1.75f, 0f, 1.75f };
-    static readonly float[] rows = { 1.55f, -0.45f, -2.45f };
+    static readonly float[] rows = { 1.85f, -0.05f, -1.95f };
 
     static void Build()
     {
@@ -43,7 +43,7 @@ public static class BreakfastScene
         var main = new GameObject("Main");
         var controller = main.AddComponent<eat_controller>();
         for (var i = 0; i < Foods.Length; i++) controller.food_complete_items.Add(Food(i));
-        var button = UiKit.Button(scene.Canvas.transform, "eat_button", "kitchen/button_eat", new Vector2(0, 190), controller,
+        var button = UiKit.Button(scene.Canvas.transform, "eat_button", "kitchen/button_eat", new Vector2(0, 300), controller,
             nameof(eat_controller.cross_btn_func), size: new Vector2(230, 230), anchor: new Vector2(0.5f, 0));
         controller.cross_btn = button;
         button.gameObject.SetActive(false);

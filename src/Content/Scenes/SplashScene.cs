@@ -11,19 +11,19 @@ public static class SplashScene
     static void Build()
     {
         SceneKit.Basics("#ffe9c7", "bg/splash");
-        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -3.0f, 0), 0.85f);
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -2.45f, 0), 0.8f);
         Animate.Loop(child, ChildBuilder.Clips.Wave());
 
         new GameObject("Splash").AddComponent<SplashToMain>();
 
         var canvas = UiKit.Canvas();
         UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 560), new Vector2(900, 380));
-        UiKit.Image(canvas.transform, "loading_bar_back", "ui/loading_bar_back", new Vector2(0, -800), new Vector2(760, 90));
-        var fill = UiKit.Image(canvas.transform, "loading_bar_fill", "ui/loading_bar_fill", new Vector2(0, -800), new Vector2(740, 72));
+        UiKit.Image(canvas.transform, "loading_bar_back", "ui/loading_bar_back", new Vector2(0, -690), new Vector2(760, 90));
+        var fill = UiKit.Image(canvas.transform, "loading_bar_fill", "ui/loading_bar_fill", new Vector2(0, -690), new Vector2(740, 72));
         fill.preserveAspect = false;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0.1f;
-        var label = UiKit.Label(canvas.transform, "LoadingText", "10 %", new Vector2(0, -700), new Vector2(600, 100), 72, outline: UiKit.Cream);
+        var label = UiKit.Label(canvas.transform, "LoadingText", "10 %", new Vector2(0, -595), new Vector2(600, 100), 72, outline: UiKit.Cream);
         var timer = label.gameObject.AddComponent<LoadingTimer>();
         timer.LoadingBAr = fill.gameObject;
         fill.gameObject.AddComponent<LoadingBarFill>().timer = timer;
