@@ -1,0 +1,141 @@
+using System.Collections;
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The area that takes clothes in: "Collider_machine" in the loading scene (the cloth goes into the
+/// drum and plays its animation), "Collider_bucket" in the washing scene (it drops into the bucket).
+/// The sixth cloth starts the ending.
+/// </summary>
+public class Dress_pickup_collider : Behaviour
+{
+    const int LastOrder = 10;
+    static readonly Vector3 MachineSpot = new(-1.71f, -2.67f, 0);
+
+    public int sort_order_layer = 4;
+    public AudioClip? smilesound;
+
+    protected override void OnTriggerBegin(Collider2D other)
+    {
+        if (other != null && gameObject.activeInHierarchy) StartCoroutine(Receive(other));
+    }
+
+    IEnumerator Receive(Collider2D other)
+    {
+        var cloth = other.gameObject;
+        if (name == "Collider_machine" && cloth.CompareTag("dresses"))
+        {
+            // Each entry keeps the count its own increment made: reading the shared count later would
+            // let two entries close together both miss (or both hit) the sixth.
+            var count = ++sort_order_layer;
+            SceneLookups.PlayEmitter("Particles_max_2");
+            SceneLookups.ShowSprite("hand1", false);
+            RemoveDrag(cloth);
+            yield return new WaitForSeconds(0.1f);
+            if (!cloth.IsAlive) yield break;
+            SetOrder(cloth, count);
+            GameManager.Instance.is_old_position = MachineSpot;
+            cloth.transform.localPosition = MachineSpot;
+            yield return new WaitForSeconds(0.5f);
+            if (!cloth.IsAlive) yield break;
+            cloth.AddComponent<dress_drag>();
+            PlayClothAnimation(cloth);
+            if (count == LastOrder) yield return MachineEnding();
+        }
+        if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary"))
+        {
+            var count = ++sort_order_layer;
+            SceneLookups.ShowSprite("hand4", false);
+            var collider = cloth.GetComponent<PolygonCollider2D>();
+            if (collider != null) collider.enabled = false;
+            RemoveDrag(cloth);
+            yield return new WaitForSeconds(0.1f);
+            if (!cloth.IsAlive) yield break;
+            var x = GameRandom.Shared.Range(-1.09f, 0.04f);
+            var spot = new Vector3(x, -2.6f, 0);
+            GameManager.Instance.is_old_position = spot;
+            cloth.transform.localPosition = spot;
+            yield return new WaitForSeconds(0.1f);
+            if (!cloth.IsAlive) yield break;
+            Tween.MoveTo(cloth, Tween.Hash("y", -3.6f, "islocal", true, "easetype", "easeInBounce", "speed", 1f));
+            Eyes_controller.instance?.start_with_eyes_anim();
+            if (count == LastOrder)
+            {
+                SceneLookups.PlayEmitter("Particles_max_2");
+                Eyes_controller.instance?.start_with_eyes_anim();
+                yield return new WaitForSeconds(1f);
+                Clap();
+                Invoke(nameof(SceneComplete), 3f);
+            }
+        }
+    }
+
+    IEnumerator MachineEnding()
+    {
+        HideHandForGood();
+        Eyes_controller.instance?.start_with_eyes_anim();
+        yield return new WaitForSeconds(0.5f);
+        Eyes_controller.instance?.start_with_eyes_anim();
+        yield return new WaitForSeconds(0.5f);
+        Clap();
+        GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
+        Invoke(nameof(SceneComplete), 3f);
+    }
+
+    /// <summary>
+    /// The later animation ends show "hand1" again, so it goes behind the backdrop, in the rearmost
+    /// sorting layer, where nothing of it can be seen.
+    /// </summary>
+    static void HideHandForGood()
+    {
+        var r = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
+        if (r == null) { Log.Warn("clothes: no sprite renderer on \"hand1\""); return; }
+        r.sortingLayerName = SortingLayers.Names[0];
+        r.sortingOrder = -1000;
+    }
+
+    static void RemoveDrag(GameObject cloth)
+    {
+        var drag = cloth.GetComponent<dress_drag>();
+        if (drag != null) Destroy(drag);
+    }
+
+    /// <summary>Enabling an animator that is already on does nothing, so a cloth taken in again restarts its clip.</summary>
+    static void PlayClothAnimation(GameObject cloth)
+    {
+        var animator = cloth.GetComponent<Animator>();
+        if (animator == null) { Log.Warn($"laundry: \"{cloth.name}\" has no animator"); return; }
+        animator.enabled = false;
+        animator.enabled = true;
+    }
+
+    static void SetOrder(GameObject cloth, int order)
+    {
+        var r = cloth.GetComponent<SpriteRenderer>();
+        if (r != null) r.sortingOrder = order;
+    }
+
+    static void Clap()
+    {
+        var c = pick_clothes_controller.instance;
+        if (c == null) { Log.Warn("no pick_clothes_controller in this scene to clap"); return; }
+        c.Stand_char_Anim?.SetActive(false);
+        c.clapping_girl?.SetActive(true);
+    }
+
+    public void SceneComplete()
+    {
+        SceneLookups.ShowSprite("hand1", false);
+        var c = pick_clothes_controller.instance;
+        if (c != null)
+        {
+            c.Stand_char_Anim?.SetActive(true);
+            c.clapping_girl?.SetActive(false);
+        }
+        else Log.Warn("no pick_clothes_controller in this scene");
+        Invoke(nameof(play_particles), 1f);
+    }
+
+    public void play_particles() => SceneLookups.CompleteScene();
+}
