@@ -77,6 +77,24 @@ public static class SceneKit
         return box;
     }
 
+    /// <summary>An octagon trigger inside the object's sprite (times <paramref name="shrink"/>), its corners cut by a quarter.</summary>
+    public static PolygonCollider2D PolygonFromSprite(GameObject go, float shrink = 1f)
+    {
+        var r = go.GetComponent<SpriteRenderer>();
+        var poly = go.AddComponent<PolygonCollider2D>();
+        if (r?.sprite == null) return poly;
+        var size = r.sprite.size;
+        var pivot = r.sprite.pivot;
+        float hx = size.x * shrink / 2, hy = size.y * shrink / 2, cx = (0.5f - pivot.x) * size.x, cy = (0.5f - pivot.y) * size.y;
+        float kx = hx * 0.5f, ky = hy * 0.5f;
+        poly.points = new[]
+        {
+            new Vector2(cx - hx + kx, cy - hy), new Vector2(cx + hx - kx, cy - hy), new Vector2(cx + hx, cy - hy + ky), new Vector2(cx + hx, cy + hy - ky),
+            new Vector2(cx + hx - kx, cy + hy), new Vector2(cx - hx + kx, cy + hy), new Vector2(cx - hx, cy + hy - ky), new Vector2(cx - hx, cy - hy + ky),
+        };
+        return poly;
+    }
+
     public static CircleCollider2D Circle(GameObject go, float radius, Vector2 offset = default)
     {
         var c = go.AddComponent<CircleCollider2D>();

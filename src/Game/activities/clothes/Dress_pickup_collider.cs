@@ -29,6 +29,7 @@ public class Dress_pickup_collider : Behaviour
             // Each entry keeps the count its own increment made: reading the shared count later would
             // let two entries close together both miss (or both hit) the sixth.
             var count = ++sort_order_layer;
+            Log.Info("clothes_in " + (count - 4));
             SceneLookups.PlayEmitter("Particles_max_2");
             SceneLookups.ShowSprite("hand1", false);
             RemoveDrag(cloth);
@@ -46,6 +47,7 @@ public class Dress_pickup_collider : Behaviour
         if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary"))
         {
             var count = ++sort_order_layer;
+            Log.Info("clothes_in " + (count - 4));
             SceneLookups.ShowSprite("hand4", false);
             var collider = cloth.GetComponent<PolygonCollider2D>();
             if (collider != null) collider.enabled = false;
@@ -90,7 +92,7 @@ public class Dress_pickup_collider : Behaviour
     static void HideHandForGood()
     {
         var r = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
-        if (r == null) { Log.Warn("clothes: no sprite renderer on \"hand1\""); return; }
+        if (r == null) { Log.Missing("hand1", nameof(Dress_pickup_collider), "the hint stays"); return; }
         r.sortingLayerName = SortingLayers.Names[0];
         r.sortingOrder = -1000;
     }
@@ -119,7 +121,7 @@ public class Dress_pickup_collider : Behaviour
     static void Clap()
     {
         var c = pick_clothes_controller.instance;
-        if (c == null) { Log.Warn("no pick_clothes_controller in this scene to clap"); return; }
+        if (c == null) { Log.Missing("pick_clothes_controller", nameof(Dress_pickup_collider), "no clapping"); return; }
         c.Stand_char_Anim?.SetActive(false);
         c.clapping_girl?.SetActive(true);
     }
@@ -133,7 +135,7 @@ public class Dress_pickup_collider : Behaviour
             c.Stand_char_Anim?.SetActive(true);
             c.clapping_girl?.SetActive(false);
         }
-        else Log.Warn("no pick_clothes_controller in this scene");
+        else Log.Missing("pick_clothes_controller", nameof(Dress_pickup_collider));
         Invoke(nameof(play_particles), 1f);
     }
 

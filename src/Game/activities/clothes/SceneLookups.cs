@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using TinyDay.Engine;
 
 namespace TinyDay.Game;
@@ -5,37 +6,40 @@ namespace TinyDay.Game;
 /// <summary>The look-ups the clothes scenes repeat: a named object's renderer, collider or emitter, with a log line when it is missing.</summary>
 internal static class SceneLookups
 {
-    public static void ShowSprite(string objectName, bool shown)
+    public static void ShowSprite(string objectName, bool shown, [CallerFilePath] string caller = "")
     {
         var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
         if (r != null) r.enabled = shown;
-        else Log.Warn($"clothes: no sprite renderer on \"{objectName}\"");
+        else Log.Missing(objectName, By(caller), "its picture stays as it was");
     }
 
-    public static void PlayEmitter(string objectName)
+    public static void PlayEmitter(string objectName, [CallerFilePath] string caller = "")
     {
         var p = GameObject.Find(objectName)?.GetComponent<ParticleSystem>();
         if (p != null) p.Play();
-        else Log.Warn($"clothes: no emitter \"{objectName}\"");
+        else Log.Missing(objectName, By(caller), "no burst");
     }
 
-    public static void PlaySource(string objectName)
+    public static void PlaySource(string objectName, [CallerFilePath] string caller = "")
     {
         var s = GameObject.Find(objectName)?.GetComponent<AudioSource>();
         if (s != null) s.Play();
-        else Log.Warn($"clothes: no sound source \"{objectName}\"");
+        else Log.Missing(objectName, By(caller), "no sound");
     }
 
-    public static void EnableCollider(GameObject? go, bool on)
+    public static void EnableCollider(GameObject? go, bool on, [CallerFilePath] string caller = "")
     {
         var c = go?.GetComponent<PolygonCollider2D>();
         if (c != null) c.enabled = on;
-        else Log.Warn($"clothes: no polygon collider on \"{go?.name}\"");
+        else Log.Warn($"{By(caller)}: no polygon collider on \"{go?.name}\"");
     }
 
-    public static void CompleteScene()
+    public static void CompleteScene([CallerFilePath] string caller = "")
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles", By(caller), "the scene does not finish"); return; }
         particles_class.instance.complete_scene_actions();
     }
+
+    /// <summary>The calling behaviour's name: each lives in a file named after its class.</summary>
+    static string By(string callerFile) => Path.GetFileNameWithoutExtension(callerFile.Replace('\\', '/'));
 }

@@ -83,7 +83,7 @@ public class dress_drag : Behaviour
     static void SwingDoor(float y)
     {
         var door = GameObject.Find("closed");
-        if (door == null) { Log.Warn("laundry: no door \"closed\" to swing"); return; }
+        if (door == null) { Log.Missing("closed", nameof(dress_drag), "no door swings"); return; }
         Tween.RotateTo(door, Tween.Hash("y", y, "time", 0.1f, "easetype", "linear"));
     }
 

@@ -17,7 +17,7 @@ public class dress_dry_controller : Behaviour
     {
         instance = this;
         var basket = GameObject.Find("basket_back");
-        if (basket == null) { Log.Warn("drying: no \"basket_back\" to bring in"); return; }
+        if (basket == null) { Log.Missing("basket_back", nameof(dress_dry_controller), "the first cloth does not come"); return; }
         Tween.MoveTo(basket, Tween.Hash("y", -5.23f, "easetype", "easeInExpo", "speed", 4f,
             "OnComplete", nameof(active_next_toy_f), "OnCompleteTarget", gameObject));
     }

@@ -10,7 +10,7 @@ public class folded_Anim : Behaviour
     public void Anim_Completed()
     {
         var c = folded_controller.instance;
-        if (c == null) { Log.Warn("no folded_controller in this scene"); return; }
+        if (c == null) { Log.Missing("folded_controller", nameof(folded_Anim)); return; }
         var table = c.collider_table?.GetComponent<BoxCollider2D>();
         if (table != null) table.enabled = false;
         var n = folded_controller.ClothOnTable();

@@ -24,7 +24,7 @@ public class folded_controller : Behaviour
     public void itialize_folding_clothes_scene()
     {
         var basket = GameObject.Find("basket_back");
-        if (basket == null) { Log.Warn("folding: no \"basket_back\" to raise"); return; }
+        if (basket == null) { Log.Missing("basket_back", nameof(folded_controller), "the first cloth does not come"); return; }
         Tween.MoveTo(basket, Tween.Hash("y", -0.35f, "easetype", "easeInQuart", "time", 0.7f,
             "OnComplete", nameof(f1), "OnCompleteTarget", gameObject));
     }

@@ -50,7 +50,7 @@ public class help_laundary_items_working : Behaviour
             SceneLookups.ShowSprite("hand3", false);
             var drum = GameObject.Find("machine_door_toRotate");
             if (drum != null) Tween.RotateBy(drum, Tween.Hash("z", -45f, "easetype", "linear", "speed", 600f));
-            else Log.Warn("laundry: no \"machine_door_toRotate\" to turn");
+            else Log.Missing("machine_door_toRotate", nameof(help_laundary_items_working), "the drum does not turn");
             if (text_timer != null) text_timer.enabled = true;
             StartCoroutine(nameof(Start_timer_f));
         }
@@ -59,7 +59,7 @@ public class help_laundary_items_working : Behaviour
     static void Pour(string streamName)
     {
         var stream = GameObject.Find(streamName);
-        if (stream == null) { Log.Warn($"laundry: no \"{streamName}\" to pour"); return; }
+        if (stream == null) { Log.Missing(streamName, nameof(help_laundary_items_working), "nothing pours"); return; }
         Tween.ScaleTo(stream, Tween.Hash("x", 1f, "time", 2f, "easetype", "linear"));
     }
 
