@@ -1,0 +1,47 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>On the tissue: unfolded while held, back in its box when let go, folded once it has wiped the nose.</summary>
+public class nose_items_working : Behaviour
+{
+    public static nose_items_working? instance;
+
+    public GameObject? tissue;
+    public Sprite? tissue_box;
+    public Sprite? tissue_plane;
+    public Sprite? tissue_folded;
+
+    static nose_items_working() => ProcessState.ResetHooks += () => instance = null;
+
+    protected override void Start() => instance = this;
+
+    protected override void OnPress()
+    {
+        if (gameObject.name != "tissue") return;
+        SetSprite(tissue_plane);
+        SetAnimator(false);
+    }
+
+    protected override void OnRelease()
+    {
+        if (gameObject.name != "tissue") return;
+        SetSprite(tissue_box);
+        SetAnimator(true);
+    }
+
+    public void tissue_sprite_change() => SetSprite(tissue_folded);
+
+    void SetSprite(Sprite? sprite)
+    {
+        var r = tissue != null && tissue.IsAlive ? tissue.GetComponent<SpriteRenderer>() : null;
+        if (r != null) r.sprite = sprite;
+        else Log.Warn("nose_items_working: no sprite renderer on the tissue");
+    }
+
+    void SetAnimator(bool on)
+    {
+        var animator = GetComponent<Animator>();
+        if (animator != null) animator.enabled = on;
+    }
+}

@@ -1,0 +1,58 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>On the child of the nose-cleaning scene: its eyes, its pose after the wipe, the smile and the end.</summary>
+public class nose_scene_controller : Behaviour
+{
+    public static nose_scene_controller? instance;
+
+    public Animator? baby_Anim;
+    public AudioClip? smilesound;
+
+    static nose_scene_controller() => ProcessState.ResetHooks += () => instance = null;
+
+    protected override void Start()
+    {
+        instance = this;
+        baby_Anim = GetComponent<Animator>();
+    }
+
+    public void start_close_eyes_Anim() { Sparkle(); SetBool("nose_eyes", true); }
+    public void stop_close_eyes_Anim() { Sparkle(); SetBool("nose_eyes", false); }
+    public void start_char_Anim_cleanNose() { Sparkle(); SetBool("char_main", true); }
+
+    public void start_smile_Anim()
+    {
+        Sparkle();
+        SetBool("smile_nose", true);
+        GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
+    }
+
+    /// <summary>Called by the smile clip at its end.</summary>
+    public void stop_smile_Anim()
+    {
+        Sparkle();
+        SetBool("smile_nose", false);
+        Invoke(nameof(play_particles), 0.1f);
+    }
+
+    public void play_particles()
+    {
+        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+
+    static void Sparkle()
+    {
+        var burst = GameObject.Find("paritcles_max")?.GetComponent<ParticleSystem>();
+        if (burst != null) burst.Play();
+        else Log.Warn("no emitter \"paritcles_max\"");
+    }
+
+    void SetBool(string name, bool value)
+    {
+        if (baby_Anim != null) baby_Anim.SetBool(name, value);
+        else Log.Warn("nose_scene_controller: the child has no animator");
+    }
+}
