@@ -147,8 +147,11 @@ def hair_shine():
 
 
 def mirror():
-    w, h = 300, 380
-    return svg(w, h, f'<ellipse cx="150" cy="190" rx="140" ry="180" {f(WOOD)}/>'
+    # a small standing mirror: oval glass on a foot that rests on the dresser
+    w, h = 300, 440
+    return svg(w, h, f'<path d="M 120 330 L 110 420 L 190 420 L 180 330 Z" {f(WOOD_DARK)}/>'
+               f'<rect x="70" y="404" width="160" height="30" rx="14" {f(WOOD)}/>'
+               f'<ellipse cx="150" cy="190" rx="140" ry="180" {f(WOOD)}/>'
                f'<ellipse cx="150" cy="190" rx="116" ry="156" fill="#e3f4ff" {LINE}/>'
                + hi(100, 120, 18, 60, 20, 0.7) + hi(128, 250, 8, 26, 20, 0.5))
 

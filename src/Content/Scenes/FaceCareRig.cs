@@ -21,6 +21,13 @@ public static class FaceCareRig
         return child;
     }
 
+    /// <summary>A point of the child's own frame (rig pixels, y up from the soles) in the head's local space.</summary>
+    public static Vector3 HeadLocal(float x, float y)
+    {
+        var head = ChildRig.Part("head").Offset;
+        return new Vector3(x / 100f - head.x, y / 100f - head.y, 0);
+    }
+
     /// <summary>Where a point of the child's own frame (rig pixels, y up from the soles) lies in the world.</summary>
     public static Vector3 RigPoint(GameObject child, float x, float y) => child.transform.TransformPoint(new Vector3(x / 100f, y / 100f, 0));
 

@@ -30,7 +30,7 @@ public static class FaceWashScene
 
         var child = FaceCareRig.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var faceLocal = new Vector3(0, (FaceY - ChildRig.Part("head").Offset.y) / 100f, 0);
+        var faceLocal = FaceCareRig.HeadLocal(0, FaceY);
         var face = new GameObject("face");
         face.transform.SetParent(head, false);
         face.transform.localPosition = faceLocal;

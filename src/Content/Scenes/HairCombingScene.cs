@@ -23,10 +23,9 @@ public static class HairCombingScene
 
         var child = FaceCareRig.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var headY = ChildRig.Part("head").Offset.y;
         var face = new GameObject("face");
         face.transform.SetParent(head, false);
-        face.transform.localPosition = new Vector3(0, (400 - headY) / 100f, 0);
+        face.transform.localPosition = FaceCareRig.HeadLocal(0, 400);
         SceneKit.Sprite("hair_messy", "grooming/hair_messy", new Vector3(0, 0.08f, 0), 21, face.transform);
         SceneKit.Sprite("hair_shine", "grooming/hair_shine", new Vector3(0, 0.2f, 0), 21, face.transform)
             .GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
@@ -37,7 +36,7 @@ public static class HairCombingScene
 
         var hair = new GameObject("Collider_hair");
         hair.transform.SetParent(head, false);
-        hair.transform.localPosition = new Vector3(0, (405 - headY) / 100f, 0);
+        hair.transform.localPosition = FaceCareRig.HeadLocal(0, 405);
         hair.AddComponent<BoxCollider2D>().size = new Vector2(2.1f, 0.95f);
 
         child.AddComponent<Animator>().controller = ChildController();
@@ -48,7 +47,7 @@ public static class HairCombingScene
         ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>(), 28);
 
         SceneKit.Sprite("dresser", "grooming/dresser", new Vector3(0, -3.55f, 0), 30);
-        SceneKit.Sprite("mirror", "grooming/mirror", new Vector3(-2.1f, -1.1f, 0), 31, scale: 0.42f);
+        SceneKit.Sprite("mirror", "grooming/mirror", new Vector3(-2.2f, -1.3f, 0), 31, scale: 0.36f);
 
         var comb = SceneKit.Sprite("comb", "grooming/comb", CombSpot, 50, scale: 0.8f);
         FaceCareRig.Glow("comb_glow", "washing/towel_glow", comb.transform, new Vector3(0, 0, 0), 0.85f, 49)

@@ -23,10 +23,9 @@ public static class NoseCleaningScene
 
         var child = FaceCareRig.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var headY = ChildRig.Part("head").Offset.y;
-        SceneKit.Sprite("nose_drip", "grooming/nose_drip", new Vector3(0.09f, (297 - headY) / 100f, 0), 18, head);
-        Area("Collider_nose", head, new Vector3(0, (322 - headY) / 100f, 0), new Vector2(0.9f, 0.75f));
-        Area("Collider_nose_2", head, new Vector3(0.04f, (305 - headY) / 100f, 0), new Vector2(0.34f, 0.3f));
+        SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
+        Area("Collider_nose", head, FaceCareRig.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
+        Area("Collider_nose_2", head, FaceCareRig.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<nose_scene_controller>().smilesound = SoundBank.Clip("smile");
 
