@@ -12,7 +12,11 @@ namespace TinyDay.Content;
 /// </summary>
 public static class FaceWashScene
 {
-    public static readonly SceneEntry Entry = new(6, "Face_Wash", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(6, "Face_Wash", Build, Walkthrough)
+    {
+        Objects = ["face", "Collider_face", "General Sounds", "water_particles", "Particles_max", "soap_highlighted",
+            "soap_highlighted (1)", "shower", "shower_obj", "soap", "towel", "R Eye (ball)"],
+    };
 
     const float ChildScale = 1.45f;
     static readonly Vector3 Feet = new(0, -4.52f, 0);

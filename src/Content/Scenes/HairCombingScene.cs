@@ -11,7 +11,10 @@ namespace TinyDay.Content;
 /// </summary>
 public static class HairCombingScene
 {
-    public static readonly SceneEntry Entry = new(8, "Hair_Combing", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(8, "Hair_Combing", Build, Walkthrough)
+    {
+        Objects = ["comb", "comb_obj", "Collider_hair", "face", "Particles_max_2", "General Sounds", "R Eye (ball)"],
+    };
 
     const float ChildScale = 1.45f;
     static readonly Vector3 Feet = new(0, -4.52f, 0);

@@ -11,7 +11,10 @@ namespace TinyDay.Content;
 /// </summary>
 public static class NoseCleaningScene
 {
-    public static readonly SceneEntry Entry = new(7, "Nose_Cleaning", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(7, "Nose_Cleaning", Build, Walkthrough)
+    {
+        Objects = ["tissue", "Collider_nose", "Collider_nose_2", "dustbin", "hand1", "paritcles_max", "General Sounds", "click1"],
+    };
 
     const float ChildScale = 1.3f;
     static readonly Vector3 Feet = new(0, -3.85f, 0);

@@ -15,6 +15,6 @@ public class comb_script : Behaviour
     {
         var r = GetComponent<SpriteRenderer>();
         if (r != null) r.sprite = sprite;
-        else Log.Warn("comb_script: the comb has no sprite renderer");
+        else Log.Missing(gameObject.name + " (sprite renderer)", nameof(comb_script));
     }
 }

@@ -17,9 +17,9 @@ public class hair_Anim_Completed : Behaviour
         if (combed) return;
         combed = true;
         if (hair_comb_controller.instance != null) hair_comb_controller.instance.start_smile_Anim();
-        else Log.Warn("no hair_comb_controller in this scene to smile");
+        else Log.Missing("hair_comb_controller", nameof(hair_Anim_Completed), "no smile");
         var comb = GameObject.Find("comb");
         if (comb != null) Destroy(comb);
-        else Log.Warn("no object \"comb\" to put away");
+        else Log.Missing("comb", nameof(hair_Anim_Completed), "nothing to put away");
     }
 }

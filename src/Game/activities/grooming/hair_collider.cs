@@ -16,7 +16,7 @@ public class hair_collider : Behaviour
         if (gameObject.name != "comb_obj" || other == null || other.gameObject.name != "Collider_hair") yield break;
         yield return Tenth;
         var face = GameObject.Find("face")?.GetComponent<Animator>();
-        if (face == null) { Log.Warn("no animator on \"face\" to comb"); yield break; }
+        if (face == null) { Log.Missing("face (animator)", nameof(hair_collider), "no combing"); yield break; }
         if (begins) face.enabled = true;
         face.speed = begins ? 1f : 0f;
     }

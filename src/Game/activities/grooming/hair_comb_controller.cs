@@ -22,10 +22,10 @@ public class hair_comb_controller : Behaviour
     {
         var burst = GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"Particles_max_2\" for the smile");
+        else Log.Missing("Particles_max_2", nameof(hair_comb_controller), "no sparkle");
         GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
         if (baby_Anim != null) baby_Anim.SetBool("smiling_hair", true);
-        else Log.Warn("hair_comb_controller: the child has no animator to smile");
+        else Log.Missing(gameObject.name + " (animator)", nameof(hair_comb_controller), "no smile");
     }
 
     /// <summary>Called by the smile clip at its end.</summary>
@@ -37,7 +37,7 @@ public class hair_comb_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(hair_comb_controller), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 }

@@ -36,7 +36,7 @@ public class nose_items_working : Behaviour
     {
         var r = tissue != null && tissue.IsAlive ? tissue.GetComponent<SpriteRenderer>() : null;
         if (r != null) r.sprite = sprite;
-        else Log.Warn("nose_items_working: no sprite renderer on the tissue");
+        else Log.Missing("tissue (sprite renderer)", nameof(nose_items_working));
     }
 
     void SetAnimator(bool on)

@@ -29,12 +29,12 @@ public class nose_scene_collider : Behaviour
             case "Collider_nose_2":
                 yield return OneSecond;
                 if (nose_items_working.instance != null) nose_items_working.instance.tissue_sprite_change();
-                else Log.Warn("no nose_items_working in this scene");
+                else Log.Missing("nose_items_working", nameof(nose_scene_collider));
                 SetHint(true);
                 Controller()?.start_char_Anim_cleanNose();
                 var bin = GameObject.Find("dustbin")?.GetComponent<BoxCollider2D>();
                 if (bin != null) bin.enabled = true;
-                else Log.Warn("no box collider on \"dustbin\"");
+                else Log.Missing("dustbin (box collider)", nameof(nose_scene_collider));
                 break;
             case "dustbin":
                 Destroy(gameObject);
@@ -49,12 +49,12 @@ public class nose_scene_collider : Behaviour
     {
         var r = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
         if (r != null) r.enabled = on;
-        else Log.Warn("no sprite renderer on \"hand1\"");
+        else Log.Missing("hand1 (sprite renderer)", nameof(nose_scene_collider));
     }
 
     static nose_scene_controller? Controller()
     {
-        if (nose_scene_controller.instance == null) Log.Warn("no nose_scene_controller in this scene");
+        if (nose_scene_controller.instance == null) Log.Missing("nose_scene_controller", nameof(nose_scene_collider));
         return nose_scene_controller.instance;
     }
 }

@@ -39,7 +39,7 @@ public class nose_scene_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(nose_scene_controller), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
@@ -47,12 +47,12 @@ public class nose_scene_controller : Behaviour
     {
         var burst = GameObject.Find("paritcles_max")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"paritcles_max\"");
+        else Log.Missing("paritcles_max", nameof(nose_scene_controller));
     }
 
     void SetBool(string name, bool value)
     {
         if (baby_Anim != null) baby_Anim.SetBool(name, value);
-        else Log.Warn("nose_scene_controller: the child has no animator");
+        else Log.Missing(gameObject.name + " (animator)", nameof(nose_scene_controller), "the child does not react");
     }
 }

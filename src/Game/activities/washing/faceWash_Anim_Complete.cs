@@ -36,12 +36,12 @@ public class faceWash_Anim_Complete : Behaviour
     void Trigger(string name)
     {
         if (face_Anim != null) face_Anim.SetTrigger(name);
-        else Log.Warn("faceWash_Anim_Complete: the face has no animator");
+        else Log.Missing(gameObject.name + " (animator)", nameof(faceWash_Anim_Complete), "the face clip is not chosen");
     }
 
     static faceWash_items_working? Items()
     {
-        if (faceWash_items_working.instance == null) Log.Warn("no faceWash_items_working in this scene");
+        if (faceWash_items_working.instance == null) Log.Missing("faceWash_items_working", nameof(faceWash_Anim_Complete));
         return faceWash_items_working.instance;
     }
 }

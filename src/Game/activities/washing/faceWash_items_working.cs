@@ -157,14 +157,14 @@ public class faceWash_items_working : Behaviour
 
     static face_wash_controller? Child()
     {
-        if (face_wash_controller.instance == null) Log.Warn("no face_wash_controller in this scene");
+        if (face_wash_controller.instance == null) Log.Missing("face_wash_controller", nameof(faceWash_items_working));
         return face_wash_controller.instance;
     }
 
     static ParticleSystem? Spray()
     {
         var spray = GameObject.Find("water_particles")?.GetComponent<ParticleSystem>();
-        if (spray == null) Log.Warn("no emitter \"water_particles\" for the shower");
+        if (spray == null) Log.Missing("water_particles", nameof(faceWash_items_working), "the shower sprays nothing");
         return spray;
     }
 
@@ -187,20 +187,20 @@ public class faceWash_items_working : Behaviour
     {
         var animator = go != null && go.IsAlive ? go.GetComponent<Animator>() : null;
         if (animator != null) animator.enabled = on;
-        else Log.Warn($"no animator on \"{go?.name}\"");
+        else Log.Missing($"{go?.name} (animator)", nameof(faceWash_items_working));
     }
 
     static void SetCollider<T>(GameObject? go, bool on) where T : Collider2D
     {
         var collider = go != null && go.IsAlive ? go.GetComponent<T>() : null;
         if (collider != null) collider.enabled = on;
-        else Log.Warn($"no {typeof(T).Name} on \"{go?.name}\"");
+        else Log.Missing($"{go?.name} ({typeof(T).Name})", nameof(faceWash_items_working));
     }
 
     static void SetSprite(GameObject? go, Sprite? sprite)
     {
         var r = go != null && go.IsAlive ? go.GetComponent<SpriteRenderer>() : null;
         if (r != null) r.sprite = sprite;
-        else Log.Warn($"no sprite renderer on \"{go?.name}\"");
+        else Log.Missing($"{go?.name} (sprite renderer)", nameof(faceWash_items_working));
     }
 }

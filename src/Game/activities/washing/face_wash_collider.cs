@@ -67,14 +67,14 @@ public class face_wash_collider : Behaviour
 
     static faceWash_Anim_Complete? Face()
     {
-        if (faceWash_Anim_Complete.instance == null) Log.Warn("no faceWash_Anim_Complete in this scene");
+        if (faceWash_Anim_Complete.instance == null) Log.Missing("faceWash_Anim_Complete", nameof(face_wash_collider));
         return faceWash_Anim_Complete.instance;
     }
 
     static Animator? FaceAnimator()
     {
         var animator = GameObject.Find("face")?.GetComponent<Animator>();
-        if (animator == null) Log.Warn("no animator on \"face\"");
+        if (animator == null) Log.Missing("face (animator)", nameof(face_wash_collider));
         return animator;
     }
 }

@@ -44,7 +44,7 @@ public class face_wash_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(face_wash_controller), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
@@ -52,12 +52,12 @@ public class face_wash_controller : Behaviour
     {
         var burst = GameObject.Find("Particles_max")?.GetComponent<ParticleSystem>();
         if (burst != null) burst.Play();
-        else Log.Warn("no emitter \"Particles_max\" for the sparkle");
+        else Log.Missing("Particles_max", nameof(face_wash_controller), "no sparkle");
     }
 
     void SetBool(string name, bool value)
     {
         if (baby_Anim != null) baby_Anim.SetBool(name, value);
-        else Log.Warn("face_wash_controller: the child has no animator");
+        else Log.Missing(gameObject.name + " (animator)", nameof(face_wash_controller), "the child does not react");
     }
 }
