@@ -14,6 +14,9 @@ public class sound_class : Behaviour
     public AudioSource? rubing_scotch;
     public AudioSource? pray_sound_char;
 
+    // Stored as soon as the scene is built, so behaviours that start before this one find their sounds.
+    protected override void Awake() => instance = this;
+
     protected override void Start() => instance = this;
 
     readonly Dictionary<AudioSource, Coroutine> stops = new();

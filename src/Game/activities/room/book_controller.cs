@@ -1,0 +1,19 @@
+using System.Collections;
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>The reading scene plays by itself and completes after 20 s.</summary>
+public class book_controller : Behaviour
+{
+    public const float ReadingSeconds = 20f;
+
+    protected override void Start() => StartCoroutine(Reading());
+
+    IEnumerator Reading()
+    {
+        yield return new WaitForSeconds(ReadingSeconds);
+        if (particles_class.instance == null) { Log.Warn("book_controller: no particles_class in this scene to complete it"); yield break; }
+        particles_class.instance.complete_scene_actions();
+    }
+}

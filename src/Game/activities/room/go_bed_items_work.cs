@@ -1,0 +1,128 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The going-to-bed and lamp scenes: one copy on each tap target, all with the same references.
+/// A copy acts on a press by which of its fields is its own object.
+/// </summary>
+public class go_bed_items_work : Behaviour
+{
+    public GameObject? shoes;
+    public GameObject? char_out_blanket;
+    public GameObject? char_in_blanket;
+    public GameObject? curten;
+    public GameObject? light_lamp;
+    public GameObject? char_sleep;
+
+    protected override void OnPress()
+    {
+        if (Is(shoes)) ShoesPressed();
+        if (Is(char_out_blanket)) ChildOutsidePressed();
+        if (Is(curten)) CurtainPressed();
+        if (Is(char_in_blanket)) ChildUnderBlanketPressed();
+        if (Is(light_lamp)) LampPressed();
+    }
+
+    bool Is(GameObject? field) => field != null && field == gameObject;
+
+    void ShoesPressed()
+    {
+        PlayParticles("Particles_max_2");
+        for (var i = 0; i < 2 && i < transform.childCount; i++) SetRenderer(transform.GetChild(i).gameObject, true);
+        Tween.MoveTo(gameObject, Tween.Hash("y", -1.55f, "easetype", Ease.easeInBounce, "speed", 3f));
+        SetCollider(gameObject, false);
+        SetCollider(char_out_blanket, true);
+        DestroyNamed("left_shoe1");
+        DestroyNamed("right_shoe1");
+        SetRenderer(GameObject.Find("hand1"), false);
+        char_out_blanket?.GetComponent<Animator>()?.SetTrigger("shoes_off");
+        SetRenderer(GameObject.Find("hand2"), true);
+    }
+
+    void ChildOutsidePressed()
+    {
+        Destroy(gameObject);
+        PlayParticles("Particles_max_2");
+        char_in_blanket?.SetActive(true);
+        SetRenderer(GameObject.Find("hand2"), false);
+        var cover = GameObject.Find("bed cover")?.GetComponent<SpriteMeshRenderer>();
+        if (cover == null) Log.Warn("go_bed_items_work: no sprite mesh on \"bed cover\"");
+        else cover.sortingOrder = 15;
+        SetCollider(curten, true);
+        char_in_blanket?.GetComponent<Animator>()?.SetBool("sit_char", true);
+        if (curten != null && curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, true);
+    }
+
+    void CurtainPressed()
+    {
+        SetRenderer(GameObject.Find("light"), false);
+        SetCollider(gameObject, false);
+        PlayParticles("Particles4");
+        Tween.MoveTo(gameObject, Tween.Hash("x", -1.98f, "easetype", Ease.easeInBounce, "speed", 5f));
+        if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
+        SetRenderer(GameObject.Find("hand3"), true);
+        // The child under the blanket waits for the curtain, so the curtain cannot be skipped.
+        SetCollider(char_in_blanket, true);
+    }
+
+    void ChildUnderBlanketPressed()
+    {
+        PlayParticles("Particles_max_2");
+        Tween.MoveTo(gameObject, Tween.Hash("x", 1.77f, "y", -1.62f, "easetype", Ease.easeInSine, "speed", 1f));
+        Tween.RotateTo(gameObject, Tween.Hash("z", -43f, "easetype", Ease.easeInSine, "speed", 40f));
+        SetRenderer(GameObject.Find("hand3"), true);
+        Invoke(nameof(sleeping_anim), 2f);
+    }
+
+    void LampPressed()
+    {
+        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        if (bed != null) bed.enabled = true;
+        SetCollider(gameObject, false);
+        if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
+        if (transform.childCount > 1) transform.GetChild(1).gameObject.GetComponent<ParticleSystem>()?.Play();
+        Invoke(nameof(f22), 3f);
+    }
+
+    public void sleeping_anim()
+    {
+        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        if (bed != null) bed.enabled = true;
+        SetRenderer(GameObject.Find("hand3"), false);
+        char_in_blanket?.GetComponent<Animator>()?.SetBool("sleep", true);
+        Invoke(nameof(next_Scene), 10f);
+    }
+
+    public void f22()
+    {
+        char_sleep?.GetComponent<Animator>()?.SetBool("sleep1", true);
+        Invoke(nameof(next_Scene), 5f);
+    }
+
+    public void next_Scene()
+    {
+        if (particles_class.instance == null) { Log.Warn("go_bed_items_work: no particles_class in this scene to complete it"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+
+    static void PlayParticles(string name) => GameObject.Find(name)?.GetComponent<ParticleSystem>()?.Play();
+
+    static void DestroyNamed(string name)
+    {
+        var go = GameObject.Find(name);
+        if (go != null) Destroy(go);
+    }
+
+    static void SetRenderer(GameObject? go, bool on)
+    {
+        var r = go?.GetComponent<SpriteRenderer>();
+        if (r != null) r.enabled = on;
+    }
+
+    static void SetCollider(GameObject? go, bool on)
+    {
+        var box = go?.GetComponent<BoxCollider2D>();
+        if (box != null) box.enabled = on;
+    }
+}

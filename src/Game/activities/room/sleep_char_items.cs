@@ -1,0 +1,124 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The waking-up scene: one copy on each tap target (the alarm, the curtain, the child in bed),
+/// all with the same references. A copy acts on a press by which of its fields is its own object.
+/// </summary>
+public class sleep_char_items : Behaviour
+{
+    public GameObject? Alarm;
+    public GameObject? curten;
+    public GameObject? char_click;
+
+    protected override void Start()
+    {
+        zoomIn();
+        sound_class.instance?.Alarm_sound?.Play();
+        if (sound_class.instance == null) Log.Warn("sleep_char_items: no sound_class in this scene for the alarm");
+    }
+
+    public void zoomIn()
+    {
+        var main = GameObject.Find("Main");
+        if (main == null) { Log.Warn("sleep_char_items: no object \"Main\" to zoom"); return; }
+        Tween.ScaleTo(main, Tween.Hash("x", 1.52f, "y", 1.52f, "time", 1f, "easetype", Ease.linear));
+        Tween.MoveTo(main, Tween.Hash("x", -1.59f, "time", 1f, "easetype", Ease.linear, "delay", 0.3f));
+    }
+
+    public void zoomOut()
+    {
+        var main = GameObject.Find("Main");
+        if (main == null) { Log.Warn("sleep_char_items: no object \"Main\" to zoom"); return; }
+        Tween.MoveTo(main, Tween.Hash("x", 0f, "time", 1f, "easetype", Ease.linear));
+        Tween.ScaleTo(main, Tween.Hash("x", 1f, "y", 1f, "time", 1f, "easetype", Ease.linear, "delay", 0.3f));
+    }
+
+    protected override void OnPress()
+    {
+        if (Alarm != null && Alarm == gameObject) AlarmPressed();
+        if (curten != null && curten == gameObject) CurtainPressed();
+        if (char_click != null && char_click == gameObject) ChildPressed();
+    }
+
+    protected override void OnRelease()
+    {
+        if (curten != null && curten == gameObject) Tween.Pause(gameObject);
+    }
+
+    void AlarmPressed()
+    {
+        sound_class.instance?.Alarm_sound?.Stop();
+        var animator = GetComponent<Animator>();
+        if (animator != null) animator.enabled = false;
+        // Once silenced the alarm is done: tapped again it would bring the curtain's hint back.
+        var box = GetComponent<BoxCollider2D>();
+        if (box != null) box.enabled = false;
+        if (transform.childCount > 0) transform.GetChild(0).gameObject.GetComponent<ParticleSystem>()?.Play();
+        Invoke(nameof(zoomOut), 0.5f);
+        Invoke(nameof(curten_working), 1.5f);
+    }
+
+    void CurtainPressed()
+    {
+        sound_class.instance?.Curten_move?.Play();
+        GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
+        var curtain = GameObject.Find("curten");
+        if (curtain != null) Tween.Resume(curtain);
+        var light = GameObject.Find("light")?.GetComponent<alpha_ZeroToOne>();
+        if (light == null) Log.Warn("sleep_char_items: no daylight fade on \"light\"");
+        else light.enabled = true;
+        GameObject.Find("Particles4")?.GetComponent<ParticleSystem>()?.Play();
+        Tween.MoveTo(gameObject, Tween.Hash("x", -6.1f, "easetype", Ease.easeInSine, "speed", 1f, "oncomplete", nameof(f1), "oncompletetarget", gameObject));
+    }
+
+    void ChildPressed()
+    {
+        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        if (bed != null) bed.enabled = false;
+        SetRenderer(GameObject.Find("hand1"), false);
+        var box = GetComponent<BoxCollider2D>();
+        if (box != null) box.enabled = false;
+        Tween.MoveTo(gameObject, Tween.Hash("x", 1.43f, "y", -0.97f, "easetype", Ease.easeInSine, "speed", 6f));
+        Tween.RotateTo(gameObject, Tween.Hash("z", -2.08f, "easetype", Ease.easeInSine, "speed", 60f));
+        Invoke(nameof(complete_scene), 4f);
+        GetComponent<Animator>()?.SetTrigger("sit_on_bed");
+    }
+
+    public void curten_working()
+    {
+        if (curten == null) { Log.Warn("sleep_char_items: no curtain to open"); return; }
+        var box = curten.GetComponent<BoxCollider2D>();
+        if (box != null) box.enabled = true;
+        if (curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, true);
+    }
+
+    /// <summary>The curtain has arrived: the room is light and the child is the next thing to tap.</summary>
+    public void f1()
+    {
+        sound_class.instance?.Curten_move?.Stop();
+        if (curten != null && curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, false);
+        if (char_click != null)
+        {
+            var animator = char_click.GetComponent<Animator>();
+            if (animator != null) animator.enabled = true;
+            // The child starts untappable so the alarm and the curtain cannot be skipped.
+            var box = char_click.GetComponent<BoxCollider2D>();
+            if (box != null) box.enabled = true;
+        }
+        SetRenderer(GameObject.Find("hand1"), true);
+    }
+
+    public void complete_scene()
+    {
+        if (particles_class.instance == null) { Log.Warn("sleep_char_items: no particles_class in this scene to complete it"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+
+    static void SetRenderer(GameObject? go, bool on)
+    {
+        var r = go?.GetComponent<SpriteRenderer>();
+        if (r != null) r.enabled = on;
+    }
+}
