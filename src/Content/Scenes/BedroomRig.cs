@@ -1,0 +1,121 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// What the bedroom scenes share: the bed (frame in front, pillow behind the child, the blanket on
+/// top), the named sound sources, the child's sleepy and awake faces and its bedtime clips.
+/// The mattress top lies at <see cref="MattressTop"/> above the bed's origin.
+/// </summary>
+public static class BedroomRig
+{
+    public const float ChildScale = 0.75f;
+    const float BedScale = 1.1f;
+    /// <summary>The bed's art: 460 x 280 px with the mattress top 118 px from its top edge.</summary>
+    public static readonly float MattressTop = (140 - 118) / 100f * BedScale;
+
+    /// <summary>The bed with its origin at its centre; the frame draws in front of anything at <paramref name="childOrder"/>.</summary>
+    public static GameObject Bed(Vector3 centre, int childOrder, Transform? parent = null, string name = "bed")
+    {
+        var bed = new GameObject(name);
+        if (parent != null) bed.transform.SetParent(parent, false);
+        bed.transform.localPosition = centre;
+        SceneKit.Sprite("bed_frame", "bedtime/bed", Vector3.zero, childOrder + 12, bed.transform, BedScale);
+        SceneKit.Sprite("pillow", "bedtime/pillow", new Vector3(1.2f * BedScale, MattressTop + 0.22f, 0), childOrder - 2, bed.transform, BedScale);
+        return bed;
+    }
+
+    /// <summary>"bed_bones": the blanket's rig, breathing softly while its animator runs; the blanket is "bed cover".</summary>
+    public static GameObject Blanket(Vector3 position, int order, Transform? parent = null, bool breathing = true, float scale = 0.9f)
+    {
+        var bones = new GameObject("bed_bones");
+        if (parent != null) bones.transform.SetParent(parent, false);
+        bones.transform.localPosition = position;
+        var bone = new GameObject("blanket_bone");
+        bone.transform.SetParent(bones.transform, false);
+        bone.transform.localScale = new Vector3(scale, scale, 1);
+        var cover = new GameObject("bed cover");
+        cover.transform.SetParent(bone.transform, false);
+        var mesh = cover.AddComponent<SpriteMeshRenderer>();
+        mesh.mesh = ArtLibrary.Sprite("bedtime/blanket", 100f, new Vector2(0.5f, 1f));
+        mesh.bone = bone.transform;
+        mesh.sortingOrder = order;
+        var animator = Animate.Loop(bones, new AnimationClip("breathe", 3f, loop: true)
+            .ScaleY("blanket_bone", (0f, scale), (1.5f, scale * 1.04f), (3f, scale)));
+        animator.enabled = breathing;
+        return bones;
+    }
+
+    /// <summary>The object holding the five named sources of the room and kitchen scenes.</summary>
+    public static sound_class Sounds()
+    {
+        var go = new GameObject("sound_class");
+        var sounds = go.AddComponent<sound_class>();
+        sounds.Alarm_sound = SceneKit.Source("Alarm_sound", "alarm", loop: true, parent: go.transform);
+        sounds.Curten_move = SceneKit.Source("Curten_move", "curtain", loop: true, parent: go.transform);
+        sounds.pray_sound_char = SceneKit.Source("pray_sound_char", "pray_chime", loop: true, parent: go.transform);
+        return sounds;
+    }
+
+    /// <summary>Closes the child's eyes and gives it a quiet mouth, for a child that starts asleep.</summary>
+    public static void Asleep(GameObject child)
+    {
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "mouth_smile", "brows" })
+            ChildBuilder.PartOf(child, name)?.SetActive(false);
+        foreach (var name in new[] { "eyes_closed", "mouth_neutral" })
+            ChildBuilder.PartOf(child, name)?.SetActive(true);
+    }
+
+    /// <summary>The pyjama top in place of the shirt.</summary>
+    public static void Pyjamas(GameObject child)
+    {
+        ChildBuilder.PartOf(child, "body")?.SetActive(false);
+        ChildBuilder.PartOf(child, "pyjama_body")?.SetActive(true);
+    }
+
+    /// <summary>A box over the child's body and head (the child's origin is at its feet).</summary>
+    public static BoxCollider2D BodyBox(GameObject child, bool enabled)
+    {
+        var box = child.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(2.0f, 3.0f);
+        box.offset = new Vector2(0, 2.9f);
+        box.enabled = enabled;
+        return box;
+    }
+
+    /// <summary>Eyes open or shut, keyed at the clip's start.</summary>
+    public static AnimationClip Eyes(this AnimationClip clip, bool open, float at = 0f)
+    {
+        clip.Active("head/eyes_closed", (at, !open));
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "brows" })
+            clip.Active("head/" + name, (at, open));
+        return clip;
+    }
+
+    /// <summary>Open eyes that blink now and then.</summary>
+    public static AnimationClip Blinking(this AnimationClip clip, float seconds)
+    {
+        clip.Active("head/eyes_closed", (0f, false), (seconds * 0.88f, true), (seconds * 0.94f, false));
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName })
+            clip.Active("head/" + name, (0f, true), (seconds * 0.88f, false), (seconds * 0.94f, true));
+        clip.Active("head/brows", (0f, true));
+        return clip;
+    }
+
+    /// <summary>Sleep: eyes shut, a quiet mouth, the head rocking with each breath.</summary>
+    public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f)
+    {
+        var head = GroomingRig.HeadRest;
+        return new AnimationClip(name, seconds, loop: true).Eyes(open: false).Mouth("mouth_neutral")
+            .Rotation("head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
+            .Position("head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));
+    }
+
+    /// <summary>A pulsing sprite, for hints.</summary>
+    public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>
+        Animate.Loop(go, new AnimationClip("pulse", seconds, loop: true).Scale("", (0f, scale), (seconds / 2, scale * 1.15f), (seconds, scale)));
+
+    public static AudioClip Clip(string name) => SoundBank.Clip(name);
+}
