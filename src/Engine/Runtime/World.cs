@@ -50,6 +50,7 @@ public sealed partial class World
 
     public World(WorldOptions options)
     {
+        ProcessStatics.ResetAll();
         Options = options;
         Random = new GameRandom(options.Seed);
         Settings = new SettingsStore(options.DataDirectory);

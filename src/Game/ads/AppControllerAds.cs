@@ -61,6 +61,8 @@ public static class AppControllerAds
     public static void ShowSdkBanner() => Sdk.ShowBanner();
     public static void HideSdkBanner() => Sdk.HideBanner();
 
+    static AppControllerAds() => ProcessStatics.Register(Reset);
+
     internal static void Reset()
     {
         Unbind();

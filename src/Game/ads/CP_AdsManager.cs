@@ -325,6 +325,8 @@ public class CP_AdsManager : Behaviour
         }
     }
 
+    static CP_AdsManager() => ProcessStatics.Register(ResetStatics);
+
     internal static void ResetStatics()
     {
         BannerShowed = false;

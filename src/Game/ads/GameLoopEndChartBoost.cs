@@ -1,9 +1,12 @@
+using TinyDay.Engine;
+
 namespace TinyDay.Game;
 
 /// <summary>Asks for an interstitial after every third completed activity.</summary>
 public static class GameLoopEndChartBoost
 {
     public static int loopendcound;
+    static GameLoopEndChartBoost() => ProcessStatics.Register(() => loopendcound = 0);
 
     public static void Fun()
     {

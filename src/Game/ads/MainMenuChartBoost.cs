@@ -9,6 +9,7 @@ namespace TinyDay.Game;
 public class MainMenuChartBoost : Behaviour
 {
     public static bool isToShowRateUs;
+    static MainMenuChartBoost() => ProcessStatics.Register(() => isToShowRateUs = false);
 
     /// <summary>Runs when the character has been hidden for a returning player.</summary>
     public UiEvent onReturnToMenu = new();

@@ -1,3 +1,5 @@
+using TinyDay.Engine;
+
 namespace TinyDay.Game;
 
 /// <summary>Process-wide switches shared by every scene.</summary>
@@ -7,4 +9,6 @@ public static class AppController
     public static bool isMusic = true;
     /// <summary>Level number chosen on the level screen, or the scene index of a task's level.</summary>
     public static int currentlevelload;
+
+    static AppController() => ProcessStatics.Register(() => { isMusic = true; currentlevelload = 0; });
 }

@@ -11,6 +11,7 @@ public class DailyTasksGenerator : Behaviour
 {
     /// <summary>True while the running level was started from a task slot.</summary>
     public static bool IsFromTaskManager;
+    static DailyTasksGenerator() => ProcessStatics.Register(() => IsFromTaskManager = false);
 
     public List<GameObject> taskObjects = new();
     public List<Sprite> allTaskIcons = new();

@@ -1,3 +1,5 @@
+using TinyDay.Engine;
+
 namespace TinyDay.Game;
 
 /// <summary>
@@ -11,4 +13,6 @@ public static class GameFlowHooks
     public static Action? ReturningToMainMenu;
     /// <summary>True while a full-screen overlay (a promotion) owns the back key.</summary>
     public static Func<bool>? BackKeyTaken;
+
+    static GameFlowHooks() => ProcessStatics.Register(() => { LevelCompleted = null; ReturningToMainMenu = null; BackKeyTaken = null; });
 }

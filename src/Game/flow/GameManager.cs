@@ -6,6 +6,7 @@ namespace TinyDay.Game;
 public sealed class GameManager
 {
     static GameManager? instance;
+    static GameManager() => ProcessStatics.Register(() => instance = null);
     public static GameManager Instance => instance ??= new GameManager();
 
     public Vector3 is_old_position;

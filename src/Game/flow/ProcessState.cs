@@ -1,32 +1,20 @@
+using TinyDay.Engine;
+
 namespace TinyDay.Game;
 
 /// <summary>
-/// The process-wide state of the game in one place, so a fresh run (a new test, a new world)
-/// starts from the values a new process has.
+/// The game's side of <see cref="ProcessStatics"/>: each class with process-wide values registers
+/// their reset from its static constructor (<c>ProcessStatics.Register</c>, or <see cref="ResetHooks"/>);
+/// a new world resets them all, and so does <see cref="Reset"/>.
 /// </summary>
 public static class ProcessState
 {
-    public static void Reset()
-    {
-        AppController.isMusic = true;
-        AppController.currentlevelload = 0;
-        AppControllor_local.taskNumber = 0;
-        UI_Controller.level_no_play = 0;
-        UI_Controller.instance = null;
-        DailyTasksGenerator.IsFromTaskManager = false;
-        Drag.isServiceOn = false;
-        GameManager.Instance.is_old_position = default;
-        MusicPlayer.Instance = null;
-        particles_class.instance = null;
-        Eyes_controller.instance = null;
-        sound_class.instance = null;
-        GameFlowHooks.LevelCompleted = null;
-        GameFlowHooks.ReturningToMainMenu = null;
-        GameFlowHooks.BackKeyTaken = null;
-        AdsProcessState.Reset();
-        ResetHooks?.Invoke();
-    }
+    public static void Reset() => ProcessStatics.ResetAll();
 
-    /// <summary>Other layers (activities, ads) add the reset of their own statics here.</summary>
-    public static event Action? ResetHooks;
+    /// <summary>Registers a reset with <see cref="ProcessStatics"/>.</summary>
+    public static event Action? ResetHooks
+    {
+        add { if (value != null) ProcessStatics.Register(value); }
+        remove { }
+    }
 }

@@ -10,6 +10,8 @@ public class UI_Controller : Behaviour
     /// <summary>The level number last chosen on the level-selection screen.</summary>
     public static int level_no_play;
 
+    static UI_Controller() => ProcessStatics.Register(() => { instance = null; level_no_play = 0; });
+
     public GameObject? scene_complete_panel;
     public GameObject? dailyActivityDB;
 

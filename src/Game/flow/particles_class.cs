@@ -6,6 +6,7 @@ namespace TinyDay.Game;
 public class particles_class : Behaviour
 {
     public static particles_class? instance;
+    static particles_class() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start() => instance = this;
 

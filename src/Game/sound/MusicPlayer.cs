@@ -6,6 +6,7 @@ namespace TinyDay.Game;
 public class MusicPlayer : Behaviour
 {
     public static MusicPlayer? Instance;
+    static MusicPlayer() => ProcessStatics.Register(() => Instance = null);
 
     protected override void Awake()
     {

@@ -7,6 +7,7 @@ namespace TinyDay.Game;
 public class sound_class : Behaviour
 {
     public static sound_class? instance;
+    static sound_class() => ProcessStatics.Register(() => instance = null);
 
     public AudioSource? Alarm_sound;
     public AudioSource? Curten_move;

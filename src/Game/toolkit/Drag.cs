@@ -6,6 +6,7 @@ namespace TinyDay.Game;
 public class Drag : Behaviour
 {
     public static bool isServiceOn;
+    static Drag() => ProcessStatics.Register(() => isServiceOn = false);
 
     public List<GameObject> listner = new();
     public string functionality = "";

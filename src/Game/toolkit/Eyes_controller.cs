@@ -6,6 +6,7 @@ namespace TinyDay.Game;
 public class Eyes_controller : Behaviour
 {
     public static Eyes_controller? instance;
+    static Eyes_controller() => ProcessStatics.Register(() => instance = null);
 
     public GameObject? baby_char;
     public GameObject? baby_char_copy;
