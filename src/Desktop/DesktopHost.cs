@@ -63,6 +63,7 @@ public sealed class DesktopHost
             Seed = options.Seed ?? Environment.TickCount,
             ScreenWidth = width, ScreenHeight = height,
             Audio = audio,
+            Images = new SkiaImageDecoder(),
         });
         World = world;
         return world;

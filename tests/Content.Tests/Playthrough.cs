@@ -28,7 +28,7 @@ public sealed class Playthrough : IDisposable
         Log.Written += listener;
         missingListener = m => { lock (Missing) Missing.Add(m); };
         Log.MissingReported += missingListener;
-        World = GameStart.CreateWorld(DataDir, seed, 540, 960);
+        World = GameStart.CreateWorld(DataDir, seed, 540, 960, images: new TinyDay.Desktop.SkiaImageDecoder());
         Moves = new Moves(World);
         autoPlayer = new AutoPlayer(World);
     }

@@ -7,11 +7,11 @@ namespace TinyDay.Content;
 public static class GameStart
 {
     public static World CreateWorld(string? dataDirectory, int seed, int screenWidth, int screenHeight, IAudioBackend? audio = null,
-        IWebClient? web = null, IOsServices? os = null, IAdsSdk? ads = null) =>
+        IWebClient? web = null, IOsServices? os = null, IAdsSdk? ads = null, IImageDecoder? images = null) =>
         new(new WorldOptions
         {
             Scenes = GameContent.Scenes(), DataDirectory = dataDirectory, Seed = seed,
-            ScreenWidth = screenWidth, ScreenHeight = screenHeight, Audio = audio, Web = web, Os = os, Ads = ads,
+            ScreenWidth = screenWidth, ScreenHeight = screenHeight, Audio = audio, Web = web, Os = os, Ads = ads, Images = images,
         });
 
     /// <summary>Loads the first scene, or level <paramref name="level"/> after the first-run step.</summary>

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text;
-using SkiaSharp;
 
 namespace TinyDay.Engine;
 
@@ -67,9 +66,13 @@ public sealed class WebClient : IWebClient
     readonly TimeSpan timeout;
     readonly long maxTextBytes;
     readonly long maxImageBytes;
+    readonly IImageDecoder images;
 
-    public WebClient(TimeSpan? timeout = null, long maxTextBytes = DefaultMaxTextBytes, long maxImageBytes = DefaultMaxImageBytes)
+    /// <param name="images">Decodes picture downloads; without one, every picture download fails.</param>
+    public WebClient(TimeSpan? timeout = null, long maxTextBytes = DefaultMaxTextBytes, long maxImageBytes = DefaultMaxImageBytes,
+        IImageDecoder? images = null)
     {
+        this.images = images ?? new NoImageDecoder();
         this.timeout = timeout ?? TimeSpan.FromSeconds(10);
         this.maxTextBytes = maxTextBytes;
         this.maxImageBytes = maxImageBytes;
@@ -138,7 +141,12 @@ public sealed class WebClient : IWebClient
 
             if (image)
             {
-                var texture = Decode(body, d.url, out var problem);
+                var texture = images.Decode(body, d.url, out var problem);
+                if (texture is { width: > MaxImageSide } or { height: > MaxImageSide })
+                {
+                    problem = $"image size {texture.width}x{texture.height} is outside 1..{MaxImageSide}";
+                    texture = null;
+                }
                 if (texture == null) { Fail(d, problem!); return; }
                 d.Succeed(body, "", texture);
             }
@@ -196,26 +204,6 @@ public sealed class WebClient : IWebClient
         var offset = 0;
         if (body.Length >= 3 && body[0] == 0xEF && body[1] == 0xBB && body[2] == 0xBF) { enc = Encoding.UTF8; offset = 3; }
         return enc.GetString(body, offset, body.Length - offset);
-    }
-
-    /// <summary>Decodes to RGBA8 unpremultiplied pixels, top row first.</summary>
-    internal static Texture2D? Decode(byte[] body, string url, out string? problem)
-    {
-        problem = null;
-        using var data = SKData.CreateCopy(body);
-        using var codec = SKCodec.Create(data);
-        if (codec == null) { problem = "not a decodable image"; return null; }
-        var (w, h) = (codec.Info.Width, codec.Info.Height);
-        if (w <= 0 || h <= 0 || w > MaxImageSide || h > MaxImageSide) { problem = $"image size {w}x{h} is outside 1..{MaxImageSide}"; return null; }
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        var result = codec.GetPixels(info, bitmap.GetPixels());
-        if (result != SKCodecResult.Success) { problem = $"image cannot be decoded ({result})"; return null; }
-        var pixels = new byte[w * h * 4];
-        var src = bitmap.GetPixelSpan();
-        var rowBytes = bitmap.RowBytes;
-        for (var y = 0; y < h; y++) src.Slice(y * rowBytes, w * 4).CopyTo(pixels.AsSpan(y * w * 4));
-        return new Texture2D("download:" + url, w, h, pixels);
     }
 
     static void Fail(Download d, string reason)

@@ -54,7 +54,7 @@ public sealed partial class World
         Options = options;
         Random = new GameRandom(options.Seed);
         Settings = new SettingsStore(options.DataDirectory);
-        Web = options.Web ?? new WebClient();
+        Web = options.Web ?? new WebClient(images: options.Images);
         Os = options.Os ?? new OsServices();
         Ads = options.Ads ?? new NoAdsSdk();
         AudioBackend = options.Audio ?? new SilentAudioBackend();
@@ -392,4 +392,6 @@ public sealed class WorldOptions
     public IOsServices? Os { get; init; }
     public IAdsSdk? Ads { get; init; }
     public IAudioBackend? Audio { get; init; }
+    /// <summary>Decodes downloaded pictures for the default web client (the host's imaging library).</summary>
+    public IImageDecoder? Images { get; init; }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Text;
-using SkiaSharp;
 using TinyDay.Engine;
 
 namespace TinyDay.Engine.Tests.Platform;
@@ -16,13 +15,8 @@ public sealed class WebClientTests : IDisposable
     /// <summary>2 x 2 picture: red, half-transparent blue / green, a dark translucent colour.</summary>
     static readonly byte[] Rgba = { 255, 0, 0, 255, 0, 0, 255, 128, 0, 255, 0, 255, 10, 20, 30, 200 };
 
-    static byte[] Png()
-    {
-        using var bmp = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        for (var i = 0; i < 4; i++) bmp.SetPixel(i % 2, i / 2, new SKColor(Rgba[i * 4], Rgba[i * 4 + 1], Rgba[i * 4 + 2], Rgba[i * 4 + 3]));
-        using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
+    static byte[] Png() => TestPictures.Encode(2, 2, Rgba);
+    static readonly TestPictures Pictures = new();
 
     static Download Done(Download d)
     {
@@ -51,11 +45,10 @@ public sealed class WebClientTests : IDisposable
         server.Route("/declared-huge", (s, ct) => TestHttpServer.WriteAscii(s, "HTTP/1.1 200 OK\r\nContent-Length: 900000000\r\n\r\n", ct));
         server.Route("/hang-up", (s, ct) => Task.CompletedTask);
         server.Ok("/garbage", Encoding.ASCII.GetBytes("this is not a picture at all"));
-        server.Ok("/truncated", Png()[..40], "image/png");
+        server.Ok("/truncated", Png()[..20], "image/png");
         server.Ok("/empty", Array.Empty<byte>(), "image/png");
-        using var wide = new SKBitmap(WebClient.MaxImageSide + 1, 1);
-        using var widePng = wide.Encode(SKEncodedImageFormat.Png, 100);
-        server.Ok("/too-wide", widePng.ToArray(), "image/png"); // a few hundred bytes that would unpack far larger
+        // a decoder that let a huge picture through is still refused
+        server.Ok("/too-wide", TestPictures.Encode(WebClient.MaxImageSide + 1, 1, new byte[(WebClient.MaxImageSide + 1) * 4]), "image/png");
     }
 
     [Fact]
@@ -73,16 +66,27 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public void An_image_becomes_a_texture_of_unpremultiplied_rgba_rows_top_first()
+    public void A_picture_is_decoded_by_the_decoder_the_host_gave()
     {
         server.Ok("/pic.png", Png(), "image/png");
 
-        var d = Done(new WebClient().GetTexture(server.Url("/pic.png")));
+        var d = Done(new WebClient(images: Pictures).GetTexture(server.Url("/pic.png")));
 
         Assert.Null(d.error);
         var t = Assert.IsType<Texture2D>(d.texture);
         Assert.Equal((2, 2), (t.width, t.height));
         Assert.Equal(Rgba, t.pixels);
+    }
+
+    [Fact]
+    public void Without_a_decoder_a_picture_download_fails_saying_so()
+    {
+        server.Ok("/pic.png", Png(), "image/png");
+
+        var d = Done(new WebClient().GetTexture(server.Url("/pic.png")));
+
+        Assert.Contains("decodes no pictures", d.error);
+        Assert.Null(d.texture);
     }
 
     public static TheoryData<bool, string, string> Failures => new()
@@ -106,7 +110,7 @@ public sealed class WebClientTests : IDisposable
     public void A_failed_download_is_an_error_value_and_one_log_line(bool image, string path, string reason)
     {
         AddFailingRoutes();
-        var web = new WebClient(timeout: TimeSpan.FromMilliseconds(700), maxTextBytes: 64 * 1024, maxImageBytes: 256 * 1024);
+        var web = new WebClient(timeout: TimeSpan.FromMilliseconds(700), maxTextBytes: 64 * 1024, maxImageBytes: 256 * 1024, images: Pictures);
         var url = server.Url(path);
 
         var d = Done(image ? web.GetTexture(url) : web.GetText(url));
@@ -134,7 +138,7 @@ public sealed class WebClientTests : IDisposable
         Unsized("/text-over", Padded(Array.Empty<byte>(), (1 << 20) + 1));
         Unsized("/image-at-limit", Padded(Png(), 8 << 20));
         Unsized("/image-over", Padded(Png(), (8 << 20) + 1));
-        var web = new WebClient();
+        var web = new WebClient(images: Pictures);
 
         var text = web.GetText(server.Url("/text-at-limit"));
         var textOver = web.GetText(server.Url("/text-over"));
@@ -175,7 +179,7 @@ public sealed class WebClientTests : IDisposable
         using var dir = new TempDir();
         File.WriteAllText(dir["feed.plist"], "<dict/>");
         File.WriteAllBytes(dir["pic one.png"], Png());
-        var web = new WebClient();
+        var web = new WebClient(images: Pictures);
 
         var text = Done(web.GetText(new Uri(dir["feed.plist"]).AbsoluteUri));
         var image = Done(web.GetTexture(new Uri(dir["pic one.png"]).AbsoluteUri));

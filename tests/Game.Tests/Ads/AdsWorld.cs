@@ -44,7 +44,8 @@ public sealed class AdsWorld : IDisposable
             }),
             new SceneDefinition(1, "menu", () => { TestWorld.Camera(); scene1?.Invoke(); }),
         };
-        World = new World(new WorldOptions { Scenes = scenes, DataDirectory = Test.DataDir, Seed = 7, Ads = Sdk, Os = os, ScreenWidth = width, ScreenHeight = height });
+        World = new World(new WorldOptions { Scenes = scenes, DataDirectory = Test.DataDir, Seed = 7, Ads = Sdk, Os = os, ScreenWidth = width, ScreenHeight = height,
+            Images = new TinyDay.Desktop.SkiaImageDecoder() });
     }
 
     public void Load(int index) => World.Scenes.LoadNow(index);
