@@ -137,8 +137,8 @@ def door():
     r = DRUM[2] + 22
     w = 2 * r + 12
     c = w / 2
-    b = f'<circle cx="{c}" cy="{c}" r="{r}" {f(GREY)}/>'
-    b += f'<circle cx="{c}" cy="{c}" r="{r - 18}" fill="#bfe6ff" fill-opacity="0.45" {LINE}/>'
+    b = f'<circle cx="{c}" cy="{c}" r="{r - 9}" fill="none" stroke="{GREY}" stroke-width="18"/><circle cx="{c}" cy="{c}" r="{r}" fill="none" {LINE}/>'
+    b += f'<circle cx="{c}" cy="{c}" r="{r - 18}" fill="#bfe6ff" fill-opacity="0.3" {LINE}/>'
     b += f'<path d="M {c - 40} {c - 30} Q {c - 20} {c - 52} {c + 6} {c - 54}" stroke="#ffffff" stroke-width="10" fill="none" stroke-linecap="round" opacity="0.85"/>'
     b += f'<rect x="{w - 22}" y="{c - 22}" width="16" height="44" rx="7" {f(GREY_DARK)}/>'
     b += f'<rect x="0" y="{c - 30}" width="14" height="60" rx="6" {f(GREY_DARK)}/>'

@@ -59,6 +59,7 @@ public class LaundryTests
         t.Seconds(2f);
         Assert.Equal(1, Entries(t, 6));
         Assert.Equal(1, Entries(t, 7));
+        Assert.Equal(1, t.LogLines.Count(l => l == Dress_pickup_collider.AllIn));
         Assert.True(GameObject.Find("clapping") != null, "the child claps");
         var hand = GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!;
         Assert.Equal("Background", hand.sortingLayerName);   // behind the backdrop, though later animation ends enable it
@@ -115,5 +116,147 @@ public class LaundryTests
         p.Release(Drum.x + 0.3f, Drum.y + 0.3f);
         Assert.Equal(Drum, Cloth(0).transform.position);
         Assert.Equal(1, Entries(t, 1));
+    }
+}
+
+public class WashingTests
+{
+    const int Scene = 19;
+
+    /// <summary>The washing scene in small: powder box, bottle and start button in a row at y 2, six washed clothes and the bucket below.</summary>
+    static SceneDefinition WashingScene(float startTime) => new(Scene, "washing", () =>
+    {
+        TestWorld.ActivityFrame("Particles_max", "Particles_max_2");
+        foreach (var name in new[] { "hand1", "hand2", "hand3", "hand4" }) new GameObject(name).AddComponent<SpriteRenderer>().enabled = name == "hand1";
+        new GameObject("powder").transform.localScale = new Vector3(0.1f, 1, 1);
+        new GameObject("liquid").transform.localScale = new Vector3(0.1f, 1, 1);
+        var drum = new GameObject("machine_door_toRotate");
+        new GameObject("machine_door_toRotate (1)").transform.SetParent(drum.transform, false);
+        GameObject Target(string name, float x, bool on)
+        {
+            var go = new GameObject(name);
+            go.transform.position = new Vector3(x, 2, 0);
+            go.AddComponent<PolygonCollider2D>().points = new[] { new Vector2(-0.3f, -0.3f), new Vector2(0.3f, -0.3f), new Vector2(0.3f, 0.3f), new Vector2(-0.3f, 0.3f) };
+            go.GetComponent<PolygonCollider2D>()!.enabled = on;
+            return go;
+        }
+        var powder = Target("detergent_powder", -1.5f, true);
+        var liquid = Target("detergent_liquid", 0, false);
+        var button = Target("button_On_Machine", 1.5f, false);
+        var washed = new GameObject("machine_objects");
+        for (var i = 0; i < 6; i++)
+        {
+            var cloth = new GameObject("clean" + i) { tag = "dresses_help_laundary" };
+            cloth.transform.SetParent(washed.transform, false);
+            cloth.transform.localPosition = new Vector3(-2.25f + i * 0.9f, 0, 0);
+            cloth.transform.localScale = new Vector3(0.5f, 0.5f, 1);
+            cloth.AddComponent<SpriteRenderer>();
+            cloth.AddComponent<PolygonCollider2D>().points = new[] { new Vector2(-0.3f, -0.3f), new Vector2(0.3f, -0.3f), new Vector2(0, 0.3f) };
+            cloth.AddComponent<dress_drag>();
+        }
+        washed.SetActive(false);
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var label = new GameObject("text_timer");
+        label.transform.SetParent(canvas.transform, false);
+        var text = label.AddComponent<Text>();
+        text.text = "wash";
+        text.enabled = false;
+        var (open, close) = (new GameObject("open_box"), new GameObject("closed_box"));
+        open.SetActive(false);
+        foreach (var target in new[] { powder, liquid, button })
+        {
+            var w = target.AddComponent<help_laundary_items_working>();
+            (w.detergent_powder, w.detergent_liquid, w.button_On_Machine, w.machine_objects) = (powder, liquid, button, washed);
+            (w.open_powder_box, w.close_powder_box, w.text_timer, w.start_time) = (open, close, text, startTime);
+        }
+        var bucket = new GameObject("Collider_bucket");
+        bucket.transform.position = new Vector3(0, -3, 0);
+        bucket.AddComponent<BoxCollider2D>().size = new Vector2(2, 1);
+        bucket.AddComponent<Dress_pickup_collider>();
+        var controller = new GameObject("controller").AddComponent<pick_clothes_controller>();
+        controller.Stand_char_Anim = new GameObject("standing");
+        controller.clapping_girl = new GameObject("clapping");
+        controller.clapping_girl.SetActive(false);
+    });
+
+    static void Tap(TestWorld t, float x, float y) { var p = new Pointer(t); p.Press(x, y); p.Release(x, y); }
+    static Text Label() => GameObject.Find("text_timer")!.GetComponent<Text>()!;
+
+    [Fact]
+    public void The_taps_work_only_in_their_order_and_the_display_counts_down_from_30_to_0_before_the_clothes_come_out()
+    {
+        using var t = new TestWorld(WashingScene(30));
+        t.Load(Scene);
+        t.Frames(1);
+        Tap(t, 0, 2);     // the bottle and the button are not ready yet
+        Tap(t, 1.5f, 2);
+        Assert.False(Label().enabled);
+        Assert.NotNull(GameObject.Find("detergent_liquid"));
+
+        Tap(t, -1.5f, 2);
+        Assert.Null(GameObject.Find("detergent_powder"));
+        Assert.NotNull(GameObject.Find("open_box"));
+        t.Seconds(2.05f);
+        Assert.Equal(1f, GameObject.Find("powder")!.transform.localScale.x, 3);
+        Assert.NotNull(GameObject.Find("detergent_powder"));
+        Assert.True(GameObject.Find("hand2")!.GetComponent<SpriteRenderer>()!.enabled);
+        Tap(t, 0, 2);
+        t.Seconds(2.05f);
+        Assert.NotNull(GameObject.Find("closed_box"));
+        Assert.Null(GameObject.Find("open_box"));
+        Tap(t, 1.5f, 2);
+        Assert.True(Label().enabled);
+
+        var shown = new List<string> { Label().text };
+        for (var f = 0; f < 60 * 8 && GameObject.Find("machine_objects") == null; f++)
+        {
+            t.Frames(1);
+            if (Label().text != shown[^1]) shown.Add(Label().text);
+        }
+        Assert.Equal(Enumerable.Range(0, 31).Reverse().Select(n => n.ToString()), shown);
+        Assert.NotNull(GameObject.Find("machine_objects"));
+        Assert.Null(GameObject.Find("machine_door_toRotate (1)"));
+        Assert.True(GameObject.Find("hand4")!.GetComponent<SpriteRenderer>()!.enabled);
+    }
+
+    [Theory]
+    [InlineData(0f, "0", 1.2f)]
+    [InlineData(-1f, "wash", 1.0f)]
+    public void A_short_count_down_shows_what_it_has_and_the_clothes_follow(float start, string label, float clothesAfter)
+    {
+        using var t = new TestWorld(WashingScene(start));
+        t.Load(Scene);
+        t.Frames(1);
+        GameObject.Find("button_On_Machine")!.GetComponent<PolygonCollider2D>()!.enabled = true;
+        Tap(t, 1.5f, 2);
+        Assert.Equal(label, Label().text);
+        t.Seconds(clothesAfter - 0.1f);
+        Assert.Null(GameObject.Find("machine_objects"));
+        t.Seconds(0.15f);
+        Assert.NotNull(GameObject.Find("machine_objects"));
+        Assert.Equal(label, Label().text);
+    }
+
+    [Fact]
+    public void Two_clothes_dropped_into_the_bucket_together_as_the_last_ones_end_the_scene_once()
+    {
+        using var t = new TestWorld(WashingScene(-1));
+        t.Load(Scene);
+        t.Frames(1);
+        GameObject.Find("detergent_powder")!.GetComponent<help_laundary_items_working>()!.machine_objects!.SetActive(true);
+        var clothes = Enumerable.Range(0, 6).Select(i => GameObject.Find("clean" + i)).ToArray();
+        for (var i = 0; i < 4; i++) { clothes[i]!.transform.position = new Vector3(0, -3, 0); t.Seconds(0.5f); }
+        clothes[4]!.transform.position = new Vector3(0.3f, -3, 0);
+        t.Frames(3);
+        clothes[5]!.transform.position = new Vector3(-0.3f, -3, 0);
+        t.Seconds(1.5f);
+        Assert.Equal(1, t.LogLines.Count(l => l == "clothes_in 6"));
+        Assert.Equal(1, t.LogLines.Count(l => l == Dress_pickup_collider.AllIn));
+        Assert.All(clothes, c => Assert.False(c!.GetComponent<PolygonCollider2D>()!.enabled));
+        Assert.All(clothes, c => Assert.InRange(c!.transform.position.x, -1.09f, 0.04f));
+        Assert.True(GameObject.Find("clapping") != null, "the child claps");
+        t.Seconds(5.5f);
+        Assert.True(GameObject.Find("panel") != null, "the scene-complete panel opens");
     }
 }

@@ -11,6 +11,7 @@ namespace TinyDay.Game;
 public class Dress_pickup_collider : Behaviour
 {
     const int LastOrder = 10;
+    public const string AllIn = "clothes_all_in";
     static readonly Vector3 MachineSpot = new(-1.71f, -2.67f, 0);
 
     public int sort_order_layer = 4;
@@ -42,7 +43,7 @@ public class Dress_pickup_collider : Behaviour
             if (!cloth.IsAlive) yield break;
             cloth.AddComponent<dress_drag>();
             PlayClothAnimation(cloth);
-            if (count == LastOrder) yield return MachineEnding();
+            if (count == LastOrder) { Log.Info(AllIn); yield return MachineEnding(); }
         }
         if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary"))
         {
@@ -64,6 +65,7 @@ public class Dress_pickup_collider : Behaviour
             Eyes_controller.instance?.start_with_eyes_anim();
             if (count == LastOrder)
             {
+                Log.Info(AllIn);
                 SceneLookups.PlayEmitter("Particles_max_2");
                 Eyes_controller.instance?.start_with_eyes_anim();
                 yield return new WaitForSeconds(1f);
