@@ -22,6 +22,13 @@ def part(key, box, body, pivot=None, order=0, slot=None, visible=True):
                       order=order, slot=slot or key, visible=visible, size=[w, h], box=box, body=body))
 
 
+def union(shapes, fill):
+    """Several shapes drawn as one outlined silhouette: outlines first, then the fills over them."""
+    outl = "".join(f'<path d="{d}" fill="{fill}" stroke="{INK}" stroke-width="{SW*2}" stroke-linejoin="round"/>' for d in shapes)
+    fills = "".join(f'<path d="{d}" fill="{fill}"/>' for d in shapes)
+    return outl + fills
+
+
 # ---------------- feet ----------------
 def shoe(cx, flip):
     s = -1 if flip else 1
@@ -32,8 +39,11 @@ def shoe(cx, flip):
             f'<path d="M {cx - 30*s} -4 Q {cx} -1 {cx + 24*s} -3" fill="none" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>'
             f'<path d="M {cx - 28*s} -7 L {cx + 30*s} -7" stroke="{WHITE}" stroke-width="4" stroke-linecap="round"/>'
             + hi(cx + 2*s, -24, 10, 4, 0, 0.6))
-feet = shoe(-34, True) + shoe(34, False)
-part("feet", (-74, -40, 74, 0), feet, order=3)
+# each foot its own part, so shoes and socks can be changed per foot; the builder groups them as "feet"
+FOOT_LEFT_BOX, FOOT_RIGHT_BOX = (-74, -40, 0, 0), (0, -40, 74, 0)
+FOOT_LEFT_AT, FOOT_RIGHT_AT = (-34, -20), (34, -20)
+part("foot_left", FOOT_LEFT_BOX, shoe(-34, True), pivot=FOOT_LEFT_AT, order=3, slot="foot_left")
+part("foot_right", FOOT_RIGHT_BOX, shoe(34, False), pivot=FOOT_RIGHT_AT, order=3, slot="foot_right")
 
 # ---------------- legs (shorts + legs) ----------------
 def leg(cx):
@@ -43,14 +53,24 @@ shorts = (f'<path d="M -66 -150 L 66 -150 Q 72 -124 70 -96 Q 44 -88 14 -94 L 4 -
           f'Q -44 -88 -70 -96 Q -72 -124 -66 -150 Z" {f(SKY)}/>'
           f'<path d="M 0 -150 L 0 -118" {nf()}/>'
           + hi(-40, -134, 14, 6, -10, 0.5))
-part("legs", (-76, -156, 76, -16), leg(-32) + leg(32) + shorts, order=2)
+# bare legs, then what is worn over them (same box, so they swap in place)
+LEGS_BOX = (-76, -156, 76, -16)
+part("legs", LEGS_BOX, leg(-32) + leg(32), order=2, slot="legs")
+part("shorts", LEGS_BOX, shorts, order=2, slot="bottoms")
+underpants = (f'<path d="M -64 -150 L 64 -150 Q 68 -136 64 -124 Q 30 -124 10 -108 L -10 -108 Q -30 -124 -64 -124 Q -68 -136 -64 -150 Z" {f(WHITE)}/>'
+              f'<path d="M -62 -144 L 62 -144" stroke="{SKY}" stroke-width="5"/>')
+part("underpants", LEGS_BOX, underpants, order=2, slot="bottoms", visible=False)
+def trouser_leg(cx):
+    return f'M {cx - 30} -150 L {cx + 30} -150 L {cx + 24} -22 Q {cx} -16 {cx - 24} -22 Z'
+pyjama_trousers = (union([trouser_leg(-32), trouser_leg(32), "M -66 -150 L 66 -150 L 62 -110 L -62 -110 Z"], LILAC)
+                   + f'<path d="M 0 -138 L 0 -110" {nf()}/>'
+                   + f'<path d="M -54 -30 Q -32 -24 -10 -30 M 10 -30 Q 32 -24 54 -30" fill="none" stroke="{WHITE}" stroke-width="6" stroke-linecap="round"/>'
+                   + f'<path d="M -64 -144 L 64 -144" stroke="{WHITE}" stroke-width="6" stroke-linecap="round"/>')
+pyjama_trousers += "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="{c}"/>' for x, y, r, c in
+                           [(-44, -124, 7, BUTTER), (30, -96, 6, WHITE), (-30, -70, 6, BUTTER), (42, -54, 7, BUTTER), (-48, -92, 5, WHITE), (22, -132, 5, BUTTER)])
+part("pyjama_trousers", LEGS_BOX, pyjama_trousers, order=2, slot="bottoms", visible=False)
 
 # ---------------- arms ----------------
-def union(shapes, fill):
-    """Several shapes drawn as one outlined silhouette: outlines first, then the fills over them."""
-    outl = "".join(f'<path d="{d}" fill="{fill}" stroke="{INK}" stroke-width="{SW*2}" stroke-linejoin="round"/>' for d in shapes)
-    fills = "".join(f'<path d="{d}" fill="{fill}"/>' for d in shapes)
-    return outl + fills
 
 def arm(side):
     s = -1 if side == "left" else 1
@@ -86,7 +106,12 @@ body = (neck + f'<path d="{TORSO}" {f(MINT)}/>'
         f'<path d="M 40 -196 Q 40 -206 48 -206 Q 54 -206 54 -200 Q 54 -206 60 -206 Q 68 -206 68 -196 Q 68 -186 54 -178 Q 40 -186 40 -196 Z" {f(CORAL)}/>'
         + hi(-46, -226, 18, 8, -20, 0.45))
 BODY_BOX = (-110, -282, 110, -126)
-part("body", BODY_BOX, body, pivot=(0, -140), order=4, slot="body")
+BODY_AT = (0, -140)
+vest = (neck + f'<path d="M -40 -258 Q -44 -232 -66 -222 Q -72 -180 -70 -140 Q 0 -130 70 -140 Q 72 -180 66 -222 Q 44 -232 40 -258 '
+        f'Q 20 -240 0 -240 Q -20 -240 -40 -258 Z" {f(WHITE)}/>'
+        f'<path d="M -66 -150 Q 0 -140 66 -150" fill="none" stroke="{SKY}" stroke-width="5"/>')
+part("vest", BODY_BOX, vest, pivot=BODY_AT, order=4, slot="undershirt", visible=False)
+part("body", BODY_BOX, body, pivot=BODY_AT, order=4, slot="body")
 
 star = lambda x, y, r, c: (f'<path d="M {x} {y-r} L {x+r*0.3} {y-r*0.3} L {x+r} {y-r*0.2} L {x+r*0.45} {y+r*0.25} '
                            f'L {x+r*0.6} {y+r} L {x} {y+r*0.6} L {x-r*0.6} {y+r} L {x-r*0.45} {y+r*0.25} L {x-r} {y-r*0.2} '
@@ -129,7 +154,8 @@ hair_front = (f'<path d="M -98 -330 Q -104 -420 -40 -438 Q 0 -448 40 -438 Q 104 
               f'<path d="M -4 -444 Q 2 -470 22 -466 Q 10 -460 12 -444" {f(HAIR)}/>'
               f'<path d="M -60 -416 Q -40 -430 -14 -428" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round" opacity="0.45"/>'
               f'<path d="M 30 -420 Q 50 -414 62 -402" fill="none" stroke="{HAIR_DARK}" stroke-width="5" stroke-linecap="round"/>')
-part("hair", (-108, -476, 108, -322), hair_front, order=10, slot="hair")
+HAIR_BOX, HAIR_AT = (-108, -476, 108, -322), (0, -399)
+part("hair", HAIR_BOX, hair_front, order=10, slot="hair")
 
 # eyes
 EYE_Y = -338
@@ -166,6 +192,20 @@ part("mouth_chew", MB, (f'<path d="M -20 {MY} Q -12 {MY - 8} -5 {MY} Q 0 {MY + 6
 part("mouth_o", MB, (f'<ellipse cx="0" cy="{MY}" rx="9" ry="11" {f("#c2495a")}/>'
                      f'<ellipse cx="0" cy="{MY + 5}" rx="5" ry="3" fill="{CORAL}"/>'), order=8, slot="mouth", visible=False)
 part("blush", (-78, -320, 78, -296), "".join(f'<ellipse cx="{s*58}" cy="-308" rx="17" ry="10" fill="{BLUSH}" opacity="0.75"/>' for s in (-1, 1)), order=6, slot="blush")
+
+# ---------------- glasses and hair band slots (hidden until a scene puts something there) ----------------
+GLASSES_BOX, GLASSES_AT = (-84, -376, 84, -300), (0, -338)
+def round_glasses(colour):
+    lens = "".join(f'<circle cx="{cx}" cy="-338" r="27" fill="#ffffff" fill-opacity="0.25" stroke="{INK}" stroke-width="14"/>'
+                   f'<circle cx="{cx}" cy="-338" r="27" fill="none" stroke="{colour}" stroke-width="6"/>' for cx in (-36, 36))
+    bridge = f'<path d="M -10 -344 Q 0 -352 10 -344" fill="none" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>'
+    arms = f'<path d="M -63 -342 L -80 -348 M 63 -342 L 80 -348" stroke="{INK}" stroke-width="6" stroke-linecap="round"/>'
+    return lens + bridge + arms + hi(-44, -348, 8, 4, -30, 0.8) + hi(28, -348, 8, 4, -30, 0.8)
+part("glasses", GLASSES_BOX, round_glasses(CORAL), pivot=GLASSES_AT, order=9, slot="glasses", visible=False)
+BAND_BOX, BAND_AT = (-124, -496, 124, -376), (0, -436)
+band = (f'<path d="M -100 -392 Q -96 -452 0 -462 Q 96 -452 100 -392" fill="none" stroke="{INK}" stroke-width="22" stroke-linecap="round"/>'
+        f'<path d="M -100 -392 Q -96 -452 0 -462 Q 96 -452 100 -392" fill="none" stroke="{PINK}" stroke-width="10" stroke-linecap="round"/>')
+part("hair_band", BAND_BOX, band, pivot=BAND_AT, order=10, slot="hair_band", visible=False)
 
 # ---------------- close-up hands (not part of the standing child) ----------------
 def big_hand(side):

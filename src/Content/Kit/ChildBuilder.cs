@@ -10,7 +10,11 @@ namespace TinyDay.Content;
 public static class ChildBuilder
 {
     public const string EyeBallName = "R Eye (ball)";
-    static readonly HashSet<string> faceSlots = new() { "hair", "hair_back", "eye_left", "eye_right", "eye_ball_right", "eyes_closed", "brows", "mouth", "blush" };
+    static readonly HashSet<string> faceSlots = new() { "hair", "hair_back", "eye_left", "eye_right", "eye_ball_right", "eyes_closed", "brows", "mouth", "blush", "glasses", "hair_band" };
+    static readonly HashSet<string> footSlots = new() { "foot_left", "foot_right" };
+
+    /// <summary>The object that holds both feet, so a scene can hide or move them together.</summary>
+    public const string FeetName = "feet";
 
     /// <summary>The child at <paramref name="position"/> (its feet), scaled, drawn from <paramref name="baseOrder"/> up.</summary>
     public static GameObject Build(string name, Vector3 position, float scale = 1f, int baseOrder = 10, Transform? parent = null, string layer = "Default")
@@ -22,9 +26,11 @@ public static class ChildBuilder
 
         var head = ChildRig.Part("head");
         GameObject? headObject = null;
+        var feet = new GameObject(FeetName);
+        feet.transform.SetParent(root.transform, false);
         foreach (var part in ChildRig.Parts.Where(p => !faceSlots.Contains(p.Slot)))
         {
-            var go = PartObject(part, root.transform, part.Offset, baseOrder, layer);
+            var go = PartObject(part, footSlots.Contains(part.Slot) ? feet.transform : root.transform, part.Offset, baseOrder, layer);
             if (part.Name == "head") headObject = go;
         }
         foreach (var part in ChildRig.Parts.Where(p => faceSlots.Contains(p.Slot)))
@@ -43,6 +49,25 @@ public static class ChildBuilder
         r.sortingLayerName = layer;
         go.SetActive(part.Visible);
         return go;
+    }
+
+    /// <summary>
+    /// A worn-piece renderer in the place of one of the child's parts: same parent, place, layer and
+    /// draw order, showing the part's picture until a scene changes it. The part itself is hidden.
+    /// </summary>
+    public static SpriteMeshRenderer Wear(GameObject child, string partName, string name)
+    {
+        var part = PartOf(child, partName) ?? throw new KeyNotFoundException($"The child has no part '{partName}'");
+        var go = new GameObject(name);
+        go.transform.SetParent(part.transform.parent, false);
+        go.transform.localPosition = part.transform.localPosition;
+        var source = part.GetComponent<SpriteRenderer>()!;
+        var worn = go.AddComponent<SpriteMeshRenderer>();
+        worn.mesh = source.sprite;
+        worn.sortingOrder = source.sortingOrder;
+        worn.sortingLayerName = source.sortingLayerName;
+        part.SetActive(false);
+        return worn;
     }
 
     /// <summary>A descendant of the child by name (inactive ones included).</summary>
