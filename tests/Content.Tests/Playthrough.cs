@@ -19,10 +19,14 @@ public sealed class Playthrough : IDisposable
     readonly Action<MissingObject> missingListener;
     readonly AutoPlayer autoPlayer;
 
-    public Playthrough(int seed = 3)
+    readonly bool ownsDataDir;
+
+    /// <summary>A fresh run; with <paramref name="dataDir"/> it reads (and leaves) that directory's store, like a restart of the game.</summary>
+    public Playthrough(int seed = 3, string? dataDir = null)
     {
         ProcessState.Reset();
-        DataDir = Path.Combine(Path.GetTempPath(), "tinyday-play-" + Guid.NewGuid().ToString("N"));
+        ownsDataDir = dataDir == null;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "tinyday-play-" + Guid.NewGuid().ToString("N"));
         Log.EchoToStandardError = false;
         listener = (level, line) => { lock (LogLines) LogLines.Add($"{level}: {line}"); };
         Log.Written += listener;
@@ -109,6 +113,7 @@ public sealed class Playthrough : IDisposable
     {
         Log.Written -= listener;
         Log.MissingReported -= missingListener;
+        if (!ownsDataDir) return;
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

@@ -11,7 +11,10 @@ namespace TinyDay.Content;
 /// </summary>
 public static class DressUpScene
 {
-    public static readonly SceneEntry Entry = new(LevelMap.DressUpScene, "DressUp", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(LevelMap.DressUpScene, "DressUp", Build, Walkthrough)
+    {
+        Objects = ["Main", "Particles_max", "Particles_max_2", "click1", "complete_particle"],
+    };
 
     /// <summary>Where the child stands and how big, above a tray of one or two rows of choices.</summary>
     sealed record Layout(Vector3 ChildAt, float ChildScale, float TrayHeight, float Thumb)

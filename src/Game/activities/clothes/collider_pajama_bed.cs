@@ -89,7 +89,7 @@ public class collider_pajama_bed : Behaviour
         pajama_count += 1;
         if (pajama_count != 2) return;
         var controller = pajma_controller.OnMain();
-        if (controller == null) Log.Warn("no pajma_controller on \"Main\" for the clapping");
+        if (controller == null) Log.Missing("Main (pajma_controller)", nameof(collider_pajama_bed), "the child does not clap");
         SetActive(controller?.main_char, false);
         SetActive(controller?.clapping_char, true);
         GeneralSoundScript.Find()?.GenralItemSound(happysound, false, true);
@@ -101,7 +101,7 @@ public class collider_pajama_bed : Behaviour
         var controller = pajma_controller.OnMain();
         SetActive(controller?.main_char, true);
         SetActive(controller?.clapping_char, false);
-        if (particles_class.instance == null) { Log.Warn("no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(collider_pajama_bed), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
@@ -123,7 +123,7 @@ public class collider_pajama_bed : Behaviour
     static ready_view_controller? ReadyView()
     {
         var view = GameObject.Find("Main")?.GetComponent<ready_view_controller>();
-        if (view == null) Log.Warn("no ready_view_controller on \"Main\" to dress the child");
+        if (view == null) Log.Missing("Main (ready_view_controller)", nameof(collider_pajama_bed), "the child is not dressed");
         return view;
     }
 

@@ -30,12 +30,12 @@ public class dressUpController : Behaviour
     public static int dress_w, hair_w, glasses_w, shoes_w, hairBand_w, socks_w;
     public static bool glass_check, hairBand_check, socks_check, shoes_check;
 
-    static dressUpController() => ProcessState.ResetHooks += () =>
+    static dressUpController() => ProcessStatics.Register(() =>
     {
         dress_w = hair_w = glasses_w = shoes_w = hairBand_w = socks_w = 0;
         glass_check = hairBand_check = socks_check = shoes_check = false;
         OutfitStore.Forget();
-    };
+    });
 
     protected override void Start()
     {
@@ -173,7 +173,7 @@ public class dressUpController : Behaviour
 
     public void end_scene()
     {
-        if (particles_class.instance == null) { Log.Warn("dress-up: no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(dressUpController), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
@@ -187,7 +187,7 @@ public class dressUpController : Behaviour
     static dressUp_AnimController? Dance()
     {
         var dance = dressUp_AnimController.instance;
-        if (dance == null) Log.Warn("dress-up: no dressUp_AnimController for the dance");
+        if (dance == null) Log.Missing("dressUp_AnimController", nameof(dressUpController), "the child does not dance");
         return dance;
     }
 

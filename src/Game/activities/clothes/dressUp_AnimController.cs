@@ -6,7 +6,7 @@ namespace TinyDay.Game;
 public class dressUp_AnimController : Behaviour
 {
     public static dressUp_AnimController? instance;
-    static dressUp_AnimController() => ProcessState.ResetHooks += () => instance = null;
+    static dressUp_AnimController() => ProcessStatics.Register(() => instance = null);
 
     public Animator? anim;
 
