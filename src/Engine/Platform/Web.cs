@@ -180,8 +180,17 @@ public sealed class WebClient : IWebClient
 
     static async Task<byte[]> ReadFile(string path, long limit, CancellationToken token)
     {
-        await using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.Asynchronous);
-        return await ReadLimited(stream, limit, token).ConfigureAwait(false);
+        // Opening a named pipe blocks until a writer comes, and no token reaches inside an open:
+        // the open runs aside and the download stops waiting for it at the time-out.
+        var opening = Task.Run(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.Asynchronous), CancellationToken.None);
+        FileStream stream;
+        try { stream = await opening.WaitAsync(token).ConfigureAwait(false); }
+        catch (OperationCanceledException)
+        {
+            _ = opening.ContinueWith(static t => t.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+            throw;
+        }
+        await using (stream) return await ReadLimited(stream, limit, token).ConfigureAwait(false);
     }
 
     static async Task<byte[]> ReadLimited(Stream stream, long limit, CancellationToken token)
@@ -190,7 +199,8 @@ public sealed class WebClient : IWebClient
         var chunk = new byte[81920];
         while (true)
         {
-            var n = await stream.ReadAsync(chunk, token).ConfigureAwait(false);
+            // not every stream (a pipe) gives up a read when the token fires, so the wait itself is bounded
+            var n = await stream.ReadAsync(chunk, token).AsTask().WaitAsync(token).ConfigureAwait(false);
             if (n == 0) break;
             if (buffer.Length + n > limit) throw new TooLargeException(limit, null);
             buffer.Write(chunk, 0, n);

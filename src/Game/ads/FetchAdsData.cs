@@ -57,8 +57,11 @@ public class FetchAdsData : Behaviour
             yield break;
         }
         ratingDictionary = manipulateXMLString(www.text);
-        PlayerPrefs.SetString("InterstitialLink", Resolve(url, Required(InterstitialLinks)));
-        PlayerPrefs.SetString("BannerLink", Resolve(url, Required(BannerLinks)));
+        var interstitials = Resolve(url, Required(InterstitialLinks));
+        var banners = Resolve(url, Required(BannerLinks));
+        if (!MayName(url, interstitials, "the interstitial document") | !MayName(url, banners, "the banner document")) yield break;
+        PlayerPrefs.SetString("InterstitialLink", interstitials);
+        PlayerPrefs.SetString("BannerLink", banners);
         StartCoroutine(GetBannerUrl(PlayerPrefs.GetString("BannerLink")));
     }
 
@@ -77,9 +80,10 @@ public class FetchAdsData : Behaviour
             {
                 var id = Required("Game" + i);
                 if (!Acceptable(id, i)) continue;
-                var picture = Required((portrait ? PortBannerImage : landBannerImage) + i);
+                var picture = Resolve(url, Required((portrait ? PortBannerImage : landBannerImage) + i));
+                if (!MayName(url, picture, $"Promotion entry {i}")) continue;
                 CP_AdsManager.bannerPackages.Add(id);
-                CP_AdsManager.bannerLinks.Add(Resolve(url, picture));
+                CP_AdsManager.bannerLinks.Add(picture);
             }
             CP_AdsManager.totalBannerLinks = CP_AdsManager.bannerLinks.Count;
         }
@@ -118,10 +122,13 @@ public class FetchAdsData : Behaviour
             var id = Required("Game" + n);
             if (Acceptable(id, n))
             {
-                var picture = Required((IsPortrait() ? PortIntImage : landIntImage) + n);
-                CP_AdsManager.interstitialPackages.Add(id);
-                StartCoroutine(GetImage(Resolve(interstitialDocument, picture)));
-                return;
+                var picture = Resolve(interstitialDocument, Required((IsPortrait() ? PortIntImage : landIntImage) + n));
+                if (MayName(interstitialDocument, picture, $"Promotion entry {n}"))
+                {
+                    CP_AdsManager.interstitialPackages.Add(id);
+                    StartCoroutine(GetImage(picture));
+                    return;
+                }
             }
             myLocalCounter = n + 1;
             if (myLocalCounter >= CP_AdsManager.totalInterstitialLinks)
@@ -220,6 +227,21 @@ public class FetchAdsData : Behaviour
             return resolved.AbsoluteUri;
         return address;
     }
+
+    /// <summary>
+    /// A document fetched over http or https may name only http or https addresses: a remote document
+    /// never makes the game read local files. Local documents (the demo feed beside the program) may
+    /// name local files. A refused address is logged and its entry dropped.
+    /// </summary>
+    static bool MayName(string documentUrl, string address, string what)
+    {
+        if (!IsWeb(documentUrl) || IsWeb(address)) return true;
+        Log.Warn($"{what} dropped: the web document {Printable(documentUrl)} may name only http or https addresses, not {Printable(address)}");
+        return false;
+    }
+
+    static bool IsWeb(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     // a bare "/path" parses as an absolute file address on this platform; only a written-out scheme counts
     static bool HasScheme(string address)

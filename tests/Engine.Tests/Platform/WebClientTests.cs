@@ -193,6 +193,33 @@ public sealed class WebClientTests : IDisposable
         Assert.Contains("absent.plist", Assert.Single(log.Warnings));
     }
 
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
+
+    [Theory]
+    [InlineData(false)]   // nobody ever opens the other end: the open itself blocks
+    [InlineData(true)]    // a writer opens it and sends nothing: the read blocks
+    public void A_named_pipe_ends_by_the_time_out_like_any_download(bool writer)
+    {
+        using var dir = new TempDir();
+        var pipe = dir["feed.plist"];
+        Assert.Equal(0, mkfifo(pipe, Convert.ToUInt32("600", 8)));
+        using var stop = new CancellationTokenSource();
+        if (writer)
+            _ = Task.Run(() =>
+            {
+                using var w = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+                stop.Token.WaitHandle.WaitOne();
+            });
+        var web = new WebClient(timeout: TimeSpan.FromMilliseconds(400));
+
+        var d = Done(web.GetText(new Uri(pipe).AbsoluteUri));
+
+        Assert.Contains("timed out", d.error);
+        stop.Cancel();
+        if (!writer) { using var unblock = new FileStream(pipe, FileMode.Open, FileAccess.Write); } // lets the abandoned open finish
+    }
+
     sealed class Fetcher : Behaviour
     {
         public string url = "";

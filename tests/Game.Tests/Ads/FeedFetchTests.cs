@@ -202,4 +202,76 @@ public class FeedFetchTests
         // the kept entry is the one loaded for the first promotion
         Assert.Equal(12, CP_AdsManager.LoadedInst!.texture.width);
     }
+
+    /// <summary>The document with the value of <paramref name="key"/> replaced by <paramref name="address"/>.</summary>
+    static (string, object)[] WithPicture((string, object)[] doc, string key, string address) =>
+        doc.Select(kv => kv.Item1 == key ? (key, (object)address) : kv).ToArray();
+
+    [Fact]
+    public void A_web_document_naming_a_local_or_other_address_drops_that_entry_and_keeps_the_rest()
+    {
+        using var dir = new TempFolder();
+        var local = Path.Combine(dir.Path, "pic.png");
+        File.WriteAllBytes(local, Png(33));
+        var interstitial = WithPicture(WithPicture(Interstitial((Id + "i0", "kids"), (Id + "i1", "kids"), (Id + "i2", "kids")),
+            "PortIntImage0", new Uri(local).AbsoluteUri), "PortIntImage1", "ftp://127.0.0.1/pic.png");
+        var banner = WithPicture(Banner((Id + "b0", "kids"), (Id + "b1", "kids")), "PortBannerImage0", "file://" + local);
+        using var s = Feed(banner, interstitial);
+        Pictures(s, 3);
+        using var w = new AdsWorld(s.Url("/main.plist"));
+        w.Load(0);
+        w.Until(() => CP_AdsManager.interstitalLinks.Count == 1 && CP_AdsManager.totalInterstitialLinks == 1, "the walk");
+
+        Assert.Equal(new[] { Id + "i2" }, CP_AdsManager.interstitialPackages);
+        Assert.Equal(new[] { 12 }, Widths(CP_AdsManager.interstitalLinks));
+        Assert.Equal(new[] { Id + "b1" }, CP_AdsManager.bannerPackages);
+        Assert.Equal(new[] { s.Url("/BannerImage/port1.png") }, CP_AdsManager.bannerLinks);
+        foreach (var entry in new[] { "entry 0", "entry 1" })
+            Assert.Contains(w.LogLines, l => l.StartsWith("Promotion " + entry + " dropped: the web document", StringComparison.Ordinal)
+                && l.Contains("may name only http or https addresses"));
+        Assert.Equal(3, w.LogLines.Count(l => l.Contains(" dropped: the web document")));
+    }
+
+    [Fact]
+    public void A_web_main_document_naming_a_local_document_ends_the_fetch_unread()
+    {
+        using var dir = new TempFolder();
+        var localDoc = Path.Combine(dir.Path, "int.plist");
+        File.WriteAllText(localDoc, Plist(Interstitial((Id + "i0", "kids"))));
+        using var s = new FeedServer();
+        s.Serve("/main.plist", Plist(("InterstitialLinks", new Uri(localDoc).AbsoluteUri), ("BannerLinks", s.Url("/banner.plist"))));
+        s.Serve("/banner.plist", Plist(Banner((Id + "b0", "kids"))));
+        using var w = new AdsWorld(s.Url("/main.plist"));
+        w.Load(0);
+        w.Until(() => w.LogLines.Any(l => l.StartsWith("the interstitial document dropped", StringComparison.Ordinal)), "the refusal");
+        w.Settle();
+        Assert.Empty(CP_AdsManager.interstitialPackages);
+        Assert.Empty(CP_AdsManager.bannerPackages);
+        Assert.Equal(0, s.Hits("/banner.plist"));
+        Assert.False(PlayerPrefs.HasKey("InterstitialLink"));
+    }
+
+    [Fact]
+    public void A_local_feed_may_name_local_documents_and_pictures()
+    {
+        using var dir = new TempFolder();
+        void Write(string name, string text) => File.WriteAllText(Path.Combine(dir.Path, name), text);
+        Write("main.plist", Plist(("InterstitialLinks", "int.plist"), ("BannerLinks", "banner.plist")));
+        Write("banner.plist", Plist(Banner((Id + "b0", "kids"))));
+        Write("int.plist", Plist(WithPicture(Interstitial((Id + "i0", "kids")), "PortIntImage0", "IntImage/port0.png")));
+        Directory.CreateDirectory(Path.Combine(dir.Path, "IntImage"));
+        File.WriteAllBytes(Path.Combine(dir.Path, "IntImage", "port0.png"), Png(17));
+        using var w = new AdsWorld(new Uri(Path.Combine(dir.Path, "main.plist")).AbsoluteUri);
+        w.Load(0);
+        w.Until(() => CP_AdsManager.interstitalLinks.Count == 1, "the local picture");
+        Assert.Equal(new[] { 17 }, Widths(CP_AdsManager.interstitalLinks));
+        Assert.Equal(new[] { Id + "b0" }, CP_AdsManager.bannerPackages);
+        Assert.DoesNotContain(w.LogLines, l => l.Contains(" dropped: "));
+    }
+
+    sealed class TempFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("tinyday-feed-").FullName;
+        public void Dispose() { try { Directory.Delete(Path, true); } catch (IOException) { } }
+    }
 }
