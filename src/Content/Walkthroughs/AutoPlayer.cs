@@ -69,7 +69,7 @@ public sealed class AutoPlayer
 
     int? NextLevel()
     {
-        var open = PlayerPrefs.GetInt("levelUnlocked");
+        var open = OpenLevels.Newest;
         bool Playable(int n) => n <= open && !toured.Contains(n) && GameContent.Entry(LevelCatalogue.Level(n).SceneIndex)?.Walkthrough != null;
         var next = Enumerable.Range(1, LevelCatalogue.Count).Cast<int?>().FirstOrDefault(n => Playable(n!.Value));
         if (next == null && toured.Count > 0) { toured.Clear(); return NextLevel(); }

@@ -26,7 +26,7 @@ public class DailyTasksGenerator : Behaviour
 
     public void GetTaskStatus()
     {
-        var levelUnlocked = PlayerPrefs.GetInt("levelUnlocked");
+        var levelUnlocked = OpenLevels.Newest;
         var tasks = new int[4];
         var allDone = true;
         for (var n = 1; n <= 4; n++)

@@ -27,7 +27,7 @@ public class LevelCompletion : Behaviour
     {
         var finished = FinishedLevel();
         if (finished < 1) return;
-        var open = Math.Min(LastLevel, Math.Max(PlayerPrefs.GetInt("levelUnlocked"), finished + 1));
+        var open = Math.Min(LastLevel, Math.Max(OpenLevels.Newest, finished + 1));
         PlayerPrefs.SetInt("levelUnlocked", open);
     }
 

@@ -10,7 +10,7 @@ public class levelUnlocker : Behaviour
 
     protected override void OnEnable()
     {
-        if (PlayerPrefs.GetInt("levelUnlocked") >= levelID) return;
+        if (OpenLevels.Newest >= levelID) return;
         var image = GetComponent<Image>();
         if (image != null) image.sprite = lockedSprite;
         var button = GetComponent<Button>();

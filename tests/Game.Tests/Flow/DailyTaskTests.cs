@@ -29,6 +29,7 @@ public class DailyTaskTests
     [Theory]
     [InlineData(10, 11)]
     [InlineData(42, 42)]
+    [InlineData(99, 42)]   // a damaged store: read as the last level
     public void All_tasks_done_grants_a_level_and_draws_four_different_tasks(int unlocked, int expected)
     {
         using var t = new TestWorld(Panel());

@@ -67,4 +67,29 @@ public class LevelButtonTests
             Assert.Equal(open ? null : "locked", go.GetComponent<Image>()!.sprite?.name);
         }
     }
+
+    [Theory]
+    [InlineData(0, 1)]      // a damaged or hand-edited store still leaves level 1 to play
+    [InlineData(-5, 1)]
+    [InlineData(99, 42)]    // and opens no level that does not exist
+    [InlineData(10, 10)]
+    [InlineData(42, 42)]
+    public void The_stored_newest_level_is_read_as_a_level_that_exists(int stored, int newest)
+    {
+        using var t = new TestWorld(new SceneDefinition(2, "levels", () =>
+        {
+            foreach (var n in new[] { 1, 2, 10, 11, 42 })
+            {
+                var go = new GameObject("Level_" + n);
+                go.AddComponent<UiRect>();
+                go.AddComponent<Button>();
+                go.AddComponent<levelUnlocker>().levelID = n;
+            }
+        }));
+        PlayerPrefs.SetInt("levelUnlocked", stored);
+        t.Load(2);
+        Assert.Equal(newest, OpenLevels.Newest);
+        foreach (var n in new[] { 1, 2, 10, 11, 42 })
+            Assert.Equal(n <= newest, GameObject.Find("Level_" + n)!.GetComponent<Button>()!.interactable);
+    }
 }
