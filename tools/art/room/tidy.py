@@ -1,6 +1,7 @@
 """Art of the tidying scenes: the toy room with its shelf and twenty toys, the dusty wall shelf
 and its duster, the floor room with its dirt, the mop and bucket, and the vacuum cleaner."""
-import math, random
+import math, os, random, sys
+sys.path.insert(0, os.path.join(os.path.dirname(__file__), ".."))
 from svgkit import *
 import bg  # rewrites its own backgrounds unchanged; lends the room pieces
 
@@ -204,8 +205,8 @@ def living_room():
     out += "".join(f'<rect x="{x}" y="0" width="28" height="{H}" fill="#ffe3c9"/>' for x in range(14, W, 70))
     out += bg.skirting(760, W, WHITE) + bg.floorboards(760, W, H, WOOD, WOOD_DARK)
     out += bg.rug(281, 880, 240, 70, MINT, WHITE)
-    out += (f'<rect x="40" y="40" width="90" height="110" rx="12" {f(WHITE)}/><rect x="52" y="52" width="66" height="86" rx="6" fill="{SKY}"/>'
-            f'<circle cx="85" cy="86" r="16" {f(BUTTER)}/><path d="M 52 130 Q 85 108 118 130 L 118 138 L 52 138 Z" fill="{GREEN}"/>')
+    out += (f'<rect x="220" y="28" width="110" height="96" rx="12" {f(WHITE)}/><rect x="232" y="40" width="86" height="72" rx="6" fill="{SKY}"/>'
+            f'<circle cx="275" cy="70" r="14" {f(BUTTER)}/><path d="M 232 104 Q 275 84 318 104 L 318 112 L 232 112 Z" fill="{GREEN}"/>')
     out += (f'<circle cx="470" cy="100" r="46" {f(WHITE)}/><circle cx="470" cy="100" r="36" fill="{CREAM}" stroke="{INK}" stroke-width="3"/>'
             f'<path d="M 470 100 L 470 76 M 470 100 L 488 108" {nf()}/>')
     return out
@@ -240,12 +241,12 @@ write(R + "wall_shelf_low", wall_shelf(jar + clock + boxes))
 def dust_patch():
     w, h = 260, 150
     out = ""
-    for _ in range(26):
+    for _ in range(34):
         x, y = random.uniform(30, w - 30), random.uniform(25, h - 25)
-        out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(16, 30):.0f}" fill="#9c8f96" opacity="0.5"/>'
+        out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(16, 30):.0f}" fill="#c4bac0" opacity="0.6"/>'
     for _ in range(40):
         x, y = random.uniform(20, w - 20), random.uniform(20, h - 20)
-        out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(2, 5):.1f}" fill="#6e6168" opacity="0.7"/>'
+        out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(2, 5):.1f}" fill="#8c8088" opacity="0.7"/>'
     for x, y in [(60, 100), (190, 60)]:
         out += (f'<path d="M {x - 18} {y + 8} Q {x - 22} {y - 14} {x} {y - 16} Q {x + 22} {y - 14} {x + 18} {y + 8} Z" fill="#b3a8ae" stroke="{INK}" stroke-width="3"/>'
                 f'<circle cx="{x - 6}" cy="{y - 3}" r="2.5" fill="{INK}"/><circle cx="{x + 6}" cy="{y - 3}" r="2.5" fill="{INK}"/>')
