@@ -26,7 +26,7 @@ public static class FloorMoppingScene
         // the mop reacts only once its stick reaches the middle of the bucket
         var opening = bucket.AddComponent<BoxCollider2D>();
         opening.size = new Vector2(0.3f, 0.9f);
-        opening.offset = new Vector2(-0.15f, 0.1f);
+        opening.offset = new Vector2(-0.15f, 0.4f);
         bucket.AddComponent<collider_pajama_bed>();
 
         // the dip: the mop goes down into the water and comes up twice, splashing

@@ -47,8 +47,8 @@ public static class FloorRig
         tool.AddComponent<SpriteRenderer>().sortingOrder = 14;
         // a slim grip along the stick: pulled onto the bucket from the side, the mop stops with its head in it
         var grip = tool.AddComponent<BoxCollider2D>();
-        grip.size = new Vector2(0.55f, 2.1f);
-        grip.offset = new Vector2(0, -0.05f);
+        grip.size = new Vector2(0.55f, 1.9f);
+        grip.offset = new Vector2(0, 0.05f);
         tool.AddComponent<drag_final>();
         tool.AddComponent<AudioSource>();
         var sound = tool.AddComponent<floor_tool_sound>();
