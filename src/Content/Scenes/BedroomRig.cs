@@ -17,18 +17,18 @@ public static class BedroomRig
     public static readonly float MattressTop = (140 - 118) / 100f * BedScale;
 
     /// <summary>The bed with its origin at its centre; the frame draws in front of anything at <paramref name="childOrder"/>.</summary>
-    public static GameObject Bed(Vector3 centre, int childOrder, Transform? parent = null, string name = "bed")
+    public static GameObject Bed(Vector3 centre, int childOrder, Transform? parent = null, string name = "bed", int? frameOrder = null, int? pillowOrder = null)
     {
         var bed = new GameObject(name);
         if (parent != null) bed.transform.SetParent(parent, false);
         bed.transform.localPosition = centre;
-        SceneKit.Sprite("bed_frame", "bedtime/bed", Vector3.zero, childOrder + 12, bed.transform, BedScale);
-        SceneKit.Sprite("pillow", "bedtime/pillow", new Vector3(1.2f * BedScale, MattressTop + 0.22f, 0), childOrder - 2, bed.transform, BedScale);
+        SceneKit.Sprite("bed_frame", "bedtime/bed", Vector3.zero, frameOrder ?? childOrder + 12, bed.transform, BedScale);
+        SceneKit.Sprite("pillow", "bedtime/pillow", new Vector3(1.2f * BedScale, MattressTop + 0.4f, 0), pillowOrder ?? childOrder - 2, bed.transform, BedScale);
         return bed;
     }
 
     /// <summary>"bed_bones": the blanket's rig, breathing softly while its animator runs; the blanket is "bed cover".</summary>
-    public static GameObject Blanket(Vector3 position, int order, Transform? parent = null, bool breathing = true, float scale = 0.9f)
+    public static GameObject Blanket(Vector3 position, int order, Transform? parent = null, bool breathing = true, float scale = 0.9f, AnimatorController? controller = null)
     {
         var bones = new GameObject("bed_bones");
         if (parent != null) bones.transform.SetParent(parent, false);
@@ -42,11 +42,14 @@ public static class BedroomRig
         mesh.mesh = ArtLibrary.Sprite("bedtime/blanket", 100f, new Vector2(0.5f, 1f));
         mesh.bone = bone.transform;
         mesh.sortingOrder = order;
-        var animator = Animate.Loop(bones, new AnimationClip("breathe", 3f, loop: true)
-            .ScaleY("blanket_bone", (0f, scale), (1.5f, scale * 1.04f), (3f, scale)));
+        var animator = Animate.Loop(bones, Breathe(scale));
+        if (controller != null) animator.controller = controller;
         animator.enabled = breathing;
         return bones;
     }
+
+    public static AnimationClip Breathe(float scale) => new AnimationClip("breathe", 3f, loop: true)
+        .ScaleY("blanket_bone", (0f, scale), (1.5f, scale * 1.04f), (3f, scale));
 
     /// <summary>The object holding the five named sources of the room and kitchen scenes.</summary>
     public static sound_class Sounds()
@@ -86,32 +89,63 @@ public static class BedroomRig
     }
 
     /// <summary>Eyes open or shut, keyed at the clip's start.</summary>
-    public static AnimationClip Eyes(this AnimationClip clip, bool open, float at = 0f)
+    public static AnimationClip Eyes(this AnimationClip clip, bool open, float at = 0f, string root = "")
     {
-        clip.Active("head/eyes_closed", (at, !open));
+        clip.Active(root + "head/eyes_closed", (at, !open));
         foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "brows" })
-            clip.Active("head/" + name, (at, open));
+            clip.Active(root + "head/" + name, (at, open));
+        return clip;
+    }
+
+    /// <summary>One mouth shape shown, the others hidden, for a child under <paramref name="root"/>.</summary>
+    public static AnimationClip MouthAt(this AnimationClip clip, string shown, string root)
+    {
+        foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
+            clip.Active(root + "head/" + m, (0f, m == shown));
         return clip;
     }
 
     /// <summary>Open eyes that blink now and then.</summary>
-    public static AnimationClip Blinking(this AnimationClip clip, float seconds)
+    public static AnimationClip Blinking(this AnimationClip clip, float seconds, string root = "")
     {
-        clip.Active("head/eyes_closed", (0f, false), (seconds * 0.88f, true), (seconds * 0.94f, false));
+        clip.Active(root + "head/eyes_closed", (0f, false), (seconds * 0.88f, true), (seconds * 0.94f, false));
         foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName })
-            clip.Active("head/" + name, (0f, true), (seconds * 0.88f, false), (seconds * 0.94f, true));
-        clip.Active("head/brows", (0f, true));
+            clip.Active(root + "head/" + name, (0f, true), (seconds * 0.88f, false), (seconds * 0.94f, true));
+        clip.Active(root + "head/brows", (0f, true));
         return clip;
     }
 
     /// <summary>Sleep: eyes shut, a quiet mouth, the head rocking with each breath.</summary>
-    public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f)
+    public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f, string root = "")
     {
         var head = GroomingRig.HeadRest;
-        return new AnimationClip(name, seconds, loop: true).Eyes(open: false).Mouth("mouth_neutral")
-            .Rotation("head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
-            .Position("head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));
+        return new AnimationClip(name, seconds, loop: true).Eyes(open: false, root: root).MouthAt("mouth_neutral", root)
+            .Rotation(root + "head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
+            .Position(root + "head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));
     }
+
+    /// <summary>
+    /// The child lying back in bed: a wrapper turning about the point the going-to-bed scene moves it to,
+    /// with the kit child "kid" inside, so that at (1.77, -1.62) turned -43 degrees its head rests on the pillow.
+    /// </summary>
+    public static GameObject InBed(string name, Vector3 position, float turn, int baseOrder)
+    {
+        var wrapper = new GameObject(name);
+        wrapper.transform.position = position;
+        wrapper.transform.localEulerAngles = new Vector3(0, 0, turn);
+        var kid = ChildBuilder.Build("kid", new Vector3(KidOffset.x, KidOffset.y, 0), ChildScale, baseOrder, wrapper.transform);
+        Pyjamas(kid);
+        // under the blanket: nothing of the legs may show between the bed's legs
+        ChildBuilder.PartOf(kid, "feet")?.SetActive(false);
+        ChildBuilder.PartOf(kid, "legs")?.SetActive(false);
+        return wrapper;
+    }
+
+    /// <summary>Where the lying child's wrapper sits while the child sits up in bed with its body at <paramref name="kidX"/>.</summary>
+    public static Vector3 SittingInBed(float kidX, float mattressTop) => new(kidX - KidOffset.x, mattressTop - 1.05f - KidOffset.y, 0);
+
+    /// <summary>The kit child's feet inside the lying wrapper.</summary>
+    public static readonly Vector2 KidOffset = new(-1.92f, -0.94f);
 
     /// <summary>A pulsing sprite, for hints.</summary>
     public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>

@@ -11,7 +11,10 @@ namespace TinyDay.Content;
 /// </summary>
 public static class WakeUpScene
 {
-    public static readonly SceneEntry Entry = new(3, "Wake_Up", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(3, "Wake_Up", Build, Walkthrough)
+    {
+        Objects = ["Main", "curten", "light", "bed_bones", "hand1", "click1", "Particles4"],
+    };
 
     const float RoomScale = 1.05f;
     static readonly Vector3 AlarmSpot = new(1.15f, 1.75f, 0);

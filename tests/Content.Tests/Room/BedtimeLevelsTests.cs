@@ -7,6 +7,10 @@ public class BedtimeLevelsTests
 {
     [Theory]
     [InlineData(1)]    // waking up
+    [InlineData(37)]   // reading
+    [InlineData(38)]   // praying
+    [InlineData(41)]   // going to bed
+    [InlineData(42)]   // lamp off and sleep: the last level leaves "levelUnlocked" where it was
     public void The_level_plays_from_its_button_to_the_scene_complete_panel(int level)
     {
         using var p = new Playthrough();
@@ -16,6 +20,30 @@ public class BedtimeLevelsTests
         Assert.Equal(Math.Min(level + 1, 42), PlayerPrefs.GetInt("levelUnlocked"));
         Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:") || l.StartsWith("Error") || l.Contains("no object")
             || l.Contains("in this scene") || l.Contains("has no behaviour"));
+    }
+
+    [Fact]
+    public void Going_to_bed_from_a_daily_task_marks_the_task_done()
+    {
+        using var p = new Playthrough();
+        p.PlayLevelFromTask(41, slot: 2, limitSeconds: 60f);
+        Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
+        Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
+        Assert.Equal(0, AppControllor_local.taskNumber);
+    }
+
+    [Theory]
+    [InlineData(29, 20f)]
+    [InlineData(30, 15f)]
+    public void Reading_and_praying_end_on_their_fixed_time_with_their_own_sound(int scene, float seconds)
+    {
+        using var p = new Playthrough();
+        p.World.Scenes.LoadNow(scene);
+        p.World.RunFrames(2);
+        var sound = scene == 29 ? GameObject.Find("book")!.GetComponent<AudioSource>()! : sound_class.instance!.pray_sound_char!;
+        Assert.True(sound.isPlaying);
+        Assert.False(p.RunUntil(() => p.PanelUp, seconds + 0.8f, autoplay: false));
+        Assert.True(p.RunUntil(() => p.PanelUp, 0.5f, autoplay: false));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class book_controller : Behaviour
     IEnumerator Reading()
     {
         yield return new WaitForSeconds(ReadingSeconds);
-        if (particles_class.instance == null) { Log.Warn("book_controller: no particles_class in this scene to complete it"); yield break; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(book_controller), "the scene is not completed"); yield break; }
         particles_class.instance.complete_scene_actions();
     }
 }

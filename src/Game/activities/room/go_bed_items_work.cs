@@ -35,9 +35,9 @@ public class go_bed_items_work : Behaviour
         SetCollider(char_out_blanket, true);
         DestroyNamed("left_shoe1");
         DestroyNamed("right_shoe1");
-        SetRenderer(GameObject.Find("hand1"), false);
+        SetRenderer(FindNeeded("hand1"), false);
         char_out_blanket?.GetComponent<Animator>()?.SetTrigger("shoes_off");
-        SetRenderer(GameObject.Find("hand2"), true);
+        SetRenderer(FindNeeded("hand2"), true);
     }
 
     void ChildOutsidePressed()
@@ -45,10 +45,9 @@ public class go_bed_items_work : Behaviour
         Destroy(gameObject);
         PlayParticles("Particles_max_2");
         char_in_blanket?.SetActive(true);
-        SetRenderer(GameObject.Find("hand2"), false);
-        var cover = GameObject.Find("bed cover")?.GetComponent<SpriteMeshRenderer>();
-        if (cover == null) Log.Warn("go_bed_items_work: no sprite mesh on \"bed cover\"");
-        else cover.sortingOrder = 15;
+        SetRenderer(FindNeeded("hand2"), false);
+        var cover = FindNeeded("bed cover")?.GetComponent<SpriteMeshRenderer>();
+        if (cover != null) cover.sortingOrder = 15;
         SetCollider(curten, true);
         char_in_blanket?.GetComponent<Animator>()?.SetBool("sit_char", true);
         if (curten != null && curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, true);
@@ -56,12 +55,12 @@ public class go_bed_items_work : Behaviour
 
     void CurtainPressed()
     {
-        SetRenderer(GameObject.Find("light"), false);
+        SetRenderer(FindNeeded("light"), false);
         SetCollider(gameObject, false);
         PlayParticles("Particles4");
         Tween.MoveTo(gameObject, Tween.Hash("x", -1.98f, "easetype", Ease.easeInBounce, "speed", 5f));
         if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
-        SetRenderer(GameObject.Find("hand3"), true);
+        SetRenderer(FindNeeded("hand3"), true);
         // The child under the blanket waits for the curtain, so the curtain cannot be skipped.
         SetCollider(char_in_blanket, true);
     }
@@ -71,13 +70,13 @@ public class go_bed_items_work : Behaviour
         PlayParticles("Particles_max_2");
         Tween.MoveTo(gameObject, Tween.Hash("x", 1.77f, "y", -1.62f, "easetype", Ease.easeInSine, "speed", 1f));
         Tween.RotateTo(gameObject, Tween.Hash("z", -43f, "easetype", Ease.easeInSine, "speed", 40f));
-        SetRenderer(GameObject.Find("hand3"), true);
+        SetRenderer(FindNeeded("hand3"), true);
         Invoke(nameof(sleeping_anim), 2f);
     }
 
     void LampPressed()
     {
-        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
         if (bed != null) bed.enabled = true;
         SetCollider(gameObject, false);
         if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
@@ -87,9 +86,9 @@ public class go_bed_items_work : Behaviour
 
     public void sleeping_anim()
     {
-        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
         if (bed != null) bed.enabled = true;
-        SetRenderer(GameObject.Find("hand3"), false);
+        SetRenderer(FindNeeded("hand3"), false);
         char_in_blanket?.GetComponent<Animator>()?.SetBool("sleep", true);
         Invoke(nameof(next_Scene), 10f);
     }
@@ -102,15 +101,15 @@ public class go_bed_items_work : Behaviour
 
     public void next_Scene()
     {
-        if (particles_class.instance == null) { Log.Warn("go_bed_items_work: no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(go_bed_items_work), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
-    static void PlayParticles(string name) => GameObject.Find(name)?.GetComponent<ParticleSystem>()?.Play();
+    void PlayParticles(string name) => FindNeeded(name)?.GetComponent<ParticleSystem>()?.Play();
 
-    static void DestroyNamed(string name)
+    void DestroyNamed(string name)
     {
-        var go = GameObject.Find(name);
+        var go = FindNeeded(name);
         if (go != null) Destroy(go);
     }
 

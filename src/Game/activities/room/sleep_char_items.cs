@@ -16,21 +16,21 @@ public class sleep_char_items : Behaviour
     {
         zoomIn();
         sound_class.instance?.Alarm_sound?.Play();
-        if (sound_class.instance == null) Log.Warn("sleep_char_items: no sound_class in this scene for the alarm");
+        if (sound_class.instance == null) Log.Missing("sound_class", nameof(sleep_char_items), "the alarm is silent");
     }
 
     public void zoomIn()
     {
-        var main = GameObject.Find("Main");
-        if (main == null) { Log.Warn("sleep_char_items: no object \"Main\" to zoom"); return; }
+        var main = FindNeeded("Main");
+        if (main == null) return;
         Tween.ScaleTo(main, Tween.Hash("x", 1.52f, "y", 1.52f, "time", 1f, "easetype", Ease.linear));
         Tween.MoveTo(main, Tween.Hash("x", -1.59f, "time", 1f, "easetype", Ease.linear, "delay", 0.3f));
     }
 
     public void zoomOut()
     {
-        var main = GameObject.Find("Main");
-        if (main == null) { Log.Warn("sleep_char_items: no object \"Main\" to zoom"); return; }
+        var main = FindNeeded("Main");
+        if (main == null) return;
         Tween.MoveTo(main, Tween.Hash("x", 0f, "time", 1f, "easetype", Ease.linear));
         Tween.ScaleTo(main, Tween.Hash("x", 1f, "y", 1f, "time", 1f, "easetype", Ease.linear, "delay", 0.3f));
     }
@@ -63,21 +63,20 @@ public class sleep_char_items : Behaviour
     void CurtainPressed()
     {
         sound_class.instance?.Curten_move?.Play();
-        GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
-        var curtain = GameObject.Find("curten");
+        FindNeeded("click1")?.GetComponent<AudioSource>()?.Play();
+        var curtain = FindNeeded("curten");
         if (curtain != null) Tween.Resume(curtain);
-        var light = GameObject.Find("light")?.GetComponent<alpha_ZeroToOne>();
-        if (light == null) Log.Warn("sleep_char_items: no daylight fade on \"light\"");
-        else light.enabled = true;
-        GameObject.Find("Particles4")?.GetComponent<ParticleSystem>()?.Play();
+        var light = FindNeeded("light")?.GetComponent<alpha_ZeroToOne>();
+        if (light != null) light.enabled = true;
+        FindNeeded("Particles4")?.GetComponent<ParticleSystem>()?.Play();
         Tween.MoveTo(gameObject, Tween.Hash("x", -6.1f, "easetype", Ease.easeInSine, "speed", 1f, "oncomplete", nameof(f1), "oncompletetarget", gameObject));
     }
 
     void ChildPressed()
     {
-        var bed = GameObject.Find("bed_bones")?.GetComponent<Animator>();
+        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
         if (bed != null) bed.enabled = false;
-        SetRenderer(GameObject.Find("hand1"), false);
+        SetRenderer(FindNeeded("hand1"), false);
         var box = GetComponent<BoxCollider2D>();
         if (box != null) box.enabled = false;
         Tween.MoveTo(gameObject, Tween.Hash("x", 1.43f, "y", -0.97f, "easetype", Ease.easeInSine, "speed", 6f));
@@ -88,7 +87,7 @@ public class sleep_char_items : Behaviour
 
     public void curten_working()
     {
-        if (curten == null) { Log.Warn("sleep_char_items: no curtain to open"); return; }
+        if (curten == null) { Log.Missing("curten", nameof(sleep_char_items), "the curtain stays shut"); return; }
         var box = curten.GetComponent<BoxCollider2D>();
         if (box != null) box.enabled = true;
         if (curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, true);
@@ -107,12 +106,12 @@ public class sleep_char_items : Behaviour
             var box = char_click.GetComponent<BoxCollider2D>();
             if (box != null) box.enabled = true;
         }
-        SetRenderer(GameObject.Find("hand1"), true);
+        SetRenderer(FindNeeded("hand1"), true);
     }
 
     public void complete_scene()
     {
-        if (particles_class.instance == null) { Log.Warn("sleep_char_items: no particles_class in this scene to complete it"); return; }
+        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(sleep_char_items), "the scene is not completed"); return; }
         particles_class.instance.complete_scene_actions();
     }
 
