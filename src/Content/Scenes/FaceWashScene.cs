@@ -26,7 +26,7 @@ public static class FaceWashScene
     // The shower and the soap are put back at fixed local positions; these frames place those
     // positions on the counter where each tool rests.
     static readonly Vector3 ShowerLocal = new(-3.42f, -0.54f, 0), SoapLocal = new(2.86f, -3f, 0);
-    static readonly Vector3 ShowerRest = new(-2.05f, -1.5f, 0), SoapRest = new(0.95f, -2.42f, 0), TowelRest = new(2.12f, -1.72f, 0);
+    static readonly Vector3 ShowerRest = new(-2.05f, -1.5f, 0), SoapRest = new(1.12f, -2.42f, 0), TowelRest = new(2.25f, -1.72f, 0);
 
     static void Build()
     {
@@ -118,6 +118,10 @@ public static class FaceWashScene
         SceneKit.BoxFromSprite(soap).enabled = false;
         soap.AddComponent<Drag_Script>();
         soap.AddComponent<face_wash_collider>();
+        var rub = soap.AddComponent<AudioSource>();
+        rub.clip = SoundBank.Clip("soap_rub");
+        rub.loop = true;
+        soap.AddComponent<HeldSound>();
         return soap;
     }
 

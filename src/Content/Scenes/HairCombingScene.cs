@@ -57,6 +57,10 @@ public static class HairCombingScene
             .GetComponent<Animator>()!.enabled = true;
         comb.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 0.8f);
         comb.AddComponent<Drag_Script>();
+        var strokes = comb.AddComponent<AudioSource>();
+        strokes.clip = SoundBank.Clip("brush");
+        strokes.loop = true;
+        comb.AddComponent<HeldSound>();
         var sprites = comb.AddComponent<comb_script>();
         sprites.comb_to_hold = ArtLibrary.Sprite("grooming/comb");
         sprites.comb_to_work = ArtLibrary.Sprite("grooming/comb_held");

@@ -18,7 +18,7 @@ public static class NoseCleaningScene
 
     const float ChildScale = 1.3f;
     static readonly Vector3 Feet = new(0, -3.85f, 0);
-    static readonly Vector3 BoxSpot = new(1.75f, -1.62f, 0), BinSpot = new(-1.85f, -3.02f, 0);
+    static readonly Vector3 BoxSpot = new(1.95f, -1.62f, 0), BinSpot = new(-2.05f, -3.02f, 0);
 
     static void Build()
     {

@@ -10,7 +10,7 @@ public class hair_comb_controller : Behaviour
     public Animator? baby_Anim;
     public AudioClip? smilesound;
 
-    static hair_comb_controller() => ProcessState.ResetHooks += () => instance = null;
+    static hair_comb_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

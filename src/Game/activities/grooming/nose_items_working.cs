@@ -12,7 +12,7 @@ public class nose_items_working : Behaviour
     public Sprite? tissue_plane;
     public Sprite? tissue_folded;
 
-    static nose_items_working() => ProcessState.ResetHooks += () => instance = null;
+    static nose_items_working() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start() => instance = this;
 

@@ -10,7 +10,7 @@ public class nose_scene_controller : Behaviour
     public Animator? baby_Anim;
     public AudioClip? smilesound;
 
-    static nose_scene_controller() => ProcessState.ResetHooks += () => instance = null;
+    static nose_scene_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

@@ -9,7 +9,7 @@ public class faceWash_Anim_Complete : Behaviour
 
     public Animator? face_Anim;
 
-    static faceWash_Anim_Complete() => ProcessState.ResetHooks += () => instance = null;
+    static faceWash_Anim_Complete() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

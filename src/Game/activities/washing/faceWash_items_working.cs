@@ -24,12 +24,12 @@ public class faceWash_items_working : Behaviour
     // another one takes over, so the later phases are never lost with the shower or the towel.
     static readonly List<faceWash_items_working> copies = new();
 
-    static faceWash_items_working() => ProcessState.ResetHooks += () =>
+    static faceWash_items_working() => ProcessStatics.Register(() =>
     {
         instance = null;
         drops_Again_check = false;
         copies.Clear();
-    };
+    });
 
     protected override void Awake()
     {

@@ -11,7 +11,7 @@ public class face_wash_controller : Behaviour
     public int smile_count = 1;
     public AudioClip? smilesound;
 
-    static face_wash_controller() => ProcessState.ResetHooks += () => instance = null;
+    static face_wash_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {
