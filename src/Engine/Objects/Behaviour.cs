@@ -3,8 +3,17 @@ using System.Collections;
 namespace TinyDay.Engine;
 
 /// <summary>
-/// A game behaviour: the engine calls its moments (Awake, Start, OnEnable, Update, pointer and
-/// trigger moments, OnDisable, OnDestroy), runs its named steps and its step sequences.
+/// A game behaviour. Its moments, in the order the engine calls them:
+/// <list type="number">
+/// <item>Awake: once, when its object is first active (for a built scene: object by object in creation order, after the whole build);</item>
+/// <item>OnEnable: right after Awake, and again each time it becomes active and enabled;</item>
+/// <item>Start: once, at the start of the next frame, before its first Update;</item>
+/// <item>Update every frame; OnPress, OnDrag, OnRelease on the object whose collider was pressed; OnTriggerBegin and OnTriggerEnd;</item>
+/// <item>OnDisable each time it stops being active and enabled; OnDestroy at the end of the frame in which it was destroyed.</item>
+/// </list>
+/// Named steps (<see cref="Invoke"/>) run once after their delay, also while the object is inactive;
+/// step sequences (<see cref="StartCoroutine(IEnumerator)"/>) stop for good when the object is hidden.
+/// An exception in any of these is logged and ends that one call only.
 /// </summary>
 public abstract class Behaviour : Component
 {

@@ -70,7 +70,13 @@ public sealed partial class World
     public IReadOnlyList<GameObject> Objects => objects;
     internal int NextSerial() => ++serialCounter;
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds in the fixed order of the engine.</summary>
+    /// <summary>
+    /// Runs one frame of <paramref name="dt"/> seconds, always in this order: the pointer (UI first,
+    /// then press, drag or release on the topmost collider), Start of behaviours that became live,
+    /// Update, named steps that are due, step sequences that may go on, tweens, animators (and their
+    /// events), particles, physics (trigger begin and end), audio, objects destroyed this frame, the
+    /// scene load asked for this frame, and the settings written if they changed.
+    /// </summary>
     public void Step(float dt)
     {
         _current = this;
