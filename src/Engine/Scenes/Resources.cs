@@ -25,7 +25,10 @@ public sealed class TemplateRegistry
     }
 }
 
-/// <summary>Static front door for behaviours: templates by name.</summary>
+/// <summary>
+/// Static front door for behaviours: templates by name. A caller that gets null ends the step that
+/// asked (<c>if (t == null) yield break;</c> or <c>return;</c>): the name was logged once already.
+/// </summary>
 public static class Resources
 {
     public static void Register(string name, GameObject template) => World.Current.Templates.Register(name, template);
