@@ -140,7 +140,8 @@ public sealed class DesktopHost
         var textures = new TextureCache(content.ArtPath);
         var scene = new SceneRenderer(textures);
         var overlay = new UiRenderer(textures);
-        var pointer = new PointerMapping();
+        using var serverPresses = X11ButtonPresses.TryOpen();
+        var pointer = new PointerMapping { ServerPresses = serverPresses };
         var exit = 0;
         world.Scenes.Loaded += _ => textures.Preload(world);
 
@@ -164,14 +165,15 @@ public sealed class DesktopHost
             var captured = false;
             while (!closeRequested && !Raylib.WindowShouldClose())
             {
-                if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
-                var shot = Raylib.IsKeyPressed(KeyboardKey.F12);
+                var keys = KeysPressed.Read();
+                if (keys.F11) Raylib.ToggleBorderlessWindowed();
+                var shot = keys.F12;
 
                 layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 world.Screen.width = layout.ViewWidth;
                 world.Screen.height = layout.ViewHeight;
 
-                pointer.Sample(world.Input, layout);
+                pointer.Sample(world.Input, layout, keys.Escape);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
                 content.BeforeFrame?.Invoke(world);
                 world.Step(dt);

@@ -9,7 +9,8 @@ namespace TinyDay.Desktop;
 /// the left button held is one finger (id 0) and the pointer, a touch screen's touches pass through,
 /// Escape is the back key. A mode for small hands (click to pick up, click to put down) belongs here,
 /// so that behaviours never see the difference. A click whose press and release fall within one
-/// frame (a touchpad's tap) is held down for that frame and let go in the next, so it still taps.
+/// frame (a touchpad's tap) is held down for that frame and let go in the next, so it still taps;
+/// the X server's own record of presses (<see cref="X11ButtonPresses"/>) tells of such clicks.
 /// </summary>
 public sealed class PointerMapping
 {
@@ -18,13 +19,16 @@ public sealed class PointerMapping
     readonly int[] reportedIds = new int[MaxTouches];
     readonly int[] currentIds = new int[MaxTouches];
     int reportedCount;
-    bool releaseNextFrame;
+    bool releaseNextFrame, pressNextFrame;
 
     /// <summary>A raw touch: id and window position.</summary>
     public readonly record struct RawTouch(int Id, float X, float Y);
 
+    /// <summary>Presses from the X server, which sees a press even when its release comes in the same frame.</summary>
+    public X11ButtonPresses? ServerPresses { get; init; }
+
     /// <summary>Reads Raylib's input state for this frame and reports it.</summary>
-    public void Sample(InputState input, in ViewLayout layout)
+    public void Sample(InputState input, in ViewLayout layout, bool escape)
     {
         var mouse = Raylib.GetMousePosition();
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
@@ -35,8 +39,10 @@ public sealed class PointerMapping
             RlVector2 p = Raylib.GetTouchPosition(i);
             touches[i] = new RawTouch(Raylib.GetTouchPointId(i), p.X, p.Y);
         }
-        Apply(input, layout, mouse.X, mouse.Y, down, touches, Raylib.IsKeyPressed(KeyboardKey.Escape),
-            Raylib.IsMouseButtonPressed(MouseButton.Left));
+        var serverPress = ServerPresses?.TakeLeftPress() == true
+            && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < layout.WindowWidth && mouse.Y < layout.WindowHeight;
+        Apply(input, layout, mouse.X, mouse.Y, down, touches, escape,
+            Raylib.IsMouseButtonPressed(MouseButton.Left) || serverPress);
     }
 
     /// <summary>Reports one frame of raw state (window pixels) to <paramref name="input"/>.</summary>
@@ -44,8 +50,9 @@ public sealed class PointerMapping
     public void Apply(InputState input, in ViewLayout layout, float mouseX, float mouseY, bool leftDown,
         ReadOnlySpan<RawTouch> touches, bool escape, bool leftPressed = false)
     {
-        if (releaseNextFrame) { releaseNextFrame = false; if (!leftPressed) leftDown = false; }
-        else if (leftPressed && !leftDown) { leftDown = true; releaseNextFrame = true; }
+        // A quick press is shown held for one frame; the frame after reports the button as it is.
+        if (releaseNextFrame) { releaseNextFrame = false; pressNextFrame = leftPressed && !leftDown; }
+        else if ((leftPressed || pressNextFrame) && !leftDown) { leftDown = true; releaseNextFrame = true; pressNextFrame = false; }
         var pointer = layout.WindowToView(mouseX, mouseY);
         input.SetFinger(pointer, leftDown);
 

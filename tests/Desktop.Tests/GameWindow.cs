@@ -39,6 +39,8 @@ public sealed class GameWindow : IDisposable
         return game;
     }
 
+    public bool HasExited => process.HasExited;
+
     public string StandardError { get { lock (errors) return errors.ToString(); } }
 
     // By process id: a window of another run on the same display must not be taken for this one.
@@ -60,13 +62,14 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Polls <paramref name="condition"/> until it holds; throws with <paramref name="what"/> after the timeout.</summary>
-    public void WaitFor(Func<bool> condition, string what, int timeoutMs = 30000)
+    public void WaitFor(Func<bool> condition, string what, int timeoutMs = 30000, bool allowExit = false)
     {
         var until = Environment.TickCount64 + timeoutMs;
         while (!condition())
         {
-            if (process.HasExited) throw new InvalidOperationException($"the game exited ({process.ExitCode}) while waiting for {what}: {StandardError}");
-            if (Environment.TickCount64 > until) throw new TimeoutException("timed out waiting for " + what);
+            if (process.HasExited && !allowExit) throw new InvalidOperationException($"the game exited ({process.ExitCode}) while waiting for {what}: {StandardError}");
+            if (Environment.TickCount64 > until)
+                throw new TimeoutException("timed out waiting for " + what + "; the log ends:\n" + string.Join("\n", LogLines().TakeLast(12)));
             Thread.Sleep(50);
         }
     }

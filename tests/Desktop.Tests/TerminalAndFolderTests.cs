@@ -68,7 +68,8 @@ public sealed class TerminalAndFolderTests : IDisposable
         {
             using var game = GameWindow.StartIn(cwd, dir);
             game.WaitFor(() => game.Setting("levelUnlocked") != null, "the game running");
-            Display.XDo("key", "--window", game.Window, "F12");
+            Display.XDo("mousemove", "--window", game.Window, "270", "480");
+            MenuWindowTests.PressKey("F12");
             game.WaitFor(() => Directory.GetFiles(dir, "*.png").Length > 0, "a screenshot in the data folder");
             game.Close();
             Assert.Empty(Directory.GetFiles(cwd));

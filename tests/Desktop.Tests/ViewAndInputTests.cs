@@ -78,7 +78,8 @@ public sealed class ViewAndInputTests
         var layout = new ViewLayout(540, 960);
         var none = ReadOnlySpan<PointerMapping.RawTouch>.Empty;
         var seen = new List<(bool began, bool held, bool ended)>();
-        foreach (var (down, pressed) in new[] { (false, true), (false, false), (false, false), (false, true), (true, true), (false, false) })
+        foreach (var (down, pressed) in new[] { (false, true), (false, false), (false, false), (false, true), (true, true), (false, false),
+                     (false, true), (false, true), (false, false), (false, false) })
         {
             map.Apply(world.Input, layout, 100, 100, down, none, false, pressed);
             world.Step(1f / 60);
@@ -87,7 +88,8 @@ public sealed class ViewAndInputTests
         Assert.Equal(new[]
         {
             (true, true, false), (false, false, true), (false, false, false),  // the quick tap: down, then up
-            (true, true, false), (false, true, false), (false, false, true),   // a second quick press, the button held on into the next frame
+            (true, true, false), (false, true, false), (false, false, true),   // a quick press seen late: the button held on into the next frame
+            (true, true, false), (false, false, true), (true, true, false), (false, false, true),   // two quick taps in two frames: both count
         }, seen);
     }
 

@@ -91,6 +91,7 @@ public sealed class SceneManagerCore
             return false;
         }
         loadsThisRun++;
+        Log.Info($"scene {s.Index} '{s.Name}' loaded");
         Loaded?.Invoke(Active);
         return true;
     }

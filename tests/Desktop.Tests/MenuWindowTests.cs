@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using TinyDay.Content;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>The menus as a new player meets them in the real window: quick clicks, returns, the back key.</summary>
+public sealed class MenuWindowTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("tinyday-menu-").FullName;
+    public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    static bool Loaded(GameWindow game, int scene, int times = 1) =>
+        game.LogLines().Count(l => l.Contains($"scene {scene} '")) >= times;
+
+    /// <summary>Window pixels of a control's centre on a scene built headless in a 540 x 960 view.</summary>
+    static (int x, int y) ControlCentre(int scene, string name)
+    {
+        ProcessState.Reset();
+        var world = GameStart.CreateWorld(null, 1, DesktopHost.WindowWidth, DesktopHost.WindowHeight);
+        world.Scenes.LoadNow(scene);
+        world.RunFrames(2);
+        var c = GameObject.Find(name)!.GetComponent<UiRect>()!.ScreenRect.center;
+        return ((int)c.x, (int)(DesktopHost.WindowHeight - c.y));
+    }
+
+    /// <summary>A tap-to-click: press and release sent at once, as a touchpad does.</summary>
+    static void QuickClick(GameWindow game, (int x, int y) at)
+    {
+        Display.XDo("mousemove", "--window", game.Window, at.x.ToString(), at.y.ToString());
+        Thread.Sleep(100);
+        Display.XDo("click", "1");
+    }
+
+    /// <summary>A key held for a few frames, as a hand presses it.</summary>
+    internal static void PressKey(string key)
+    {
+        Display.XDo("keydown", key);
+        Thread.Sleep(120);
+        Display.XDo("keyup", key);
+    }
+
+    [Fact]
+    public void Quick_clicks_open_a_level_and_back_keys_lead_home_where_the_panel_closes_before_the_game_quits()
+    {
+        var play = ControlCentre(1, "play_button");
+        var daily = ControlCentre(1, "daily_button");
+        var level2 = ControlCentre(2, "Level_2");
+
+        using var game = GameWindow.Start(dir);
+        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        Thread.Sleep(500);
+        QuickClick(game, play);
+        game.WaitFor(() => Loaded(game, 2), "level selection after a quick click on Play");
+        Thread.Sleep(500);
+        QuickClick(game, level2);
+        game.WaitFor(() => Loaded(game, LevelCatalogue.Level(2).SceneIndex), "level 2 after a quick click on its button");
+
+        PressKey("Escape");
+        game.WaitFor(() => Loaded(game, 2, 2), "level selection after the back key");
+        PressKey("Escape");
+        game.WaitFor(() => Loaded(game, 1, 2), "the menu after the back key");
+        Thread.Sleep(700);
+        game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-return.png")).Dispose();
+
+        QuickClick(game, daily);
+        Thread.Sleep(700);
+        game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-daily.png")).Dispose();
+        PressKey("Escape");
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited, "Escape on the open daily panel quit the game");
+        game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-after-escape.png")).Dispose();
+        PressKey("Escape");
+        game.WaitFor(() => game.HasExited, "Escape on the bare menu to quit", 20000, allowExit: true);
+    }
+}
