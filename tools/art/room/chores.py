@@ -33,6 +33,11 @@ def dots(pts, r, fill, op=1):
     return ''.join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="{fill}" opacity="{op}"/>' for x, y in pts)
 
 
+def small(s, w, h, body):
+    """A picture drawn at w x h and shown s times as large (the outline keeps nearly its weight)."""
+    return svg(round(w * s), round(h * s), f'<g transform="scale({s})">{body}</g>')
+
+
 # ---------------- the bed ----------------
 
 def bed(made):
@@ -64,21 +69,21 @@ def shirt(col):
     w, h = 120, 110
     body = (P("M 30 14 L 48 8 Q 60 22 72 8 L 90 14 L 114 40 L 96 56 L 90 48 L 90 102 L 30 102 L 30 48 L 24 56 L 6 40 Z", col)
             + L("M 48 8 Q 60 30 72 8", INK, 4) + C(60, 60, 8, WHITE) + hi(44, 70, 5, 18, 0, 0.45))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 def trousers(col):
     w, h = 100, 130
     body = (P("M 18 8 L 82 8 L 92 122 L 60 122 L 50 54 L 40 122 L 8 122 Z", col)
             + L("M 18 22 L 82 22", INK, 4) + L("M 50 22 L 50 52", INK, 4) + hi(26, 70, 4, 26, 0, 0.45))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 def sock(col):
     w, h = 90, 120
     body = (P("M 20 8 L 56 8 L 56 70 Q 86 76 84 96 Q 82 114 56 112 L 30 110 Q 16 108 18 92 Z", col)
             + R(16, 6, 44, 20, 8, WHITE) + dots([(36, 52), (40, 82), (62, 96)], 6, WHITE, 0.8))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 def dress(col):
@@ -86,7 +91,7 @@ def dress(col):
     body = (P("M 42 8 L 78 8 L 80 40 L 112 118 Q 60 130 8 118 L 40 40 Z", col)
             + L("M 40 42 L 80 42", INK, 4) + C(60, 26, 5, WHITE)
             + dots([(40, 80), (64, 92), (86, 78), (52, 110), (78, 108)], 6, WHITE, 0.75))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 # ---------------- box, patch, water, tools ----------------

@@ -141,7 +141,7 @@ public class collider_set_table : Behaviour
                     var towelAnimator = towel.GetComponent<Animator>();
                     if (towelAnimator != null) towelAnimator.enabled = true;
                 }
-                else Log.Warn("collider_set_table: no \"towel2\" to wipe with");
+                else Log.Missing("towel2", nameof(collider_set_table), "no towel to wipe with");
                 foreach (var spot in GameObject.FindGameObjectsWithTag("plate_dirt"))
                 {
                     var spotBox = spot.GetComponent<BoxCollider2D>();
@@ -202,7 +202,7 @@ public class collider_set_table : Behaviour
     static void MoveTrolley(float x, bool local, float delay)
     {
         var trolley = GameObject.Find("trolley");
-        if (trolley == null) { Log.Warn("collider_set_table: no \"trolley\" to move"); return; }
+        if (trolley == null) { Log.Missing("trolley", nameof(collider_set_table), "no trolley to move"); return; }
         var args = local
             ? Tween.Hash("x", x, "easetype", Ease.linear, "time", TrolleyTime, "islocal", true, "delay", delay)
             : Tween.Hash("x", x, "easetype", Ease.linear);
@@ -219,6 +219,6 @@ public class collider_set_table : Behaviour
     static void Complete()
     {
         if (particles_class.instance != null) particles_class.instance.complete_scene_actions();
-        else Log.Warn("collider_set_table: no particles_class to end the scene");
+        else Log.Missing("particles", nameof(collider_set_table), "the scene cannot end");
     }
 }

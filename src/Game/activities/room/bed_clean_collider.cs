@@ -97,7 +97,7 @@ public class bed_clean_collider : Behaviour
     void RollTrolleyIn()
     {
         var trolley = GameObject.Find("trolley");
-        if (trolley == null) { Log.Warn("bed_clean_collider: no \"trolley\" to roll in"); trolley_arrived(); return; }
+        if (trolley == null) { Log.Missing("trolley", nameof(bed_clean_collider), "the dishes can be cleared at once"); trolley_arrived(); return; }
         const float speed = 10f, x = -0.02f;
         sound_class.instance?.PlayFor(sound_class.instance.kitchen_trolley_move, MathF.Abs(trolley.transform.localPosition.x - x) / speed);
         Tween.MoveTo(trolley, Tween.Hash("x", x, "islocal", true, "easetype", Ease.linear, "speed", speed,
@@ -119,7 +119,7 @@ public class bed_clean_collider : Behaviour
     {
         var table = GameObject.Find("table_collider")?.GetComponent<BoxCollider2D>();
         if (table != null) table.enabled = true;
-        else Log.Warn("bed_clean_collider: no \"table_collider\" to take the dishes");
+        else Log.Missing("table_collider", nameof(bed_clean_collider), "no dish area to open");
     }
 
     protected override void OnPress()
@@ -128,9 +128,10 @@ public class bed_clean_collider : Behaviour
         {
             PlayClick();
             Play("Particles3");
-            SetRenderer(gameObject, true);
-            SetRenderer(GameObject.Find("hand1"), false);
-            SetRenderer(GameObject.Find("hand2"), true);
+            var sheet = GetComponent<SpriteRenderer>();
+            if (sheet != null) sheet.enabled = true;
+            RendererSwitch.Set("hand1", false, nameof(bed_clean_collider));
+            RendererSwitch.Set("hand2", true, nameof(bed_clean_collider));
             var curtain = GameObject.Find("curten")?.GetComponent<BoxCollider2D>();
             if (curtain != null) curtain.enabled = true;
         }
@@ -152,8 +153,8 @@ public class bed_clean_collider : Behaviour
     /// <summary>The curtain has closed: the daylight goes and the scene ends.</summary>
     public void f1()
     {
-        SetRenderer(GameObject.Find("light"), false);
-        SetRenderer(GameObject.Find("hand2"), false);
+        RendererSwitch.Set("light", false, nameof(bed_clean_collider));
+        RendererSwitch.Set("hand2", false, nameof(bed_clean_collider));
         var box = GetComponent<BoxCollider2D>();
         if (box != null) box.enabled = false;
         Complete();
@@ -191,22 +192,16 @@ public class bed_clean_collider : Behaviour
     static void Complete()
     {
         if (particles_class.instance != null) particles_class.instance.complete_scene_actions();
-        else Log.Warn("bed_clean_collider: no particles_class to end the scene");
+        else Log.Missing("particles", nameof(bed_clean_collider), "the scene cannot end");
     }
 
     static void MoveX(string name, float x, Ease ease, float speed)
     {
         var go = GameObject.Find(name);
-        if (go == null) { Log.Warn($"bed_clean_collider: no \"{name}\" to move"); return; }
+        if (go == null) { Log.Missing(name, nameof(bed_clean_collider), "it stays where it is"); return; }
         Tween.MoveTo(go, Tween.Hash("x", x, "easetype", ease, "speed", speed));
     }
 
     static void Play(string emitter) => GameObject.Find(emitter)?.GetComponent<ParticleSystem>()?.Play();
     static void PlayClick() => GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
-
-    static void SetRenderer(GameObject? go, bool on)
-    {
-        var r = go?.GetComponent<SpriteRenderer>();
-        if (r != null) r.enabled = on;
-    }
 }

@@ -23,7 +23,7 @@ public class bed_clean_controller : Behaviour
     static void SetBoxSprite(Sprite? sprite)
     {
         var box = GameObject.Find("box")?.GetComponent<SpriteRenderer>();
-        if (box == null) { Log.Warn("bed_clean_controller: no \"box\" to open or close"); return; }
+        if (box == null) { Log.Missing("box", nameof(bed_clean_controller), "the box picture stays as it is"); return; }
         box.sprite = sprite;
     }
 

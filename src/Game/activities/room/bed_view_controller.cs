@@ -25,11 +25,10 @@ public class bed_view_controller : Behaviour
     {
         if (n > 3)
         {
-            var hand = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
-            if (hand != null) hand.enabled = true;
+            RendererSwitch.Set("hand1", true, nameof(bed_view_controller));
             var sheet = GameObject.Find("bed_sheet")?.GetComponent<BoxCollider2D>();
             if (sheet != null) sheet.enabled = true;
-            else Log.Warn("bed_view_controller: no \"bed_sheet\" to tap");
+            else Log.Missing("bed_sheet", nameof(bed_view_controller), "no sheet to tap");
             return;
         }
         if (item_number < 0 || item_number >= items.Count || item_number >= items_placed.Count)

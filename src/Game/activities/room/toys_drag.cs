@@ -106,7 +106,7 @@ public class toys_drag : Behaviour
     void MoveBox(string name, float x, float speed, string? onComplete)
     {
         var box = GameObject.Find(name);
-        if (box == null) { Log.Warn($"toys_drag: no \"{name}\" to bring in"); return; }
+        if (box == null) { Log.Missing(name, nameof(toys_drag), "the box stays where it is"); return; }
         var args = onComplete == null
             ? Tween.Hash("x", x, "easetype", Ease.linear, "speed", speed)
             : Tween.Hash("x", x, "easetype", Ease.linear, "speed", speed, "oncomplete", onComplete, "oncompletetarget", gameObject);

@@ -1,0 +1,104 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>What the chores scenes share: the boxes that slide in for clothes and garbage, draggable things with their pulse, and the garbage on a surface.</summary>
+public static class ChoresRig
+{
+    /// <summary>Where a box waits out of view, on the left.</summary>
+    public const float BoxAway = -5.96f;
+
+    public static readonly string[] GarbageArt = { "room/garbage1", "room/garbage2", "room/garbage3", "room/garbage4", "room/garbage5" };
+
+    /// <summary>A grow-and-shrink that says "pick me", without turning (for things lying at an angle).</summary>
+    public static AnimationClip Breathe(float grow = 1.12f, float seconds = 1f) =>
+        new AnimationClip("breathe", seconds, loop: true).Scale("", (0f, 1f), (seconds / 2, grow), (seconds, 1f));
+
+    /// <summary>An animator playing <paramref name="clip"/>, on or off.</summary>
+    public static Animator Hint(GameObject go, AnimationClip clip, bool on = true)
+    {
+        var animator = Animate.Loop(go, clip);
+        animator.enabled = on;
+        return animator;
+    }
+
+    /// <summary>A sprite the player drags, with a box trigger of its picture's size.</summary>
+    public static GameObject Draggable(string name, string art, Vector3 at, int order, string tag, float shrink = 0.9f, Vector2? pivot = null)
+    {
+        var go = SceneKit.Sprite(name, art, at, order, pivot: pivot);
+        go.tag = tag;
+        SceneKit.BoxFromSprite(go, shrink);
+        return go;
+    }
+
+    /// <summary>A square polygon trigger of half size <paramref name="half"/>, for the behaviours that switch a polygon collider.</summary>
+    public static PolygonCollider2D Polygon(GameObject go, float halfX, float halfY, bool enabled, Vector2 offset = default)
+    {
+        var p = go.AddComponent<PolygonCollider2D>();
+        p.points = new[]
+        {
+            new Vector2(offset.x - halfX, offset.y - halfY), new Vector2(offset.x + halfX, offset.y - halfY),
+            new Vector2(offset.x + halfX, offset.y + halfY), new Vector2(offset.x - halfX, offset.y + halfY),
+        };
+        p.enabled = enabled;
+        return p;
+    }
+
+    /// <summary>
+    /// The garbage bin that slides in while an item is held: "box_garbage" carries the trigger and the
+    /// behaviours, its child "box" the open or closed picture, and above the opening the picture of
+    /// each item falling in.
+    /// </summary>
+    public static bed_clean_collider GarbageBin(float y, int sceneNumber)
+    {
+        var bin = new GameObject("box_garbage");
+        bin.transform.position = new Vector3(BoxAway, y, 0);
+        var trigger = bin.AddComponent<BoxCollider2D>();
+        trigger.size = new Vector2(1.5f, 1.6f);
+        trigger.offset = new Vector2(0, 0.9f);
+        var collider = bin.AddComponent<bed_clean_collider>();
+        collider.scene_number = sceneNumber;
+        var picture = SceneKit.Sprite("box", "room/bin_closed", Vector3.zero, 4, bin.transform, pivot: new Vector2(0.5f, 0f));
+        var controller = bin.AddComponent<bed_clean_controller>();
+        controller.close_box = picture.GetComponent<SpriteRenderer>()!.sprite;
+        controller.open_box = ArtLibrary.Sprite("room/bin_open", 100f, new Vector2(0.5f, 0f));
+        for (var n = 0; n < GarbageArt.Length; n++)
+        {
+            var falling = SceneKit.Sprite("in_bin" + (n + 1), GarbageArt[n], new Vector3(0, 1.95f, 0), 3, bin.transform, 0.8f);
+            falling.SetActive(false);
+            controller.dress_to_put_in_boxes.Add(falling);
+        }
+        SceneKit.Emitter("Particles1", new Vector3(0, 2f, 0), p => ParticlePresets.Sparkles(p), bin.transform);
+        return collider;
+    }
+
+    /// <summary>Five garbage items "litter1".."litter5" (six letters, then the number of their picture in the bin), each pulsing, at the given spots.</summary>
+    public static GameObject[] Garbage(Vector3[] spots, int order)
+    {
+        var items = new GameObject[GarbageArt.Length];
+        for (var n = 0; n < GarbageArt.Length; n++)
+        {
+            var item = Draggable("litter" + (n + 1), GarbageArt[n], spots[n], order, "garbage_items");
+            item.transform.localEulerAngles = new Vector3(0, 0, (n * 47 % 40) - 20);
+            Hint(item, TidyRig.Pulse(1.12f, 1f + n * 0.07f, 6f));
+            item.AddComponent<toys_drag>();
+            items[n] = item;
+        }
+        return items;
+    }
+
+    /// <summary>The named sound sources of the room and kitchen scenes.</summary>
+    public static sound_class Sounds()
+    {
+        var go = new GameObject("sound_class");
+        var sounds = go.AddComponent<sound_class>();
+        sounds.kitchen_trolley_move = SceneKit.Source("kitchen_trolley_move", "trolley", loop: true, parent: go.transform);
+        sounds.rubing_scotch = SceneKit.Source("rubing_scotch", "tape_rub", loop: true, parent: go.transform);
+        sounds.Curten_move = SceneKit.Source("Curten_move", "curtain", parent: go.transform);
+        return sounds;
+    }
+
+    public static AudioClip Smile => SoundBank.Clip("smile");
+}
