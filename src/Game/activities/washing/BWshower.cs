@@ -1,0 +1,22 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>A shower that runs only while held: the hint goes at the first press, the water and foam animate while held.</summary>
+public class BWshower : Behaviour
+{
+    public GameObject? foam, hand;
+
+    protected override void OnPress()
+    {
+        if (hand != null && hand.IsAlive) Destroy(hand);
+        BathParts.SetAnimator(gameObject, true);
+        BathParts.SetAnimator(foam, true);
+    }
+
+    protected override void OnRelease()
+    {
+        BathParts.SetAnimator(gameObject, false);
+        BathParts.SetAnimator(foam, false);
+    }
+}

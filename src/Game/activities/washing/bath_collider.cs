@@ -1,0 +1,174 @@
+using System.Collections;
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The tub's trigger area (and, in the pyjama scene, the laundry basket): what a tool, a colour
+/// bottle or a pyjama piece dropped there does, and the bath water's colour change.
+/// </summary>
+public class bath_collider : Behaviour
+{
+    public bool water_changing;
+    public GameObject? fly_char, main_char, main_char2;
+    public int color_number;
+    public int pajama_count;
+    public AudioClip? toweldrysound, smilesound;
+
+    /// <summary>Pieces already taken into the basket: one dragged out and back in quickly still counts once.</summary>
+    readonly HashSet<GameObject> basketPieces = new();
+
+    static readonly WaitForSeconds Tenth = new(0.1f);
+    static readonly WaitForSeconds OneSecond = new(1f);
+    const float FadeStep = 0.01f;
+
+    protected override void Update()
+    {
+        if (water_changing) FadeWater();
+    }
+
+    void FadeWater()
+    {
+        var top = GameObject.Find("water1")?.GetComponent<SpriteRenderer>();
+        if (top == null) { Log.Warn("bath: no \"water1\" to fade"); water_changing = false; return; }
+        var c = top.color;
+        c.a -= FadeStep;
+        top.color = c;
+        if (c.a > 0f) return;
+        if (TryColour(color_number, out var colour)) top.color = colour;
+        water_changing = false;
+        Invoke(nameof(bottle_reposition), 0.1f);
+    }
+
+    bool TryColour(int index, out Color colour)
+    {
+        colour = default;
+        var list = bath_controller.instance?.colors_list;
+        if (list == null || index < 0 || index >= list.Count) { Log.Warn($"bath: no water colour {index}"); return false; }
+        colour = list[index];
+        return true;
+    }
+
+    protected override void OnTriggerBegin(Collider2D other)
+    {
+        if (gameObject.activeInHierarchy) StartCoroutine(Entry(other));
+    }
+
+    IEnumerator Entry(Collider2D col)
+    {
+        yield return Tenth;
+        if (col == null || !col.IsAlive) yield break;
+        var piece = col.gameObject;
+        var self = gameObject.name;
+
+        if (self == "Collider_bath" && piece.name == "Shampoo")
+        {
+            BathParts.PlaySource("click2");
+            BathParts.SetRenderer("hand1", false);
+            var items = bath_items_work.instance;
+            if (items == null) yield break;
+            items.shampoo?.SetActive(false);
+            var poured = items.shampoo_objects;
+            poured?.SetActive(true);
+            yield return OneSecond;
+            if (poured == null || !poured.IsAlive || poured.transform.childCount < 2) yield break;
+            var bottle = poured.transform.GetChild(1).GetComponent<SpriteRenderer>();
+            if (bottle != null) bottle.enabled = false;
+            BathParts.SetRenderer("hand2", true);
+            BathParts.SetPolygon(items.soap, true);
+            if (!piece.IsAlive) yield break;
+        }
+
+        if (piece.CompareTag("color_bottles"))
+        {
+            BathParts.PlaySource("click2");
+            BathParts.SetPolygon(piece, false);
+            BathParts.RemoveDrag(piece);
+            var bottles = bath_controller.instance?.color_bottles ?? Array.Empty<GameObject?>();
+            foreach (var b in bottles) BathParts.SetAnimator(b, false);
+            yield return Tenth;
+            if (!piece.IsAlive) yield break;
+            piece.transform.localPosition = new Vector3(2.9f, 0.64f, 0);
+            BathParts.ChildEmitter(piece, 0)?.Play();
+            var ok = GameObject.Find("ok_btn");
+            if (ok != null) Tween.MoveTo(ok, Tween.Hash("x", -2.71f, "easetype", Ease.easeInSine, "speed", 10f));
+            var number = piece.name switch { "bottle1" => 0, "bottle2" => 1, "bottle3" => 2, _ => -1 };
+            if (number >= 0)
+            {
+                color_number = number;
+                var under = GameObject.Find("water2")?.GetComponent<SpriteRenderer>();
+                if (under != null && TryColour(number, out var colour)) under.color = colour;
+            }
+            water_changing = true;
+        }
+
+        if (piece.name == "towel")
+        {
+            GeneralSoundScript.Find()?.GenralItemSound(toweldrysound, false, true);
+            foreach (var layer in new[] { "water_face", "water_face2" })
+            {
+                var face = GameObject.Find(layer);
+                face?.GetComponent<bath_shower_waterDrops>()?.start_remove_water();
+                var animator = face?.GetComponent<Animator>();
+                if (animator != null) animator.speed = 1f;
+            }
+        }
+
+        if (self != "Collider_bucket" || !piece.CompareTag("Pjama_dresses")) yield break;
+        if (!basketPieces.Add(piece)) yield break;
+        BathParts.PlaySource("click2");
+        BathParts.RemoveDrag(piece);
+        var lift = piece.GetComponent<pajama_items_work>();
+        if (lift != null) Destroy(lift);
+        yield return Tenth;
+        if (!piece.IsAlive) yield break;
+        var r = piece.GetComponent<SpriteRenderer>();
+        if (r != null) r.sortingOrder = 8;
+        piece.transform.position = new Vector3(1.93f, -2.31f, 0);
+        yield return Tenth;
+        Tween.MoveTo(piece, Tween.Hash("y", -3.3f, "easetype", Ease.easeInBounce, "speed", 3f));
+        yield return Tenth;
+        var back = GameObject.Find("basket_back");
+        if (back != null && piece.IsAlive) piece.transform.SetParent(back.transform);
+        yield return Tenth;
+        pajama_count++;
+        if (pajama_count != 2) yield break;
+        var main = pajma_controller.OnMain();
+        main?.main_char?.SetActive(false);
+        main?.clapping_char?.SetActive(true);
+        GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
+        Invoke(nameof(main_char_again), 3f);
+    }
+
+    public void bottle_reposition()
+    {
+        var bottles = bath_controller.instance?.color_bottles ?? Array.Empty<GameObject?>();
+        if (bath_items_work.instance is { ok_btn_check: false })
+            foreach (var b in bottles)
+            {
+                BathParts.SetAnimator(b, true);
+                BathParts.ChildEmitter(b, 0)?.Stop();
+            }
+        var (name, home) = color_number switch
+        {
+            0 => ("bottle1", new Vector3(-2.5f, -2.07f, 0)),
+            1 => ("bottle2", new Vector3(-1.79f, -2.07f, 0)),
+            2 => ("bottle3", new Vector3(-1.05f, -2.07f, 0)),
+            _ => (null, Vector3.zero),
+        };
+        if (name == null) return;
+        var bottle = GameObject.Find(name);
+        if (bottle == null) { Log.Warn($"bath: no \"{name}\" to put back"); return; }
+        bottle.transform.localPosition = home;
+    }
+
+    public void main_char_again()
+    {
+        BathParts.PlayEmitter("Particles_max_3");
+        var main = pajma_controller.OnMain();
+        main?.main_char?.SetActive(true);
+        main?.clapping_char?.SetActive(false);
+        if (particles_class.instance == null) { Log.Warn("bath: no particles_class to finish the scene"); return; }
+        particles_class.instance.complete_scene_actions();
+    }
+}
