@@ -42,7 +42,7 @@ public static class FloorRig
 
         var tool = new GameObject(toolName);
         tool.transform.position = new Vector3(4.6f, ToolRest.y, 0);
-        SceneKit.Sprite("tool_art", toolArt, Vector3.zero, 14, tool.transform, artScale);
+        var art = SceneKit.Sprite("tool_art", toolArt, Vector3.zero, 14, tool.transform, artScale);
         // an empty renderer ranks the tool's collider with its picture, above the dirt cells, for presses
         tool.AddComponent<SpriteRenderer>().sortingOrder = 14;
         // a slim grip along the stick: pulled onto the bucket from the side, the mop stops with its head in it
@@ -70,6 +70,7 @@ public static class FloorRig
         main.object_to_move = tool;
         main.pos = ToolRest;
 
+        TidyRig.TouchAnswer(1, () => mask.count >= mask.total_objects && mask.total_objects > 0 ? null : art);
         TidyRig.Child(new Vector3(-0.2f, 1.05f, 0), 0.58f, () => Wiped(mask) / 8, () => mask.total_objects > 0 && mask.count >= mask.total_objects);
         return new Floor(tool, mask);
     }

@@ -49,6 +49,13 @@ public static class ToysTidyingScene
             () => toys_controller.instance?.toy_number ?? 0,
             () => (toys_controller.instance?.toy_number ?? 0) >= toys_controller.ToyCount);
 
+        // a touch beside the toys makes the waiting place on the shelf hop
+        TidyRig.TouchAnswer(9, () =>
+        {
+            var c = toys_controller.instance;
+            return c != null && c.toy_number < c.placed.Count ? c.placed[c.toy_number] : null;
+        });
+
         var toyHint = new AnimatorController("toy_hint").State("wiggle", TidyRig.Pulse(1.18f, 0.9f, 10f).Active("glow", (0f, true)));
         var placeHint = new AnimatorController("place_hint").State("shadow", new AnimationClip("shadow", 1.2f, loop: true)
             .Alpha("", (0f, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f))
