@@ -1,0 +1,70 @@
+using TinyDay.Content;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Desktop.Tests;
+
+public sealed partial class LevelWindowTests
+{
+    /// <summary>Window points of the tissue, the nose it wipes and the dustbin, read from level 5 built headless.</summary>
+    static ((int x, int y) tissue, (int x, int y) nose, (int x, int y) bin) NoseCleaningPlan()
+    {
+        ProcessState.Reset();
+        var world = GameStart.CreateWorld(null, 7, DesktopHost.WindowWidth, DesktopHost.WindowHeight);
+        GameStart.Begin(world, 5);
+        world.RunFrames(30);
+        var camera = world.MainCamera!;
+        return (ToWindow(camera, CentreOf(GameObject.Find("tissue")!)), ToWindow(camera, CentreOf(GameObject.Find("Collider_nose_2")!)),
+            ToWindow(camera, CentreOf(GameObject.Find("dustbin")!)));
+    }
+
+    [Fact]
+    public void Nose_cleaning_played_with_mouse_drags_wipes_the_nose_bins_the_tissue_and_shows_the_panel()
+    {
+        var (tissue, nose, bin) = NoseCleaningPlan();
+        var data = Path.Combine(root, "data");
+        var seeded = new SettingsStore(data);
+        seeded.SetInt("levelUnlocked", 5);
+        seeded.Save();
+
+        using var game = GameWindow.Start(data, "--level", "5", "--seed", "7");
+        game.WaitFor(() =>
+        {
+            using var s = game.Capture(Path.Combine(root, "first.png"));
+            return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
+        }, "the level's first frame");
+
+        // the tissue to the nose and held there until the wipe has folded it
+        Display.XDo("mousemove", "--window", game.Window, tissue.x.ToString(), tissue.y.ToString());
+        Thread.Sleep(200);
+        Display.XDo("mousedown", "1");
+        Glide(game, tissue, nose);
+        Thread.Sleep(2500);
+        Display.XDo("mouseup", "1");
+        Thread.Sleep(800);
+        var before = Path.Combine(root, "nose-before-end.png");
+        game.Capture(before).Dispose();
+        Keep(before);
+
+        // then from the box into the dustbin
+        Display.XDo("mousemove", "--window", game.Window, tissue.x.ToString(), tissue.y.ToString());
+        Thread.Sleep(200);
+        Display.XDo("mousedown", "1");
+        Glide(game, tissue, bin);
+        Thread.Sleep(300);
+        Display.XDo("mouseup", "1");
+
+        game.WaitFor(() => game.Setting("levelUnlocked") == 6, "the settings file to open level 6", 30000);
+        var panel = Path.Combine(root, "nose-panel.png");
+        game.WaitFor(() =>
+        {
+            using var s = game.Capture(panel);
+            return CardUp(s);
+        }, "the scene-complete panel's card", 15000);
+        Keep(panel);
+        Assert.Equal(0, game.Close());
+        Assert.Equal(6, game.Setting("levelUnlocked"));
+        using var under = new Shot(before);
+        Assert.False(CardUp(under), "no card before the tissue went into the dustbin");
+    }
+}
