@@ -111,6 +111,40 @@ public static class ChildBuilder
             return clip;
         }
 
+        /// <summary>
+        /// The dress-up child's moves for <c>dressUp_AnimController</c>: integer "dance_char" 1 dances,
+        /// "jump" 1 jumps; each clip calls end_dance or end_jump at its end. <paramref name="y"/> and
+        /// <paramref name="s"/> are the child's standing height and scale.
+        /// </summary>
+        public static AnimatorController DanceAndJump(float y, float s)
+        {
+            var idle = Idle();
+            var dance = new AnimationClip("dance", 1.6f).Mouth("mouth_smile")
+                .Rotation("arm_left", (0f, 0f), (0.2f, -140f), (0.4f, -105f), (0.6f, -140f), (0.8f, -105f), (1.0f, -140f), (1.2f, -105f), (1.6f, 0f))
+                .Rotation("arm_right", (0f, 0f), (0.2f, 105f), (0.4f, 140f), (0.6f, 105f), (0.8f, 140f), (1.0f, 105f), (1.2f, 140f), (1.6f, 0f))
+                .Rotation("", (0f, 0f), (0.4f, 6f), (0.8f, -6f), (1.2f, 6f), (1.6f, 0f))
+                .PositionY("", (0f, y), (0.2f, y + 0.12f), (0.4f, y), (0.6f, y + 0.12f), (0.8f, y), (1.0f, y + 0.12f), (1.2f, y), (1.6f, y))
+                .Active("head/eyes_closed", (0f, false), (0.5f, true), (1.1f, false))
+                .Active("head/eye_open_left", (0f, true), (0.5f, false), (1.1f, true))
+                .Active("head/eye_open_right", (0f, true), (0.5f, false), (1.1f, true))
+                .Active("head/" + EyeBallName, (0f, true), (0.5f, false), (1.1f, true))
+                .Event(1.6f, "end_dance");
+            var jump = new AnimationClip("jump", 1.0f).Mouth("mouth_smile")
+                .Scale("", (0f, new Vector2(s, s)), (0.15f, new Vector2(s * 1.08f, s * 0.9f)), (0.3f, new Vector2(s * 0.96f, s * 1.05f)),
+                    (0.7f, new Vector2(s, s)), (0.8f, new Vector2(s * 1.06f, s * 0.93f)), (1.0f, new Vector2(s, s)))
+                .PositionY("", (0f, y), (0.15f, y), (0.45f, y + 0.75f), (0.75f, y), (0.88f, y + 0.1f), (1.0f, y))
+                .Rotation("arm_left", (0f, 0f), (0.3f, -150f), (0.75f, -150f), (1.0f, 0f))
+                .Rotation("arm_right", (0f, 0f), (0.3f, 150f), (0.75f, 150f), (1.0f, 0f))
+                .Event(1.0f, "end_jump");
+            var c = new AnimatorController("dress_child").Int("dance_char").Int("jump")
+                .State("idle", idle).State("dance", dance).State("jump", jump);
+            c.FromAnyState("dance").IfEquals("dance_char", 1);
+            c.FromAnyState("jump").IfEquals("jump", 1);
+            c.Transition("dance", "idle").IfEquals("dance_char", 0);
+            c.Transition("jump", "idle").IfEquals("jump", 0);
+            return c;
+        }
+
         static Vector3 Head(float dy) { var h = ChildRig.Part("head").Offset; return new Vector3(h.x, h.y + dy, 0); }
     }
 }

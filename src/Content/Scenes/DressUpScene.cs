@@ -67,7 +67,7 @@ public static class DressUpScene
         SceneKit.Sprite("stage", "clothes/dressup/stage", layout.ChildAt + new Vector3(0, 0.05f, 0), 5, scale: layout.ChildScale);
 
         var child = ChildBuilder.Build("BabyChareterNew", layout.ChildAt, layout.ChildScale);
-        child.AddComponent<Animator>().controller = DanceController(layout);
+        child.AddComponent<Animator>().controller = ChildBuilder.Clips.DanceAndJump(layout.ChildAt.y, layout.ChildScale);
         child.AddComponent<dressUp_AnimController>();
 
         var main = new GameObject("Main");
@@ -236,39 +236,6 @@ public static class DressUpScene
             var image = UiKit.Image(parent, "picture" + n++, k, (c - mid) * scale, Wardrobe.SizeOf(k) * scale);
             image.raycastTarget = false;
         }
-    }
-
-    // ---- the child's dance and jump ----
-
-    static AnimatorController DanceController(Layout layout)
-    {
-        var s = layout.ChildScale;
-        var y = layout.ChildAt.y;
-        var idle = ChildBuilder.Clips.Idle();
-        var dance = new AnimationClip("dance", 1.6f).Mouth("mouth_smile")
-            .Rotation("arm_left", (0f, 0f), (0.2f, -140f), (0.4f, -105f), (0.6f, -140f), (0.8f, -105f), (1.0f, -140f), (1.2f, -105f), (1.6f, 0f))
-            .Rotation("arm_right", (0f, 0f), (0.2f, 105f), (0.4f, 140f), (0.6f, 105f), (0.8f, 140f), (1.0f, 105f), (1.2f, 140f), (1.6f, 0f))
-            .Rotation("", (0f, 0f), (0.4f, 6f), (0.8f, -6f), (1.2f, 6f), (1.6f, 0f))
-            .PositionY("", (0f, y), (0.2f, y + 0.12f), (0.4f, y), (0.6f, y + 0.12f), (0.8f, y), (1.0f, y + 0.12f), (1.2f, y), (1.6f, y))
-            .Active("head/eyes_closed", (0f, false), (0.5f, true), (1.1f, false))
-            .Active("head/eye_open_left", (0f, true), (0.5f, false), (1.1f, true))
-            .Active("head/eye_open_right", (0f, true), (0.5f, false), (1.1f, true))
-            .Active("head/" + ChildBuilder.EyeBallName, (0f, true), (0.5f, false), (1.1f, true))
-            .Event(1.6f, nameof(dressUp_AnimController.end_dance));
-        var jump = new AnimationClip("jump", 1.0f).Mouth("mouth_smile")
-            .Scale("", (0f, new Vector2(s, s)), (0.15f, new Vector2(s * 1.08f, s * 0.9f)), (0.3f, new Vector2(s * 0.96f, s * 1.05f)),
-                (0.7f, new Vector2(s, s)), (0.8f, new Vector2(s * 1.06f, s * 0.93f)), (1.0f, new Vector2(s, s)))
-            .PositionY("", (0f, y), (0.15f, y), (0.45f, y + 0.75f), (0.75f, y), (0.88f, y + 0.1f), (1.0f, y))
-            .Rotation("arm_left", (0f, 0f), (0.3f, -150f), (0.75f, -150f), (1.0f, 0f))
-            .Rotation("arm_right", (0f, 0f), (0.3f, 150f), (0.75f, 150f), (1.0f, 0f))
-            .Event(1.0f, nameof(dressUp_AnimController.end_jump));
-        var c = new AnimatorController("dress_child").Int("dance_char").Int("jump")
-            .State("idle", idle).State("dance", dance).State("jump", jump);
-        c.FromAnyState("dance").IfEquals("dance_char", 1);
-        c.FromAnyState("jump").IfEquals("jump", 1);
-        c.Transition("dance", "idle").IfEquals("dance_char", 0);
-        c.Transition("jump", "idle").IfEquals("jump", 0);
-        return c;
     }
 
     // ---- the walkthrough: two choices from the level's list, then done ----

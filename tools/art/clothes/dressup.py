@@ -264,6 +264,9 @@ uniform = (child.neck
            + f'<rect x="30" y="-150" width="30" height="26" rx="6" {f(SKY)}/>'
            + hi(-46, -226, 16, 7, -20, 0.45))
 item("uniform", DRESS_BOX, uniform, child.BODY_AT, "body")
+# the same uniform lying loose (no neck), for the chair it waits on
+x0, y0, x1, y1 = DRESS_BOX
+write(D + "uniform_loose", svg(x1 - x0, y1 - y0, uniform.replace(child.neck, "", 1), -x0, -y0))
 
 # ---------------- the dress-up tray, choice cards and the done button ----------------
 U = "clothes/"
@@ -279,6 +282,36 @@ write(U + "dressup/tray", svg(1040, 460, f'<rect x="8" y="8" width="1024" height
                                          f'<rect x="30" y="30" width="980" height="400" rx="44" fill="{CREAM}" stroke="{WOOD_DARK}" stroke-width="6"/>'))
 write(U + "dressup/stage", svg(460, 90, f'<ellipse cx="230" cy="45" rx="222" ry="37" {f(PINK)}/>'
                                         f'<ellipse cx="230" cy="45" rx="180" ry="24" fill="none" stroke="#ffffff" stroke-width="6" stroke-dasharray="4 16" stroke-linecap="round"/>'))
+
+
+
+# ---------------- getting ready and pyjamas: bare feet and the furniture the clothes wait on ----------------
+def bare_foot(cx, s):
+    d = (f"M {cx - 13*s} -26 Q {cx - 26*s} -18 {cx - 22*s} -6 Q {cx - 18*s} -2 {cx} -2 L {cx + 22*s} -2 "
+         f"Q {cx + 34*s} -4 {cx + 32*s} -12 Q {cx + 30*s} -20 {cx + 14*s} -24 L {cx + 12*s} -30 L {cx - 12*s} -30 Z")
+    toes = "".join(f'<circle cx="{cx + (18 + 5*i)*s}" cy="{-6 - (i % 2)}" r="3" fill="{child.SKIN_SHADE}"/>' for i in range(3))
+    return f'<path d="{d}" {f(child.SKIN)}/>' + toes
+
+
+pair("feet_bare", bare_foot)
+
+# the pyjama top lying loose (no neck), for the chair of the pyjama scene
+bx0, by0, bx1, by1 = child.BODY_BOX
+write("clothes/pyjamas/top_loose", svg(bx1 - bx0, by1 - by0, child.pyj.replace(child.neck, "", 1), -bx0, -by0))
+
+R = "clothes/ready/"
+chair = (f'<rect x="36" y="10" width="24" height="250" rx="10" {f(WOOD)}/>'
+         f'<rect x="180" y="10" width="24" height="250" rx="10" {f(WOOD)}/>'
+         f'<rect x="30" y="18" width="180" height="34" rx="14" {f(WOOD)}/>'
+         f'<rect x="30" y="70" width="180" height="22" rx="10" {f(WOOD_DARK)}/>'
+         f'<rect x="14" y="150" width="212" height="36" rx="14" {f(WOOD)}/>'
+         f'<rect x="28" y="186" width="22" height="150" rx="10" {f(WOOD_DARK)}/>'
+         f'<rect x="190" y="186" width="22" height="150" rx="10" {f(WOOD_DARK)}/>'
+         + hi(90, 28, 40, 6, 0, 0.5) + hi(90, 160, 50, 6, 0, 0.5))
+write(R + "chair", svg(240, 340, chair))
+mat = (f'<ellipse cx="150" cy="40" rx="140" ry="30" {f(MINT)}/>'
+       f'<ellipse cx="150" cy="40" rx="110" ry="18" fill="none" stroke="#ffffff" stroke-width="6" stroke-dasharray="4 14" stroke-linecap="round"/>')
+write(R + "mat", svg(300, 80, mat))
 
 with open(os.path.join(ROOT, D + "wardrobe.json"), "w") as fh:
     json.dump({"pixelsPerUnit": 100, "items": items}, fh, indent=1, sort_keys=True)

@@ -12,6 +12,8 @@ public class pajama_items_work : Behaviour
     {
         if (!CompareTag(PieceTag)) return;
         GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>()?.Play();
+        // a piece picked up answers with the click as well as the sparkles
+        GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
         SetOrder(HeldOrder);
     }
 

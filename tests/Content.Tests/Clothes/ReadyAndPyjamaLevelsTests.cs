@@ -1,0 +1,44 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Clothes;
+
+public class ReadyAndPyjamaLevelsTests
+{
+    static void Play(Playthrough p, int level)
+    {
+        try { p.PlayLevel(level); }
+        catch (Exception e) { lock (p.LogLines) throw new Exception(e.Message + "\n" + string.Join("\n", p.LogLines.TakeLast(40)), e); }
+        Assert.Empty(p.Missing);
+    }
+
+    [Fact]
+    public void Getting_ready_ends_in_the_uniform_and_the_school_shoes()
+    {
+        using var p = new Playthrough();
+        var main = (Func<ready_view_controller>)(() => GameObject.Find("Main")!.GetComponent<ready_view_controller>()!);
+        Play(p, 10);
+        Assert.Equal(2, main().change_count);
+        Assert.Equal("clothes/dressup/uniform", main().dress1!.mesh!.name);
+        Assert.Equal("clothes/dressup/shoes_school_left", main().shoes1!.mesh!.name);
+        Assert.Equal("clothes/dressup/shoes_school_right", main().shoes2!.mesh!.name);
+        Assert.Null(GameObject.Find("uniform_baby"));
+        Assert.Null(GameObject.Find("shoes_baby"));
+    }
+
+    [Fact]
+    public void Putting_on_pyjamas_takes_off_the_day_clothes_and_shows_both_pieces_and_the_undergarments()
+    {
+        using var p = new Playthrough();
+        Play(p, 39);
+        var controller = GameObject.Find("Main")!.GetComponent<pajma_controller>()!;
+        Assert.True(controller.main_char!.activeSelf);
+        Assert.False(controller.clapping_char!.activeSelf);
+        Assert.True(controller.shirt1!.activeSelf);
+        Assert.True(controller.trouser1!.activeSelf);
+        Assert.Null(GameObject.Find("final dress"));
+        Assert.True(GameObject.Find("shirt1")!.GetComponent<SpriteRenderer>()!.enabled);
+        Assert.True(GameObject.Find("shirt2")!.GetComponent<SpriteRenderer>()!.enabled);
+        Assert.Equal(2, GameObject.Find("Collider_baby")!.GetComponent<collider_pajama_bed>()!.pajama_count);
+    }
+}
