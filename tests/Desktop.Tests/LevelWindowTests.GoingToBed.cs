@@ -1,0 +1,79 @@
+using TinyDay.Content;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Desktop.Tests;
+
+public sealed partial class LevelWindowTests
+{
+    /// <summary>Window pixels of the going-to-bed level's four tap targets, read from the level built headless.</summary>
+    static Dictionary<string, (int x, int y)> GoingToBedTargets()
+    {
+        ProcessState.Reset();
+        var world = GameStart.CreateWorld(null, 7, DesktopHost.WindowWidth, DesktopHost.WindowHeight);
+        GameStart.Begin(world, 41);
+        world.RunFrames(5);
+        var camera = world.MainCamera!;
+        var targets = new Dictionary<string, (int x, int y)>();
+        var items = GameObject.Find("shoes")!.GetComponent<go_bed_items_work>()!;
+        // the boxes' centres, also of those still switched off and of the child shown later
+        foreach (var target in new[] { items.shoes!, items.char_out_blanket!, items.curten!, items.char_in_blanket! })
+        {
+            var box = target.GetComponent<BoxCollider2D>()!;
+            targets[target.name] = ToWindow(camera, target.transform.TransformPoint(new Vector3(box.offset.x, box.offset.y, 0)));
+        }
+        return targets;
+    }
+
+    static void Click(GameWindow game, (int x, int y) at)
+    {
+        Display.XDo("mousemove", "--window", game.Window, at.x.ToString(), at.y.ToString());
+        Thread.Sleep(120);
+        Display.XDo("mousedown", "1");
+        Thread.Sleep(150);
+        Display.XDo("mouseup", "1");
+    }
+
+    [Fact]
+    public void Going_to_bed_played_with_mouse_clicks_puts_the_child_to_sleep_and_opens_the_last_level()
+    {
+        var targets = GoingToBedTargets();
+        var data = Path.Combine(root, "data");
+        var seeded = new SettingsStore(data);
+        seeded.SetInt("levelUnlocked", 41);
+        seeded.Save();
+
+        using var game = GameWindow.Start(data, "--level", "41", "--seed", "7");
+        game.WaitFor(() =>
+        {
+            using var s = game.Capture(Path.Combine(root, "bed-first.png"));
+            return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
+        }, "the level's first frame");
+        Thread.Sleep(800);
+
+        // the child under the blanket, tapped too early, must not skip the shoes and the curtain
+        Click(game, targets["char_out_blanket"]);
+        Thread.Sleep(500);
+        foreach (var name in new[] { "shoes", "char_out_blanket", "curten" })
+        {
+            Click(game, targets[name]);
+            Thread.Sleep(1200);
+        }
+        var before = Path.Combine(root, "bed-before-sleep.png");
+        game.Capture(before).Dispose();
+        Keep(before);
+        Click(game, targets["char_in_blanket"]);
+
+        game.WaitFor(() => game.Setting("levelUnlocked") == 42, "the settings file to open level 42", 40000);
+        var panel = Path.Combine(root, "bed-panel.png");
+        game.WaitFor(() =>
+        {
+            using var s = game.Capture(panel);
+            return CardUp(s);
+        }, "the scene-complete panel's card", 15000);
+        Keep(panel);
+        Assert.Equal(0, game.Close());
+        using var under = new Shot(before);
+        Assert.False(CardUp(under), "no card before the child sleeps");
+    }
+}
