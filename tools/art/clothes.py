@@ -211,24 +211,29 @@ def wicker(w, h, fill, dark):
 write(D + "basket_back", svg(260, 60, f'<ellipse cx="130" cy="34" rx="122" ry="22" fill="{WOOD_DARK}" {LINE}/>'))
 write(D + "basket_front", svg(260, 150, wicker(260, 150, WOOD, WOOD_DARK)))
 
-# ---------------- folding: table, chest of drawers ----------------
-table = (f'<path d="M 30 10 L {562 - 30} 10 L 556 110 L 6 110 Z" {f(WOOD)}/>'
-         f'<rect x="6" y="104" width="550" height="40" rx="10" {f(WOOD_DARK)}/>'
-         f'<rect x="40" y="140" width="40" height="150" rx="10" {f(WOOD_DARK)}/><rect x="{562 - 80}" y="140" width="40" height="150" rx="10" {f(WOOD_DARK)}/>'
-         f'<path d="M 60 30 L 300 30" stroke="#ffffff" stroke-width="8" stroke-linecap="round" opacity="0.35"/>')
-write(D + "table", svg(562, 300, table))
+# ---------------- folding: the tabletop seen from above, a tall chest of drawers ----------------
+tw, th = 562, 400
+table = f'<rect x="-10" y="14" width="{tw + 20}" height="{th}" fill="{WOOD}" {LINE}/>'
+for y in range(90, th, 78):
+    table += f'<path d="M -10 {y} L {tw + 10} {y}" stroke="{WOOD_DARK}" stroke-width="5"/>'
+for x, y in ((120, 40), (380, 120), (220, 200), (460, 280), (90, 330)):
+    table += f'<path d="M {x} {y} Q {x + 30} {y - 10} {x + 60} {y}" stroke="{WOOD_DARK}" stroke-width="4" fill="none" opacity="0.7"/>'
+table += f'<rect x="-10" y="0" width="{tw + 20}" height="30" rx="12" {f(WOOD_DARK)}/>'
+table += f'<path d="M 30 10 L 250 10" stroke="#ffffff" stroke-width="6" stroke-linecap="round" opacity="0.35"/>'
+write(D + "table", svg(tw, th, table))
 DRAWERS = [("red", CORAL, CORAL_DARK), ("blue", SKY, SKY_DARK), ("purple", LILAC, LILAC_DARK)]
-chest = f'<rect x="10" y="6" width="240" height="290" rx="18" {f(WOOD)}/><rect x="0" y="0" width="260" height="26" rx="12" {f(WOOD_DARK)}/>'
-chest += f'<rect x="24" y="290" width="30" height="24" rx="6" {f(WOOD_DARK)}/><rect x="206" y="290" width="30" height="24" rx="6" {f(WOOD_DARK)}/>'
+chest = f'<rect x="10" y="10" width="210" height="400" rx="18" {f(WOOD)}/><rect x="0" y="2" width="230" height="30" rx="12" {f(WOOD_DARK)}/>'
+chest += f'<rect x="22" y="400" width="30" height="46" rx="6" {f(WOOD_DARK)}/><rect x="178" y="400" width="30" height="46" rx="6" {f(WOOD_DARK)}/>'
 for i, (_, col, dark) in enumerate(DRAWERS):
-    y = 40 + i * 84
-    chest += f'<rect x="26" y="{y}" width="208" height="72" rx="12" {f(col)}/><rect x="104" y="{y + 28}" width="52" height="16" rx="8" {f(dark)}/>'
-write(D + "chest", svg(260, 320, chest))
+    y = 50 + i * 110
+    chest += f'<rect x="24" y="{y}" width="182" height="96" rx="14" {f(col)}/><rect x="89" y="{y + 38}" width="52" height="18" rx="9" {f(dark)}/>'
+    chest += hi(60, y + 18, 24, 5, 0, 0.45)
+write(D + "chest", svg(230, 450, chest))
 for name, col, dark in DRAWERS:
     # the drawer pulled out towards the viewer: its inside shows above its front
-    d = (f'<path d="M 20 8 L 220 8 L 236 60 L 4 60 Z" fill="#7a5a48" {LINE}/>'
-         f'<rect x="0" y="52" width="240" height="82" rx="12" {f(col)}/><rect x="90" y="82" width="60" height="18" rx="9" {f(dark)}/>' + hi(50, 70, 26, 5, 0, 0.5))
-    write(D + f"drawer_{name}_open", svg(240, 140, d))
+    d = (f'<path d="M 22 8 L 198 8 L 214 56 L 6 56 Z" fill="#7a5a48" {LINE}/>'
+         f'<rect x="0" y="48" width="220" height="100" rx="14" {f(col)}/><rect x="84" y="88" width="52" height="20" rx="10" {f(dark)}/>' + hi(50, 70, 26, 5, 0, 0.5))
+    write(D + f"drawer_{name}_open", svg(220, 152, d))
 
 # ---------------- backdrops (562 x 1000) ----------------
 w, h = 562, 1000
