@@ -70,6 +70,21 @@ public sealed partial class LevelWindowTests : IDisposable
         Display.XDo(args.ToArray());
     }
 
+    /// <summary>Drawn once the backdrop shows where the clear colour was.</summary>
+    void WaitForFirstFrame(GameWindow game) => game.WaitFor(() =>
+    {
+        using var s = game.Capture(Path.Combine(root, "first.png"));
+        return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
+    }, "the level's first frame");
+
+    /// <summary>Puts the pointer on a window point and holds the button down there.</summary>
+    static void PressAt(GameWindow game, (int x, int y) at)
+    {
+        Display.XDo("mousemove", "--window", game.Window, at.x.ToString(), at.y.ToString());
+        Thread.Sleep(200);
+        Display.XDo("mousedown", "1");
+    }
+
     static string Keep(string path)
     {
         File.Copy(path, Path.Combine(Path.GetTempPath(), "windowplay-" + Path.GetFileName(path)), overwrite: true);
@@ -108,16 +123,8 @@ public sealed partial class LevelWindowTests : IDisposable
         using var game = GameWindow.Start(data, "--level", "7", "--seed", "7");
         Assert.Equal((DesktopHost.WindowWidth, DesktopHost.WindowHeight),
             ParseSize(Display.XDo("getwindowgeometry", game.Window)));
-        // Drawn once the backdrop shows where the clear colour was.
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(Path.Combine(root, "first.png"));
-            return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
-        }, "the level's first frame");
-
-        Display.XDo("mousemove", "--window", game.Window, press.x.ToString(), press.y.ToString());
-        Thread.Sleep(200);
-        Display.XDo("mousedown", "1");
+        WaitForFirstFrame(game);
+        PressAt(game, press);
         // The hands take a second of game time to zoom in; nothing outside shows when that is done.
         Thread.Sleep(2500);
 

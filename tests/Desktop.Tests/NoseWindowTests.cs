@@ -28,16 +28,10 @@ public sealed partial class LevelWindowTests
         seeded.Save();
 
         using var game = GameWindow.Start(data, "--level", "5", "--seed", "7");
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(Path.Combine(root, "first.png"));
-            return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
-        }, "the level's first frame");
+        WaitForFirstFrame(game);
 
         // the tissue to the nose and held there until the wipe has folded it
-        Display.XDo("mousemove", "--window", game.Window, tissue.x.ToString(), tissue.y.ToString());
-        Thread.Sleep(200);
-        Display.XDo("mousedown", "1");
+        PressAt(game, tissue);
         Glide(game, tissue, nose);
         Thread.Sleep(2500);
         Display.XDo("mouseup", "1");
@@ -47,9 +41,7 @@ public sealed partial class LevelWindowTests
         Keep(before);
 
         // then from the box into the dustbin
-        Display.XDo("mousemove", "--window", game.Window, tissue.x.ToString(), tissue.y.ToString());
-        Thread.Sleep(200);
-        Display.XDo("mousedown", "1");
+        PressAt(game, tissue);
         Glide(game, tissue, bin);
         Thread.Sleep(300);
         Display.XDo("mouseup", "1");
