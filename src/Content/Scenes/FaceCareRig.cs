@@ -1,5 +1,7 @@
 using System.Collections;
+using TinyDay.Content.Sound;
 using TinyDay.Engine;
+using TinyDay.Game;
 
 namespace TinyDay.Content;
 
@@ -83,6 +85,21 @@ public static class FaceCareRig
             .Scale("", (0f, scale * 0.9f), (0.55f, scale * 1.12f), (1.1f, scale * 0.9f)));
         pulse.enabled = false;
         return glow;
+    }
+
+    /// <summary>
+    /// A tap area under <paramref name="thing"/> (in its local units) that answers taps before the thing's
+    /// turn with a pop and a shake; the thing's own collider, drawn above, takes over once enabled.
+    /// </summary>
+    public static void EarlyTap(GameObject thing, Vector2 size, Vector2 offset = default)
+    {
+        var area = new GameObject("tap_area");
+        area.transform.SetParent(thing.transform, false);
+        var box = area.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.offset = offset;
+        area.AddComponent<AudioSource>().clip = SoundBank.Clip("pop");
+        area.AddComponent<TapWiggle>();
     }
 
     /// <summary>

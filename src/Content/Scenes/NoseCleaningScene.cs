@@ -51,7 +51,9 @@ public static class NoseCleaningScene
         tissue.AddComponent<nose_scene_collider>();
 
         var bin = SceneKit.Sprite("dustbin", "grooming/dustbin", BinSpot, 32, scale: 0.85f);
-        SceneKit.BoxFromSprite(bin).enabled = false;
+        var lid = SceneKit.BoxFromSprite(bin);
+        lid.enabled = false;
+        FaceCareRig.EarlyTap(bin, lid.size, lid.offset);
         var hand = SceneKit.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }
