@@ -60,7 +60,7 @@ def bedspread():
     body = (P("M 10 18 Q 150 4 290 18 L 292 92 Q 150 108 10 92 Z", PINK)
             + L("M 24 40 Q 150 28 276 40", WHITE, 6, 0.7) + L("M 24 70 Q 150 60 276 70", WHITE, 6, 0.7)
             + dots([(60, 55), (110, 52), (160, 50), (210, 52), (250, 56)], 6, CORAL, 0.8))
-    return svg(w, h, body)
+    return small(0.85, w, h, body)
 
 
 # ---------------- clothes on the bed ----------------
@@ -164,7 +164,7 @@ def pillow(col):
     w, h = 150, 80
     body = (P("M 12 40 Q 8 10 40 12 L 112 10 Q 142 10 138 40 Q 142 70 110 70 L 40 70 Q 8 70 12 40 Z", col)
             + L("M 30 40 Q 75 28 120 40", WHITE, 5, 0.8) + hi(44, 26, 16, 5, 0, 0.6))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 def blanket():
@@ -172,7 +172,14 @@ def blanket():
     body = (P("M 10 20 Q 140 6 270 20 L 274 90 Q 140 104 8 92 Z", SKY)
             + "".join(L(f"M {x} 18 L {x - 6} 96", WHITE, 6, 0.5) for x in (60, 110, 160, 210))
             + L("M 14 40 Q 140 28 270 40", WHITE, 6, 0.6))
-    return svg(w, h, body)
+    return small(0.85, w, h, body)
+
+
+def blanket_folded():
+    w, h = 160, 90
+    body = (R(8, 30, 144, 54, 18, SKY) + R(14, 10, 132, 34, 14, SKY)
+            + "".join(L(f"M {x} 14 L {x} 80", WHITE, 6, 0.5) for x in (50, 90, 130)) + hi(40, 20, 18, 4, 0, 0.6))
+    return small(0.85, w, h, body)
 
 
 def teddy():
@@ -180,7 +187,7 @@ def teddy():
     body = (C(28, 26, 14, BROWN) + C(82, 26, 14, BROWN) + E(55, 84, 34, 30, BROWN) + C(55, 46, 30, BROWN)
             + E(55, 56, 13, 9, PEACH) + C(55, 52, 5, INK) + C(44, 40, 4, INK) + C(66, 40, 4, INK)
             + E(55, 88, 16, 14, PEACH) + L("M 48 62 Q 55 66 62 62", INK, 3))
-    return svg(w, h, body)
+    return small(0.8, w, h, body)
 
 
 def curtain():
@@ -369,6 +376,7 @@ if __name__ == "__main__":
     write(R_ + "pillow2", pillow(PINK))
     write(R_ + "blanket", blanket())
     write(R_ + "teddy", teddy())
+    write(R_ + "blanket_folded", blanket_folded())
     write(R_ + "curtain", curtain())
     for n, art in enumerate([banana_peel(), paper_ball(), apple_core(), juice_box(), wrapper()], 1):
         write(R_ + f"garbage{n}", art)
