@@ -63,6 +63,8 @@ public static class DressUpScene
     static void Build()
     {
         var scene = ActivityScene.Build("bg/bedroom_day", "#fff1d6");
+        // the completion stars rain from the top instead of bursting over the child's face
+        GameObject.Find("complete_particle")!.transform.position = new Vector3(0, 4.2f, 0);
         var layout = LayoutFor(dressUpController.PlayedLevel());
         SceneKit.Sprite("stage", "clothes/dressup/stage", layout.ChildAt + new Vector3(0, 0.05f, 0), 5, scale: layout.ChildScale);
 

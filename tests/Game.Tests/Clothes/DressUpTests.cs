@@ -215,3 +215,37 @@ public class DressUpTests
         }
     }
 }
+
+public class DressUpHintsTests
+{
+    static SceneDefinition HintScene() => new(18, "hints", () =>
+    {
+        var main = new GameObject("Main");
+        var hints = main.AddComponent<DressUpHints>();
+        hints.choiceHint = new GameObject("choice_hint");
+        var done = new GameObject("done_button");
+        done.AddComponent<UiRect>();
+        done.AddComponent<Button>();
+        hints.doneButton = done;
+    });
+
+    [Theory]
+    [InlineData(23, true)]
+    [InlineData(0, false)]
+    [InlineData(30, false)]
+    public void The_done_button_waits_for_a_choice_only_where_the_level_has_a_list(int level, bool hasList)
+    {
+        using var t = new TestWorld(HintScene());
+        UI_Controller.level_no_play = level;
+        t.Load(18);
+        t.Frames(1);
+        var hints = GameObject.Find("Main")!.GetComponent<DressUpHints>()!;
+        Assert.Equal(hasList, hints.choiceHint!.activeSelf);
+        Assert.Equal(!hasList, hints.doneButton!.activeSelf);
+        hints.chosen();
+        Assert.False(hints.choiceHint.activeSelf);
+        Assert.True(hints.doneButton.activeSelf);
+        hints.done();
+        Assert.False(hints.doneButton.GetComponent<Button>()!.interactable);
+    }
+}
