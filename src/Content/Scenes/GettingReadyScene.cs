@@ -1,5 +1,4 @@
 using System.Collections;
-using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -16,16 +15,15 @@ public static class GettingReadyScene
         Objects = ["Main", "Collider_baby", "click1", "click2", "complete_particle"],
     };
 
-    const float ChildScale = 1.2f;
-    static readonly Vector3 ChildAt = new(0.55f, -2.55f, 0);
+    const float ChildScale = DressingKit.ChildScale;
+    static readonly Vector3 ChildAt = DressingKit.ChildAt;
     static readonly Vector3 UniformSpot = new(-1.75f, -0.75f, 0);
     static readonly Vector3 ShoesSpot = new(0.55f, -3.35f, 0);
 
     static void Build()
     {
         ActivityScene.Build("bg/bedroom_day", "#fff1d6");
-        GameObject.Find("complete_particle")!.transform.position = new Vector3(0, 4.2f, 0);
-        SceneKit.Sprite("mat", "clothes/ready/mat", ChildAt + new Vector3(0, 0.05f, 0), 5, scale: 1.1f);
+        DressingKit.Room();
 
         var child = ChildBuilder.Build("BabyChareterNew", ChildAt, ChildScale);
         child.AddComponent<Animator>().controller = ChildBuilder.Clips.DanceAndJump(ChildAt.y, ChildScale);
@@ -46,16 +44,11 @@ public static class GettingReadyScene
         view.shoes11 = Wardrobe.Sprite(D + "shoes_school_left");
         view.shoes22 = Wardrobe.Sprite(D + "shoes_school_right");
 
-        var target = new GameObject("Collider_baby");
-        target.transform.position = ChildAt + new Vector3(0, 2.0f * ChildScale, 0);
-        target.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 3.6f);
-        target.AddComponent<collider_pajama_bed>().happysound = SoundBank.Clip("smile");
-
-        SceneKit.Sprite("chair", "clothes/ready/chair", new Vector3(-1.75f, -2.35f, 0), 4, scale: 0.78f);
+        DressingKit.Target();
         var uniform = Piece("uniform_baby", UniformSpot, 0.62f);
         SceneKit.Sprite("uniform_art", D + "uniform_loose", Vector3.zero, 0, uniform.transform, layer: SceneKit.ForegroundLayer).GetComponent<SpriteRenderer>()!.sortingOrder = 8;
         Box(uniform, new Vector2(2.0f, 2.0f), Vector2.zero);
-        Hint(uniform, new Vector3(0.55f, -0.2f, 0));
+        DressingKit.Hint(uniform, new Vector3(0.55f, -0.2f, 0));
 
         var shoes = Piece("shoes_baby", ShoesSpot, 1.05f);
         foreach (var (side, x) in new[] { ("left", -0.42f), ("right", 0.42f) })
@@ -64,7 +57,7 @@ public static class GettingReadyScene
             shoe.GetComponent<SpriteRenderer>()!.sortingOrder = 8;
         }
         Box(shoes, new Vector2(1.7f, 0.9f), Vector2.zero);
-        Hint(shoes, new Vector3(0.95f, 0.05f, 0));
+        DressingKit.Hint(shoes, new Vector3(0.95f, 0.05f, 0));
     }
 
     const string D = "clothes/dressup/";
@@ -85,15 +78,6 @@ public static class GettingReadyScene
         var box = piece.AddComponent<BoxCollider2D>();
         box.size = size;
         box.offset = offset;
-    }
-
-    /// <summary>A pointing hand that rides along with its piece.</summary>
-    static void Hint(GameObject piece, Vector3 worldOffset)
-    {
-        var hand = SceneKit.PointingHand(piece.name + "_hint", piece.transform.position + worldOffset, bob: false);
-        hand.transform.SetParent(piece.transform, true);
-        var y = hand.transform.localPosition.y;
-        Animate.Loop(hand, new AnimationClip("bob", 1f, loop: true).PositionY("", (0f, y), (0.5f, y - 0.25f), (1f, y)));
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

@@ -1,5 +1,4 @@
 using System.Collections;
-using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -17,16 +16,15 @@ public static class PyjamasScene
         Tags = ["Pjama_dresses"],
     };
 
-    const float ChildScale = 1.2f;
-    static readonly Vector3 ChildAt = new(0.55f, -2.55f, 0);
+    const float ChildScale = DressingKit.ChildScale;
+    static readonly Vector3 ChildAt = DressingKit.ChildAt;
     static readonly Vector3 TopSpot = new(-1.75f, -0.7f, 0);
     static readonly Vector3 TrousersSpot = new(-1.75f, -2.25f, 0);
 
     static void Build()
     {
         var scene = ActivityScene.Build("bg/bedroom_night", "#4a4f8f");
-        GameObject.Find("complete_particle")!.transform.position = new Vector3(0, 4.2f, 0);
-        SceneKit.Sprite("mat", "clothes/ready/mat", ChildAt + new Vector3(0, 0.05f, 0), 5, scale: 1.1f);
+        DressingKit.Room();
 
         var (standing, clapping) = ClothesKit.Child("BabyChareterNew", "BabyChareter_clapping", ChildAt, ChildScale);
         var main = new GameObject("Main");
@@ -56,12 +54,7 @@ public static class PyjamasScene
             ChildBuilder.PartOf(clapping, show)!.SetActive(true);
         }
 
-        var target = new GameObject("Collider_baby");
-        target.transform.position = ChildAt + new Vector3(0, 2.0f * ChildScale, 0);
-        target.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 3.6f);
-        target.AddComponent<collider_pajama_bed>().happysound = SoundBank.Clip("smile");
-
-        SceneKit.Sprite("chair", "clothes/ready/chair", new Vector3(-1.75f, -2.35f, 0), 4, scale: 0.78f);
+        DressingKit.Target();
         scene.Burst(new Vector3(-1.75f, -1.3f, 0));
         Piece("shirt_baby", "clothes/pyjamas/top_loose", TopSpot, 0.85f, new Vector2(1.8f, 1.4f), new Vector3(0.6f, -0.25f, 0));
         Piece("trouser_baby", "kit/child/pyjama_trousers", TrousersSpot, 0.85f, new Vector2(1.4f, 1.3f), new Vector3(0.55f, -0.3f, 0));
@@ -76,10 +69,7 @@ public static class PyjamasScene
         piece.AddComponent<drag_final>();
         piece.AddComponent<pajama_items_work>();
         Animate.Pulse(piece, 1.4f, scale, scale * 1.07f);
-        var hand = SceneKit.PointingHand(name + "_hint", at + hintOffset, bob: false);
-        hand.transform.SetParent(piece.transform, true);
-        var y = hand.transform.localPosition.y;
-        Animate.Loop(hand, new AnimationClip("bob", 1f, loop: true).PositionY("", (0f, y), (0.5f, y - 0.25f), (1f, y)));
+        DressingKit.Hint(piece, hintOffset);
     }
 
     static IEnumerator Walkthrough(Moves m, int level)
