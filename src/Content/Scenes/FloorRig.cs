@@ -28,6 +28,8 @@ public static class FloorRig
     public static Floor Build(string kind, string toolName, string toolArt, float artScale, bool cellsOpen, bool mapFloor, string workingClip)
     {
         ActivityScene.Build("room/floor_room_" + kind, kind == "mop" ? "#a6d8ff" : "#cdb4ff");
+        // the child stands at the back, so the closing burst rises from the clean floor, clear of its face
+        GameObject.Find("complete_particle")!.transform.position = new Vector3(0, -2.2f, 0);
 
         var dirt = SceneKit.Sprite("floor_dirt", "room/floor_dirt_" + kind, new Vector3(0, -1.2f, 0), 3);
         dirt.GetComponent<SpriteRenderer>()!.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
