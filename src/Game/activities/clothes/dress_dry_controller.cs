@@ -32,6 +32,7 @@ public class dress_dry_controller : Behaviour
             Log.Warn($"drying: no cloth or spot {n} among {dress_to_place.Count} clothes and {dress_placed.Count} spots");
             return;
         }
+        Log.Info("dress_turn " + n);
         dress_placed[n].SetActive(true);
         var cloth = dress_to_place[n];
         SceneLookups.EnableCollider(cloth, true);
