@@ -12,7 +12,12 @@ namespace TinyDay.Content;
 /// </summary>
 public static class BathScene
 {
-    public static readonly SceneEntry Entry = new(10, "Bath", Build, Walkthrough);
+    public static readonly SceneEntry Entry = new(10, "Bath", Build, Walkthrough)
+    {
+        Objects = ["water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
+            "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "bottle1", "bottle2", "bottle3"],
+        Tags = ["color_bottles", "foam"],
+    };
 
     // The bottles and the towel stand in a frame whose fixed put-back points (the bottles' homes,
     // the pouring spot on the rim, the towel's place on the stool) fall inside the view.

@@ -5,19 +5,19 @@ namespace TinyDay.Game;
 /// <summary>The small look-ups the bath's behaviours share: a missing piece is logged and skipped.</summary>
 internal static class BathParts
 {
-    public static void PlaySource(string objectName)
+    const string By = "bath";
+
+    /// <summary>The active object of that name; a missing one is reported.</summary>
+    public static GameObject? Needed(string objectName)
     {
-        var source = GameObject.Find(objectName)?.GetComponent<AudioSource>();
-        if (source == null) { Log.Warn($"bath: no sound source on \"{objectName}\""); return; }
-        source.Play();
+        var go = GameObject.Find(objectName);
+        if (go == null) Log.Missing(objectName, By);
+        return go;
     }
 
-    public static void PlayEmitter(string objectName)
-    {
-        var p = GameObject.Find(objectName)?.GetComponent<ParticleSystem>();
-        if (p == null) { Log.Warn($"bath: no emitter \"{objectName}\""); return; }
-        p.Play();
-    }
+    public static void PlaySource(string objectName) => Needed(objectName)?.GetComponent<AudioSource>()?.Play();
+
+    public static void PlayEmitter(string objectName) => Needed(objectName)?.GetComponent<ParticleSystem>()?.Play();
 
     /// <summary>The emitter on child <paramref name="index"/> of <paramref name="go"/>.</summary>
     public static ParticleSystem? ChildEmitter(GameObject? go, int index)
@@ -28,9 +28,8 @@ internal static class BathParts
 
     public static void SetRenderer(string objectName, bool on)
     {
-        var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
-        if (r == null) { Log.Warn($"bath: no sprite renderer on \"{objectName}\""); return; }
-        r.enabled = on;
+        var r = Needed(objectName)?.GetComponent<SpriteRenderer>();
+        if (r != null) r.enabled = on;
     }
 
     public static void SetAnimator(GameObject? go, bool on)

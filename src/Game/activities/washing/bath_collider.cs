@@ -29,8 +29,8 @@ public class bath_collider : Behaviour
 
     void FadeWater()
     {
-        var top = GameObject.Find("water1")?.GetComponent<SpriteRenderer>();
-        if (top == null) { Log.Warn("bath: no \"water1\" to fade"); water_changing = false; return; }
+        var top = BathParts.Needed("water1")?.GetComponent<SpriteRenderer>();
+        if (top == null) { water_changing = false; return; }
         var c = top.color;
         c.a -= FadeStep;
         top.color = c;
@@ -90,13 +90,13 @@ public class bath_collider : Behaviour
             if (!piece.IsAlive) yield break;
             piece.transform.localPosition = new Vector3(2.9f, 0.64f, 0);
             BathParts.ChildEmitter(piece, 0)?.Play();
-            var ok = GameObject.Find("ok_btn");
+            var ok = BathParts.Needed("ok_btn");
             if (ok != null) Tween.MoveTo(ok, Tween.Hash("x", -2.71f, "easetype", Ease.easeInSine, "speed", 10f));
             var number = piece.name switch { "bottle1" => 0, "bottle2" => 1, "bottle3" => 2, _ => -1 };
             if (number >= 0)
             {
                 color_number = number;
-                var under = GameObject.Find("water2")?.GetComponent<SpriteRenderer>();
+                var under = BathParts.Needed("water2")?.GetComponent<SpriteRenderer>();
                 if (under != null && TryColour(number, out var colour)) under.color = colour;
             }
             water_changing = true;
@@ -107,7 +107,7 @@ public class bath_collider : Behaviour
             GeneralSoundScript.Find()?.GenralItemSound(toweldrysound, false, true);
             foreach (var layer in new[] { "water_face", "water_face2" })
             {
-                var face = GameObject.Find(layer);
+                var face = BathParts.Needed(layer);
                 face?.GetComponent<bath_shower_waterDrops>()?.start_remove_water();
                 var animator = face?.GetComponent<Animator>();
                 if (animator != null) animator.speed = 1f;
@@ -128,17 +128,19 @@ public class bath_collider : Behaviour
         yield return Tenth;
         Tween.MoveTo(piece, Tween.Hash("y", -3.3f, "easetype", Ease.easeInBounce, "speed", 3f));
         yield return Tenth;
-        var back = GameObject.Find("basket_back");
+        var back = BathParts.Needed("basket_back");
         if (back != null && piece.IsAlive) piece.transform.SetParent(back.transform);
         yield return Tenth;
         pajama_count++;
         if (pajama_count != 2) yield break;
-        var main = pajma_controller.OnMain();
+        var main = Basket();
         main?.main_char?.SetActive(false);
         main?.clapping_char?.SetActive(true);
         GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
         Invoke(nameof(main_char_again), 3f);
     }
+
+    static pajma_controller? Basket() => BathParts.Needed("Main")?.GetComponent<pajma_controller>();
 
     public void bottle_reposition()
     {
@@ -157,15 +159,14 @@ public class bath_collider : Behaviour
             _ => (null, Vector3.zero),
         };
         if (name == null) return;
-        var bottle = GameObject.Find(name);
-        if (bottle == null) { Log.Warn($"bath: no \"{name}\" to put back"); return; }
-        bottle.transform.localPosition = home;
+        var bottle = BathParts.Needed(name);
+        if (bottle != null) bottle.transform.localPosition = home;
     }
 
     public void main_char_again()
     {
         BathParts.PlayEmitter("Particles_max_3");
-        var main = pajma_controller.OnMain();
+        var main = Basket();
         main?.main_char?.SetActive(true);
         main?.clapping_char?.SetActive(false);
         if (particles_class.instance == null) { Log.Warn("bath: no particles_class to finish the scene"); return; }

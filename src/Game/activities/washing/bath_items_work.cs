@@ -53,12 +53,12 @@ public class bath_items_work : Behaviour
         GeneralSoundScript.Find()?.GenralItemSound(showersound, false, false);
         BathParts.ChildEmitter(shower, SprayChild)?.Play();
         BathParts.SetAnimator(gameObject, false);
-        BathParts.SetAnimator(GameObject.Find("water_face"), true);
-        BathParts.SetAnimator(GameObject.Find("water_face2"), true);
+        BathParts.SetAnimator(BathParts.Needed("water_face"), true);
+        BathParts.SetAnimator(BathParts.Needed("water_face2"), true);
         bath_controller.instance?.start_close_eyes();
         if (!particle_collider_check) return;
-        var rinse = GameObject.Find("particle_collider");
-        if (rinse == null) { Log.Warn("bath: no \"particle_collider\" to rinse with"); return; }
+        var rinse = BathParts.Needed("particle_collider");
+        if (rinse == null) return;
         rinse.transform.SetParent(shower!.transform);
         BathParts.SetPolygon(rinse, true);
     }

@@ -23,7 +23,7 @@ public class bath_shower_waterDrops : Behaviour
     {
         BathParts.PlayEmitter("Particles_max_2");
         bath_controller.instance?.char_Anim();
-        BathParts.SetPolygon(GameObject.Find("Shampoo"), true);
+        BathParts.SetPolygon(BathParts.Needed("Shampoo"), true);
         var shower = Items()?.shower;
         if (shower == null || !shower.IsAlive) return;
         BathParts.SetAnimator(shower, false);
@@ -69,7 +69,7 @@ public class bath_shower_waterDrops : Behaviour
 
     static bath_collider? Tub()
     {
-        var tub = GameObject.Find("Collider_bath")?.GetComponent<bath_collider>();
+        var tub = BathParts.Needed("Collider_bath")?.GetComponent<bath_collider>();
         if (tub == null) Log.Warn("bath: no bath_collider on \"Collider_bath\"");
         return tub;
     }
