@@ -96,4 +96,31 @@ public class BathPlayTests
         Assert.True(On("shower") && HasDrag("shower"));
         Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
     }
+
+    [Fact]
+    public void Level_9_plays_from_its_button_with_each_piece_counted_once_and_the_hint_on_what_comes_next()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", 9);
+        p.Play(p.Moves.TapLevelButton(9));
+        Assert.True(p.RunUntil(() => p.Scene == 11, 3f, autoplay: false));
+        p.World.RunFrames(2);
+        var hand = GameObject.Find("hand1")!;
+        var shirt = GameObject.Find("pajama_shirt")!;
+        Assert.True(Vector3.Distance(hand.transform.position, shirt.transform.position) < 0.6f, "the hand points at the first piece");
+
+        var basket = GameObject.Find("Collider_bucket")!;
+        var hold = p.Moves.DragTo("pajama_shirt", new Vector2(0, 1), 0.5f, release: false);
+        p.Play(hold);
+        Assert.True(Vector3.Distance(hand.transform.position, basket.transform.position) < 0.6f, "while a piece is held the hand points at the basket");
+        p.Play(p.Moves.DragTo("pajama_shirt", new Vector2(basket.transform.position.x, basket.transform.position.y), 0.5f));
+
+        Assert.True(p.RunUntil(() => p.PanelUp, 30f), "level 9 did not reach its panel");
+        Assert.Equal(2, basket.GetComponent<bath_collider>()!.pajama_count);
+        Assert.Equal(2, GameObject.Find("basket_back")!.transform.childCount);
+        Assert.False(GameObject.Find("hand1")?.activeInHierarchy ?? false);
+        Assert.Equal(10, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:") || l.Contains("bath:") || l.StartsWith("Error"));
+    }
 }

@@ -425,3 +425,101 @@ public class BathTests
         Assert.False(Get("bw_foam").GetComponent<Animator>()!.enabled);
     }
 }
+
+public class PyjamaBasketTests
+{
+    const int Scene = 11;
+
+    static GameObject Piece(string name, Vector3 at)
+    {
+        var go = new GameObject(name) { tag = "Pjama_dresses" };
+        go.transform.position = at;
+        go.AddComponent<SpriteRenderer>().sortingOrder = 8;
+        go.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
+        go.AddComponent<drag_final>();
+        go.AddComponent<pajama_items_work>();
+        return go;
+    }
+
+    static SceneDefinition BasketScene() => new(Scene, "basket", () =>
+    {
+        TestWorld.ActivityFrame("Particles_max_2", "Particles_max_3");
+        new GameObject("click2").AddComponent<AudioSource>().clip = new AudioClip("pop", 0.2f);
+        var main = new GameObject("Main").AddComponent<pajma_controller>();
+        main.main_char = new GameObject("child");
+        main.clapping_char = new GameObject("child_clapping");
+        main.clapping_char.SetActive(false);
+        new GameObject("basket_back");
+        var bucket = new GameObject("Collider_bucket");
+        bucket.transform.position = new Vector3(2, -3, 0);
+        bucket.AddComponent<BoxCollider2D>().size = new Vector2(1, 1);
+        bucket.AddComponent<bath_collider>().smilesound = new AudioClip("smile", 0.5f);
+        Piece("shirt", new Vector3(-2, 2, 0));
+        Piece("trousers", new Vector3(-1, 2, 0));
+        Piece("sock", new Vector3(0, 2, 0));
+    });
+
+    static void Put(TestWorld t, string name, Vector3 at, int frames = 1)
+    {
+        GameObject.Find(name)!.transform.position = at;
+        t.Frames(frames);
+    }
+
+    static readonly Vector3 InBasket = new(2, -3, 0), Away = new(-2, 2, 0);
+
+    [Fact]
+    public void A_piece_dropped_in_falls_into_the_basket_and_the_second_one_claps_and_completes_once()
+    {
+        using var t = new TestWorld(BasketScene());
+        t.Load(Scene);
+        t.Frames(2);
+        var basket = GameObject.Find("Collider_bucket")!.GetComponent<bath_collider>()!;
+        Put(t, "shirt", InBasket);
+        t.Seconds(0.5f);
+        var shirt = GameObject.Find("shirt")!;
+        Assert.Equal(1, basket.pajama_count);
+        Assert.Null(shirt.GetComponent<drag_final>());
+        Assert.Null(shirt.GetComponent<pajama_items_work>());
+        Assert.Equal("basket_back", shirt.transform.parent?.gameObject.name);
+        Assert.Equal(8, shirt.GetComponent<SpriteRenderer>()!.sortingOrder);
+        t.Seconds(1f);
+        Assert.Equal(-3.3f, shirt.transform.position.y, 3);
+        Assert.Equal(1.93f, shirt.transform.position.x, 3);
+
+        Put(t, "trousers", InBasket);
+        t.Seconds(0.5f);
+        Assert.Equal(2, basket.pajama_count);
+        Assert.NotNull(GameObject.Find("child_clapping"));
+        Assert.Null(GameObject.Find("child"));
+        Put(t, "sock", InBasket);
+        t.Seconds(0.5f);
+        Assert.Equal(3, basket.pajama_count);
+        t.Seconds(2.8f);
+        Assert.NotNull(GameObject.Find("child"));
+        Assert.Null(GameObject.Find("child_clapping"));
+        t.Seconds(1.2f);
+        var panel = GameObject.Find("panel")!;
+        panel.SetActive(false);
+        t.Seconds(4f);
+        Assert.False(panel.activeSelf);
+    }
+
+    [Fact]
+    public void A_piece_dragged_out_and_back_in_within_a_tenth_counts_once()
+    {
+        using var t = new TestWorld(BasketScene());
+        t.Load(Scene);
+        t.Frames(2);
+        var basket = GameObject.Find("Collider_bucket")!.GetComponent<bath_collider>()!;
+        Put(t, "shirt", InBasket);
+        Put(t, "shirt", Away, 2);
+        Put(t, "shirt", InBasket);
+        t.Seconds(1f);
+        Assert.Equal(1, basket.pajama_count);
+        Assert.NotNull(GameObject.Find("child"));     // one piece in: no clapping yet
+        Put(t, "trousers", InBasket);
+        t.Seconds(0.5f);
+        Assert.Equal(2, basket.pajama_count);
+        Assert.NotNull(GameObject.Find("child_clapping"));
+    }
+}
