@@ -29,6 +29,17 @@ public class FaceCareScenesTests
     }
 
     [Fact]
+    public void Hair_combing_from_a_daily_task_slot_plays_to_its_panel_and_marks_the_task_done()
+    {
+        using var p = new Playthrough();
+        p.PlayLevelFromTask(6, slot: 1);
+        Assert.Equal(8, p.Scene);
+        Assert.Equal(0, PlayerPrefs.GetInt("Task1Done"));
+        Assert.Equal(-1, PlayerPrefs.GetInt("Task2Done"));
+        Assert.Empty(p.Missing);
+    }
+
+    [Fact]
     public void The_hair_combing_clip_plays_once_and_calls_its_end()
     {
         using var p = new Playthrough();
