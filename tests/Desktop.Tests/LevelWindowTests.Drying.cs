@@ -52,14 +52,7 @@ public sealed partial class LevelWindowTests
                 game.WaitFor(() => Turn(game) >= turn + 1, $"cloth {k} to hang at window {spot} (turn: {Turn(game)})", 15000);
         }
 
-        game.WaitFor(() => game.Setting("levelUnlocked") == 29, "the settings file to open level 29", 30000);
-        var panel = Path.Combine(root, "drying-panel.png");
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(panel);
-            return CardUp(s);
-        }, "the scene-complete panel's card", 15000);
-        Keep(panel);
+        WaitForPanel(game, 29, "drying-panel.png");
         Assert.Equal(0, game.Close());
         Assert.Equal(29, game.Setting("levelUnlocked"));
         using var under = new Shot(before!);

@@ -85,6 +85,19 @@ public sealed partial class LevelWindowTests : IDisposable
         Display.XDo("mousedown", "1");
     }
 
+    /// <summary>Waits for the settings file to open <paramref name="next"/> and for the panel's card; returns the kept picture of it.</summary>
+    string WaitForPanel(GameWindow game, int next, string picture)
+    {
+        game.WaitFor(() => game.Setting("levelUnlocked") == next, $"the settings file to open level {next}", 30000);
+        var panel = Path.Combine(root, picture);
+        game.WaitFor(() =>
+        {
+            using var s = game.Capture(panel);
+            return CardUp(s);
+        }, "the scene-complete panel's card", 15000);
+        return Keep(panel);
+    }
+
     static string Keep(string path)
     {
         File.Copy(path, Path.Combine(Path.GetTempPath(), "windowplay-" + Path.GetFileName(path)), overwrite: true);

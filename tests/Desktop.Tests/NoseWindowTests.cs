@@ -46,14 +46,7 @@ public sealed partial class LevelWindowTests
         Thread.Sleep(300);
         Display.XDo("mouseup", "1");
 
-        game.WaitFor(() => game.Setting("levelUnlocked") == 6, "the settings file to open level 6", 30000);
-        var panel = Path.Combine(root, "nose-panel.png");
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(panel);
-            return CardUp(s);
-        }, "the scene-complete panel's card", 15000);
-        Keep(panel);
+        WaitForPanel(game, 6, "nose-panel.png");
         Assert.Equal(0, game.Close());
         Assert.Equal(6, game.Setting("levelUnlocked"));
         using var under = new Shot(before);
