@@ -251,11 +251,11 @@ def bin_(open_):
 # ---------------- the dining table ----------------
 
 def dining_table():
-    """Front view, 320 x 190: the top at y 20..56, legs below."""
-    w, h = 320, 190
-    body = (R(30, 50, 22, 134, 8, WOOD_DARK) + R(268, 50, 22, 134, 8, WOOD_DARK)
-            + R(6, 20, 308, 40, 14, WOOD) + hi(90, 32, 60, 5, 0, 0.55)
-            + R(16, 56, 288, 16, 6, WOOD_DARK))
+    """Seen a little from above, 340 x 200: the top face at y 8..92 (a place setting fits in two rows), legs below."""
+    w, h = 340, 200
+    body = (R(34, 96, 24, 98, 8, WOOD_DARK) + R(282, 96, 24, 98, 8, WOOD_DARK)
+            + R(8, 84, 324, 26, 10, WOOD_DARK)
+            + R(6, 8, 328, 86, 20, WOOD) + hi(100, 26, 70, 6, 0, 0.5) + L("M 30 70 L 310 70", "#f3c9a2", 5, 0.7))
     return svg(w, h, body)
 
 
@@ -282,12 +282,12 @@ def glow(w, h):
 
 
 def trolley():
-    """A kitchen trolley, 300 x 240: two shelves, a handle on the right, wheels."""
-    w, h = 300, 240
-    body = (R(20, 30, 14, 180, 6, GREY_DARK) + R(256, 30, 14, 180, 6, GREY_DARK)
-            + L("M 262 36 Q 292 30 290 8", INK, 12) + L("M 262 36 Q 292 30 290 8", GREY, 6)
-            + R(8, 80, 274, 22, 10, SKY) + R(8, 180, 274, 22, 10, SKY)
-            + C(40, 220, 16, GREY) + C(250, 220, 16, GREY) + C(40, 220, 5, INK) + C(250, 220, 5, INK))
+    """A kitchen trolley, 390 x 300: shelf tops at y 60 and 260 (two units apart), a handle on the right, wheels."""
+    w, h = 390, 300
+    body = (R(22, 40, 16, 232, 6, GREY_DARK) + R(352, 40, 16, 232, 6, GREY_DARK)
+            + L("M 360 46 Q 386 40 384 14", INK, 12) + L("M 360 46 Q 386 40 384 14", GREY, 6)
+            + R(8, 58, 374, 22, 10, SKY) + R(8, 258, 374, 22, 10, SKY) + hi(90, 64, 50, 3, 0, 0.7)
+            + C(44, 284, 13, GREY) + C(346, 284, 13, GREY) + C(44, 284, 4, INK) + C(346, 284, 4, INK))
     return svg(w, h, body)
 
 
@@ -296,44 +296,44 @@ def plate(dirty=False):
     body = E(60, 32, 54, 22, WHITE) + E(60, 32, 34, 12, "#f4f0f6")
     if dirty:
         body += dots([(48, 30), (66, 34), (74, 28)], 6, DIRT) + E(58, 32, 12, 5, ORANGE)
-    return svg(w, h, body + hi(40, 22, 14, 3, 0, 0.8))
+    return small(0.8, w, h, body + hi(40, 22, 14, 3, 0, 0.8))
 
 
 def bowl():
     w, h = 110, 70
-    return svg(w, h, P("M 8 20 Q 12 66 55 66 Q 98 66 102 20 Z", MINT) + E(55, 20, 47, 12, "#eafaf3") + L("M 24 42 Q 55 52 86 42", WHITE, 5, 0.8))
+    return small(0.8, w, h, P("M 8 20 Q 12 66 55 66 Q 98 66 102 20 Z", MINT) + E(55, 20, 47, 12, "#eafaf3") + L("M 24 42 Q 55 52 86 42", WHITE, 5, 0.8))
 
 
 def cup():
     w, h = 90, 80
-    return svg(w, h, L("M 64 28 Q 86 30 84 46 Q 82 60 62 58", INK, 10) + L("M 64 28 Q 86 30 84 46 Q 82 60 62 58", PINK, 4)
+    return small(0.8, w, h, L("M 64 28 Q 86 30 84 46 Q 82 60 62 58", INK, 10) + L("M 64 28 Q 86 30 84 46 Q 82 60 62 58", PINK, 4)
                + P("M 10 12 L 70 12 L 64 72 L 16 72 Z", PINK) + dots([(30, 40), (48, 50)], 6, WHITE))
 
 
 def glass():
     w, h = 64, 96
-    return svg(w, h, P("M 8 8 L 56 8 L 50 90 L 14 90 Z", "#eef8ff") + f'<path d="M 12 40 L 52 40 L 49 86 L 15 86 Z" fill="{SKY}" opacity="0.8"/>'
+    return small(0.8, w, h, P("M 8 8 L 56 8 L 50 90 L 14 90 Z", "#eef8ff") + f'<path d="M 12 40 L 52 40 L 49 86 L 15 86 Z" fill="{SKY}" opacity="0.8"/>'
                + L("M 8 8 L 56 8 L 50 90 L 14 90 Z") + hi(20, 50, 3, 18, 0, 0.7))
 
 
 def fork():
     w, h = 36, 130
-    return svg(w, h, R(12, 48, 12, 78, 6, GREY) + P("M 4 6 L 4 40 Q 4 52 18 52 Q 32 52 32 40 L 32 6 L 26 6 L 26 34 L 21 34 L 21 6 L 15 6 L 15 34 L 10 34 L 10 6 Z", GREY))
+    return small(0.8, w, h, R(12, 48, 12, 78, 6, GREY) + P("M 4 6 L 4 40 Q 4 52 18 52 Q 32 52 32 40 L 32 6 L 26 6 L 26 34 L 21 34 L 21 6 L 15 6 L 15 34 L 10 34 L 10 6 Z", GREY))
 
 
 def spoon():
     w, h = 40, 130
-    return svg(w, h, R(14, 46, 12, 80, 6, GREY) + E(20, 26, 16, 22, GREY) + hi(16, 20, 4, 8, 0, 0.7))
+    return small(0.8, w, h, R(14, 46, 12, 80, 6, GREY) + E(20, 26, 16, 22, GREY) + hi(16, 20, 4, 8, 0, 0.7))
 
 
 def napkin():
     w, h = 90, 90
-    return svg(w, h, P("M 10 10 L 80 10 L 80 80 L 10 80 Z", BUTTER) + L("M 10 10 L 80 80", BUTTER_DARK, 4) + dots([(30, 60), (60, 30)], 6, WHITE))
+    return small(0.8, w, h, P("M 10 10 L 80 10 L 80 80 L 10 80 Z", BUTTER) + L("M 10 10 L 80 80", BUTTER_DARK, 4) + dots([(30, 60), (60, 30)], 6, WHITE))
 
 
 def tissue_box():
     w, h = 110, 80
-    return svg(w, h, R(8, 26, 94, 50, 10, LILAC) + P("M 40 28 Q 46 2 56 10 Q 66 0 70 28 Z", WHITE) + dots([(30, 50), (55, 56), (80, 50)], 6, WHITE, 0.8))
+    return small(0.8, w, h, R(8, 26, 94, 50, 10, LILAC) + P("M 40 28 Q 46 2 56 10 Q 66 0 70 28 Z", WHITE) + dots([(30, 50), (55, 56), (80, 50)], 6, WHITE, 0.8))
 
 
 def spot(i):
@@ -348,7 +348,7 @@ def spot(i):
 def vase():
     """Upright: 80 x 150, its base at the bottom; flowers at the top."""
     w, h = 80, 150
-    return svg(w, h, L("M 40 70 L 30 30 M 40 70 L 54 26 M 40 70 L 40 20", GREEN, 6)
+    return small(0.8, w, h, L("M 40 70 L 30 30 M 40 70 L 54 26 M 40 70 L 40 20", GREEN, 6)
                + C(30, 26, 12, PINK) + C(54, 22, 12, BUTTER) + C(40, 14, 12, CORAL) + C(30, 26, 4, WHITE) + C(54, 22, 4, WHITE) + C(40, 14, 4, WHITE)
                + P("M 26 66 L 54 66 Q 74 100 60 142 L 20 142 Q 6 100 26 66 Z", SKY) + hi(30, 100, 4, 18, 0, 0.6))
 
