@@ -16,6 +16,9 @@ public static class ChildBuilder
     /// <summary>The object that holds both feet, so a scene can hide or move them together.</summary>
     public const string FeetName = "feet";
 
+    /// <summary>The slot of what is worn on the legs (shorts, pants, pyjama trousers): children of "legs".</summary>
+    public const string BottomsSlot = "bottoms";
+
     /// <summary>The child at <paramref name="position"/> (its feet), scaled, drawn from <paramref name="baseOrder"/> up.</summary>
     public static GameObject Build(string name, Vector3 position, float scale = 1f, int baseOrder = 10, Transform? parent = null, string layer = "Default")
     {
@@ -28,10 +31,16 @@ public static class ChildBuilder
         GameObject? headObject = null;
         var feet = new GameObject(FeetName);
         feet.transform.SetParent(root.transform, false);
+        GameObject? legs = null;
+        var legsOffset = ChildRig.Part("legs").Offset;
         foreach (var part in ChildRig.Parts.Where(p => !faceSlots.Contains(p.Slot)))
         {
-            var go = PartObject(part, footSlots.Contains(part.Slot) ? feet.transform : root.transform, part.Offset, baseOrder, layer);
+            GameObject go;
+            // what is worn on the legs moves and hides with them
+            if (part.Slot == BottomsSlot && legs != null) go = PartObject(part, legs.transform, part.Offset - legsOffset, baseOrder, layer);
+            else go = PartObject(part, footSlots.Contains(part.Slot) ? feet.transform : root.transform, part.Offset, baseOrder, layer);
             if (part.Name == "head") headObject = go;
+            if (part.Name == "legs") legs = go;
         }
         foreach (var part in ChildRig.Parts.Where(p => faceSlots.Contains(p.Slot)))
             PartObject(part, headObject!.transform, part.Offset - head.Offset, baseOrder, layer);

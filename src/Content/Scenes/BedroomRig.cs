@@ -71,11 +71,13 @@ public static class BedroomRig
             ChildBuilder.PartOf(child, name)?.SetActive(true);
     }
 
-    /// <summary>The pyjama top in place of the shirt.</summary>
+    /// <summary>The pyjama top and trousers in place of the shirt and shorts.</summary>
     public static void Pyjamas(GameObject child)
     {
         ChildBuilder.PartOf(child, "body")?.SetActive(false);
         ChildBuilder.PartOf(child, "pyjama_body")?.SetActive(true);
+        ChildBuilder.PartOf(child, "shorts")?.SetActive(false);
+        ChildBuilder.PartOf(child, "pyjama_trousers")?.SetActive(true);
     }
 
     /// <summary>A box over the child's body and head (the child's origin is at its feet).</summary>

@@ -183,6 +183,7 @@ public static class DressUpScene
         // a hand that bobs over the first choice until one is made
         var first = layout.TrayCentre + (layout == TwoRows ? 95 : 0);
         var hand = UiKit.Image(canvas, "choice_hint", "ui/hand_pointer", new Vector2(-350, first - 95), new Vector2(110, 120), new Vector2(0.5f, 0));
+        hand.raycastTarget = false;   // a tap on the hand reaches the choice under it
         var at = hand.transform.localPosition;
         Animate.Loop(hand.gameObject, new AnimationClip("bob", 1f, loop: true)
             .Position("", (0f, at), (0.5f, at + new Vector3(14, 26, 0)), (1f, at)));

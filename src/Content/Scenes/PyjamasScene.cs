@@ -35,7 +35,7 @@ public static class PyjamasScene
         // the day clothes come off together; the vest and pants under them are there, not yet shown
         var dayClothes = new GameObject("final dress");
         dayClothes.transform.SetParent(standing.transform, false);
-        foreach (var part in new[] { "body", "shorts" }) ChildBuilder.PartOf(standing, part)!.transform.SetParent(dayClothes.transform, false);
+        foreach (var part in new[] { "body", "shorts" }) ChildBuilder.PartOf(standing, part)!.transform.SetParent(dayClothes.transform, true);
         foreach (var (part, name) in new[] { ("vest", "shirt1"), ("underpants", "shirt2") })
         {
             var under = ChildBuilder.PartOf(standing, part)!;

@@ -49,6 +49,27 @@ public class DressUpLevelsTests
     }
 
     [Fact]
+    public void The_choice_under_the_pointing_hand_takes_the_tap_and_the_hand_gives_way_to_the_done_button()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", 21);
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        p.Play(p.Moves.TapLevelButton(21));
+        Assert.True(p.RunUntil(() => GameObject.Find(DressUpScene.ChoiceName(21, 0, 0)) != null, 3f, autoplay: false));
+        var hand = GameObject.Find("choice_hint")!.GetComponent<UiRect>()!.ScreenRect;
+        var choice = GameObject.Find(DressUpScene.ChoiceName(21, 0, 0))!.GetComponent<UiRect>()!.ScreenRect;
+        Assert.True(hand.x < choice.xMax && choice.x < hand.xMax && hand.y < choice.yMax && choice.y < hand.yMax, "the hand is meant to point at the first choice");
+        Assert.Null(GameObject.Find("done_button"));
+        p.Play(p.Moves.TapButton("choice_hint"));
+        Assert.Equal(1, dressUpController.dress_w);
+        Assert.Equal(DressUpScene.Dresses[1], Worn(0));
+        Assert.Null(GameObject.Find("choice_hint"));
+        Assert.NotNull(GameObject.Find("done_button"));
+    }
+
+    [Fact]
     public void Level_23_from_a_task_slot_shows_list_23()
     {
         using var p = new Playthrough();
