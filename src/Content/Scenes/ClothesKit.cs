@@ -1,3 +1,4 @@
+using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -44,7 +45,15 @@ public static class ClothesKit
         var cloth = SceneKit.Sprite(name, artKey, position, order, parent, scale);
         cloth.tag = tag;
         SceneKit.PolygonFromSprite(cloth, 0.85f);
+        Rustles(cloth);
         return cloth;
+    }
+
+    /// <summary>A soft whoosh when a cloth is picked up.</summary>
+    public static void Rustles(GameObject cloth)
+    {
+        cloth.AddComponent<AudioSource>().clip = SoundBank.Clip("whoosh");
+        cloth.AddComponent<HeldSound>();
     }
 
     /// <summary>A gentle pulse for hints: scale only, so it never fights a drag.</summary>

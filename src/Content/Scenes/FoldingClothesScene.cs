@@ -80,12 +80,15 @@ public static class FoldingClothesScene
             var spread = SceneKit.Sprite("fold" + n, $"clothes/fold{n}_left", FoldLine - Holder, 20, holder.transform, SpreadScale, pivot: new Vector2(110f / 113f, 0.5f));
             spread.tag = "put_in_drawer";
             SceneKit.PolygonFromSprite(spread, 0.9f).enabled = false;
+            ClothesKit.Rustles(spread);
             var flap = SceneKit.Sprite("flap" + n, $"clothes/fold{n}_right", Vector3.zero, 21, spread.transform, pivot: new Vector2(3f / 113f, 0.5f));
             flap.tag = "dress_to_fold";
             SceneKit.PolygonFromSprite(flap, 0.9f);
             flap.AddComponent<folded_dress_items_work>();
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
             Animate.Loop(arrow, ClothesKit.Pulse(0.8f, 0.15f, 0.9f));
+            // after the flap (child 0, which the fold looks up by index): taps before the fold shake the cloth
+            FaceCareRig.EarlyTap(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
             spread.AddComponent<folded_dress_items_work>();
             spread.AddComponent<drag_final>();
             spread.AddComponent<folded_Anim>();

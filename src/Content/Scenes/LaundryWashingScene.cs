@@ -26,8 +26,8 @@ public static class LaundryWashingScene
     static readonly string[] Kinds = { "tshirt", "shorts", "dress", "sweater", "socks", "pants" };
     static readonly Vector3[] OutSpots =
     {
-        new(0.75f, -2.75f, 0), new(1.65f, -2.8f, 0), new(2.5f, -2.75f, 0),
-        new(0.75f, -3.5f, 0), new(1.65f, -3.55f, 0), new(2.5f, -3.5f, 0),
+        new(0.75f, -2.6f, 0), new(1.65f, -2.65f, 0), new(2.5f, -2.6f, 0),
+        new(0.75f, -3.3f, 0), new(1.65f, -3.35f, 0), new(2.5f, -3.3f, 0),
     };
 
     static void Build()
@@ -52,12 +52,14 @@ public static class LaundryWashingScene
         items.Add(powder.AddComponent<help_laundary_items_working>());
         var liquid = SceneKit.Sprite("detergent_liquid", "clothes/liquid_bottle", new Vector3(2.05f, 2.85f, 0), 8, scale: 0.7f);
         SceneKit.PolygonFromSprite(liquid).enabled = false;
+        FaceCareRig.EarlyTap(liquid, new Vector2(1.1f, 1.6f));
         items.Add(liquid.AddComponent<help_laundary_items_working>());
         var powderWorking = Pouring("detergent_powder_working", "clothes/powder_box", "powder", "clothes/powder_stream");
         var liquidWorking = Pouring("detergent_liquid_working", "clothes/liquid_bottle", "liquid", "clothes/liquid_stream");
 
         var button = SceneKit.Sprite("button_On_Machine", "clothes/start_button", StartButton, 14, scale: 0.7f);
         SceneKit.PolygonFromSprite(button, 1.15f).enabled = false;
+        FaceCareRig.EarlyTap(button, new Vector2(0.8f, 0.8f));
         Animate.Loop(button, ClothesKit.Pulse(0.7f, 0.08f));
         items.Add(button.AddComponent<help_laundary_items_working>());
 

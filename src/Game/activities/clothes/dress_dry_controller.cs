@@ -11,7 +11,7 @@ public class dress_dry_controller : Behaviour
     public List<GameObject> dress_placed = new();
     public int dress_number;
 
-    static dress_dry_controller() => ProcessState.ResetHooks += () => instance = null;
+    static dress_dry_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

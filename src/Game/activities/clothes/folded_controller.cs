@@ -13,7 +13,7 @@ public class folded_controller : Behaviour
     public GameObject? main_char;
     public GameObject? clapping;
 
-    static folded_controller() => ProcessState.ResetHooks += () => instance = null;
+    static folded_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

@@ -10,7 +10,7 @@ public class pick_clothes_controller : Behaviour
     public GameObject? clapping_girl;
     public GameObject? Stand_char_Anim;
 
-    static pick_clothes_controller() => ProcessState.ResetHooks += () => instance = null;
+    static pick_clothes_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start() => instance = this;
 
