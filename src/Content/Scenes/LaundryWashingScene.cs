@@ -1,4 +1,5 @@
 using System.Collections;
+using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -54,8 +55,8 @@ public static class LaundryWashingScene
         SceneKit.PolygonFromSprite(liquid).enabled = false;
         FaceCareRig.EarlyTap(liquid, new Vector2(1.1f, 1.6f));
         items.Add(liquid.AddComponent<help_laundary_items_working>());
-        var powderWorking = Pouring("detergent_powder_working", "clothes/powder_box", "powder", "clothes/powder_stream");
-        var liquidWorking = Pouring("detergent_liquid_working", "clothes/liquid_bottle", "liquid", "clothes/liquid_stream");
+        var powderWorking = Pouring("detergent_powder_working", "clothes/powder_box", "powder", "clothes/powder_stream", "spray");
+        var liquidWorking = Pouring("detergent_liquid_working", "clothes/liquid_bottle", "liquid", "clothes/liquid_stream", "splash");
 
         var button = SceneKit.Sprite("button_On_Machine", "clothes/start_button", StartButton, 14, scale: 0.7f);
         SceneKit.PolygonFromSprite(button, 1.15f).enabled = false;
@@ -76,6 +77,8 @@ public static class LaundryWashingScene
             cloth.AddComponent<dress_drag>();
             cloth.AddComponent<Animator>().enabled = false;
         }
+        washed.AddComponent<AudioSource>().clip = SoundBank.Clip("sparkle");
+        washed.AddComponent<SoundOnShow>();
         washed.SetActive(false);
 
         foreach (var item in items)
@@ -123,9 +126,11 @@ public static class LaundryWashingScene
     }
 
     /// <summary>A detergent tipped over the machine's drawer, with its stream that widens as it pours.</summary>
-    static GameObject Pouring(string name, string artKey, string streamName, string streamKey)
+    static GameObject Pouring(string name, string artKey, string streamName, string streamKey, string sound)
     {
         var holder = new GameObject(name);
+        holder.AddComponent<AudioSource>().clip = SoundBank.Clip(sound);
+        holder.AddComponent<SoundOnShow>();
         holder.transform.position = DrawerSlot + new Vector3(0.45f, 1.45f, 0);
         var tipped = SceneKit.Sprite(name + "_art", artKey, Vector3.zero, 9, holder.transform, 0.7f);
         tipped.transform.localEulerAngles = new Vector3(0, 0, 115);
