@@ -61,6 +61,7 @@ public static class ToysTidyingScene
             .Alpha("", (0f, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f))
             .Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f)));
         var half = 0.3f;
+        var squeak = Sound.SoundBank.Clip("pop");
         for (var i = 0; i < Toys.Length; i++)
         {
             var art = "room/toys/" + Toys[i];
@@ -83,6 +84,7 @@ public static class ToysTidyingScene
             wiggle.enabled = false;
             toy.AddComponent<toys_drag>();
             toy.AddComponent<toys_collider>().smilesound = TidyRig.Smile;
+            toy.AddComponent<pickup_sound>().sound = squeak;
             controller.toys_to_place.Add(toy);
         }
     }
