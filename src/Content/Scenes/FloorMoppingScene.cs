@@ -33,8 +33,9 @@ public static class FloorMoppingScene
         var dip = new AnimationClip("dip", 2f, loop: false)
             .PositionY("tool_art", (0f, 0f), (0.35f, -0.22f), (0.7f, 0.1f), (1.05f, -0.22f), (1.6f, 0f))
             .Rotation("tool_art", (0f, 0f), (0.5f, 8f), (1.0f, -8f), (1.6f, 0f))
-            .Event(0.35f, nameof(floor_tool_sound.dip_sound))
-            .Event(1.05f, nameof(floor_tool_sound.dip_sound));
+            .Event(0.35f, nameof(dip_splash.dip_sound))
+            .Event(1.05f, nameof(dip_splash.dip_sound));
+        floor.Tool.AddComponent<dip_splash>().splash = Sound.SoundBank.Clip("splash");
         var animator = floor.Tool.AddComponent<Animator>();
         animator.controller = new AnimatorController("mop_dip").State("dip", dip);
         animator.enabled = false;

@@ -52,10 +52,10 @@ public static class FloorRig
         grip.size = new Vector2(0.55f, 1.9f);
         grip.offset = new Vector2(0, 0.05f);
         tool.AddComponent<drag_final>();
-        tool.AddComponent<AudioSource>();
-        var sound = tool.AddComponent<floor_tool_sound>();
-        sound.working = SoundBank.Clip(workingClip);
-        sound.dip = SoundBank.Clip("splash");
+        var working = tool.AddComponent<AudioSource>();
+        working.clip = SoundBank.Clip(workingClip);
+        working.loop = true;
+        tool.AddComponent<HeldSound>();
 
         var contact = new GameObject("tool_contact");
         contact.transform.SetParent(tool.transform, false);

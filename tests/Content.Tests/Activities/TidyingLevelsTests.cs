@@ -70,6 +70,8 @@ public class TidyingLevelsTests
         Assert.Null(mop.GetComponent<drag_final>());
         p.World.RunSeconds(0.15f);
         Assert.True(mop.GetComponent<Animator>()!.enabled, "the dip runs");
+        p.World.RunSeconds(0.4f);
+        Assert.Equal("splash", GameObject.Find("General Sounds")!.GetComponent<AudioSource>()!.clip?.name);
         var during = mop.transform.position;
 
         // pressed and pulled away and back during the dip, the mop stays put and dips only once

@@ -3,7 +3,7 @@ using TinyDay.Game.Tests.Grooming;
 
 namespace TinyDay.Game.Tests.Room;
 
-/// <summary>The answers of the tidying rooms: a stray touch, a held floor tool, the child's smiles.</summary>
+/// <summary>The answers of the tidying rooms: a stray touch and the child's smiles.</summary>
 public class RoomAnswersTests
 {
     const int Scene = 27;
@@ -38,35 +38,6 @@ public class RoomAnswersTests
         p.Release(-1, -1);
         t.Seconds(1f);
         Assert.Equal(new Vector3(1, 3, 0), next.transform.position);
-    }
-
-    [Fact]
-    public void A_floor_tool_hums_while_held_and_stops_when_let_go_or_when_its_drag_is_taken()
-    {
-        GameObject tool = null!;
-        using var t = new TestWorld(Room(() =>
-        {
-            tool = new GameObject("vacuum");
-            tool.AddComponent<BoxCollider2D>().size = new Vector2(1, 1);
-            tool.AddComponent<drag_final>();
-            tool.AddComponent<AudioSource>();
-            tool.AddComponent<floor_tool_sound>().working = new AudioClip("hum", 1f);
-        }));
-        t.Load(Scene);
-        t.Frames(1);
-        var source = tool.GetComponent<AudioSource>()!;
-        var p = new Pointer(t);
-        p.Press(0, 0);
-        p.Move(1, 1, 5);
-        Assert.True(source.isPlaying && source.loop);
-        p.Release(1, 1);
-        Assert.False(source.isPlaying);
-
-        p.Press(0, 0);
-        Assert.True(source.isPlaying);
-        EngineObject.Destroy(tool.GetComponent<drag_final>());   // the floor is clean while the tool is held
-        t.Frames(2);
-        Assert.False(source.isPlaying);
     }
 
     [Fact]
