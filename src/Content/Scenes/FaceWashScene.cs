@@ -50,6 +50,7 @@ public static class FaceWashScene
         faceArea.transform.localPosition = faceLocal;
         faceArea.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 1.35f);
 
+        FaceCareRig.Tickle(child, new Vector2(2.4f, 3.1f), 325);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<face_wash_controller>().smilesound = SoundBank.Clip("smile");
 

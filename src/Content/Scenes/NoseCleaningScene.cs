@@ -29,6 +29,7 @@ public static class NoseCleaningScene
         SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
         Area("Collider_nose", head, FaceCareRig.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
         Area("Collider_nose_2", head, FaceCareRig.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
+        FaceCareRig.Tickle(child, new Vector2(2.4f, 4.7f), 240);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<nose_scene_controller>().smilesound = SoundBank.Clip("smile");
 

@@ -39,6 +39,23 @@ public class FaceCareScenesTests
         Assert.Empty(p.Missing);
     }
 
+    [Theory]
+    [InlineData(6, "Collider_face")]
+    [InlineData(7, "Collider_nose_2")]
+    [InlineData(8, "Collider_hair")]
+    public void A_tap_on_the_child_without_a_tool_makes_it_giggle_and_wobble(int scene, string spot)
+    {
+        using var p = new Playthrough();
+        p.World.Scenes.LoadNow(scene);
+        p.World.RunFrames(2);
+        var child = GameObject.Find("baby")!.transform;
+        p.Play(p.Moves.Tap(spot));
+        Assert.True(GameObject.Find("tickle")!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.NotEqual(0f, child.localEulerAngles.z);
+        p.World.RunSeconds(0.5f);
+        Assert.Equal(0f, child.localEulerAngles.z, 3);
+    }
+
     [Fact]
     public void The_hair_combing_clip_plays_once_and_calls_its_end()
     {
