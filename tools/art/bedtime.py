@@ -202,7 +202,29 @@ def prayer_hands():
     return svg(w, h, f'<path d="{d}" {f(SKIN)}/><path d="M 35 14 L 35 100" {nf()}/>')
 
 
+def teddy():
+    w, h = 150, 170
+    ears = f'<circle cx="42" cy="28" r="18" {f(BROWN)}/><circle cx="108" cy="28" r="18" {f(BROWN)}/><circle cx="42" cy="28" r="8" fill="{PEACH}"/><circle cx="108" cy="28" r="8" fill="{PEACH}"/>'
+    body = f'<ellipse cx="75" cy="122" rx="46" ry="42" {f(BROWN)}/><ellipse cx="75" cy="128" rx="24" ry="22" fill="{PEACH}"/>'
+    arms = f'<ellipse cx="30" cy="112" rx="16" ry="24" {f(BROWN)} transform="rotate(25 30 112)"/><ellipse cx="120" cy="112" rx="16" ry="24" {f(BROWN)} transform="rotate(-25 120 112)"/>'
+    feet = f'<ellipse cx="46" cy="158" rx="20" ry="12" {f(BROWN)}/><ellipse cx="104" cy="158" rx="20" ry="12" {f(BROWN)}/>'
+    head = (f'<circle cx="75" cy="58" r="40" {f(BROWN)}/><ellipse cx="75" cy="72" rx="18" ry="13" fill="{PEACH}"/>'
+            f'<circle cx="61" cy="52" r="5" fill="{INK}"/><circle cx="89" cy="52" r="5" fill="{INK}"/><ellipse cx="75" cy="66" rx="6" ry="4" fill="{INK}"/>'
+            f'<path d="M 68 76 Q 75 82 82 76" {nf()}/>')
+    bow = f'<path d="M 75 96 L 56 86 L 56 106 Z M 75 96 L 94 86 L 94 106 Z" {f(CORAL)}/><circle cx="75" cy="96" r="6" {f(CORAL_DARK)}/>'
+    return svg(w, h, ears + arms + feet + body + head + bow)
+
+
+def blocks():
+    w, h = 170, 110
+    b = lambda x, y, c, t: f'<rect x="{x}" y="{y}" width="56" height="56" rx="10" {f(c)}/>' + t
+    star = bg.twinkle(43, 78, 14, WHITE)
+    return svg(w, h, b(15, 50, SKY, star) + b(95, 50, MINT, f'<circle cx="123" cy="78" r="12" fill="#ffffff"/>')
+               + b(55, 4, BUTTER, f'<path d="M 70 44 L 83 18 L 96 44 Z" fill="#ffffff"/>'))
+
+
 FILES = {
+    "teddy": teddy(), "blocks": blocks(),
     "room_dawn": room("dawn", 60, 260),
     "room_day": room("day", 60, 260),
     "room_evening": room("dusk", 10, 200),

@@ -154,4 +154,15 @@ public static class BedroomRig
         Animate.Loop(go, new AnimationClip("pulse", seconds, loop: true).Scale("", (0f, scale), (seconds / 2, scale * 1.15f), (seconds, scale)));
 
     public static AudioClip Clip(string name) => SoundBank.Clip(name);
+
+    /// <summary>The teddy and the toy blocks on the rug, so the floor is a child's floor.</summary>
+    public static void Toys(Transform? parent = null, float x = -1.45f)
+    {
+        SceneKit.Sprite("teddy", "bedtime/teddy", new Vector3(x, -2.75f, 0), 3, parent, 0.9f);
+        SceneKit.Sprite("toy_blocks", "bedtime/blocks", new Vector3(x + 1.9f, -3.05f, 0), 3, parent, 0.8f);
+    }
+
+    /// <summary>The first of the targets, in the order they are played, whose box is switched on: the next thing to tap.</summary>
+    public static GameObject? FirstReady(params GameObject[] targets) =>
+        targets.FirstOrDefault(t => t.IsAlive && t.activeInHierarchy && t.GetComponent<BoxCollider2D>()?.enabled == true);
 }

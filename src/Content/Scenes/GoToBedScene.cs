@@ -86,6 +86,8 @@ public static class GoToBedScene
             items.char_in_blanket = inside;
             items.curten = curtain;
         }
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(shoes, outside, curtain, inside));
     }
 
     static AnimatorController OutsideController()

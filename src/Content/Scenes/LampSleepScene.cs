@@ -45,6 +45,8 @@ public static class LampSleepScene
         var items = lamp.AddComponent<go_bed_items_work>();
         items.light_lamp = lamp;
         items.char_sleep = sleeper;
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(lamp));
     }
 
     /// <summary>The lamp goes out: the room dims, then the blanket breathes with the sleeping child.</summary>

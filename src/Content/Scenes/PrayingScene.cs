@@ -42,6 +42,8 @@ public static class PrayingScene
         controller.praying_char = praying;
         controller.sit_char = sitting;
         BedroomRig.Sounds();
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => null);   // a soft pop, nothing moves while the child prays
     }
 
     /// <summary>Nothing to do but watch: the prayer ends by itself.</summary>

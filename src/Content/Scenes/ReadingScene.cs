@@ -38,6 +38,8 @@ public static class ReadingScene
         sound.volume = 0.6f;
         book.AddComponent<musicScript>();
         book.AddComponent<book_controller>();
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => book);
 
         var twinkles = new GameObject("story_stars");
         twinkles.transform.position = book.transform.position + new Vector3(0, 0.6f, 0);

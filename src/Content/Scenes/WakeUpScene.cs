@@ -62,9 +62,10 @@ public static class WakeUpScene
         zzz.transform.localEulerAngles = new Vector3(0, 0, -LyingTurn);
         BedroomRig.Pulse(zzz, 1.2f, 1.6f);
 
-        var shelf = SceneKit.Sprite("alarm_shelf", "bedtime/shelf", AlarmSpot + new Vector3(0, -0.62f, 0), 24, main.transform, 0.9f);
+        var shelf = SceneKit.Sprite("alarm_shelf", "bedtime/shelf", AlarmSpot + new Vector3(0, -0.62f, 0), 14, main.transform, 0.9f);
         _ = shelf;
-        var alarm = SceneKit.Sprite("Alarm", "bedtime/alarm", AlarmSpot, 25, main.transform, 0.9f);
+        // on the wall behind the child: the child sitting up stays in front of it
+        var alarm = SceneKit.Sprite("Alarm", "bedtime/alarm", AlarmSpot, 15, main.transform, 0.9f);
         SceneKit.BoxFromSprite(alarm, 1.1f);
         Animate.Loop(alarm, new AnimationClip("ring", 0.24f, loop: true)
             .Rotation("", (0f, -8f), (0.12f, 8f), (0.24f, -8f))
@@ -76,6 +77,8 @@ public static class WakeUpScene
         foreach (var (side, x, turn) in new[] { ("left", -1.7f, -8f), ("right", -1.05f, 6f) })
             SceneKit.Sprite("slipper_" + side, "bedtime/shoe_" + side, new Vector3(x, -2.75f, 0), 4, main.transform, 0.9f)
                 .transform.localEulerAngles = new Vector3(0, 0, turn);
+
+        BedroomRig.Toys(main.transform, x: 0.4f);
 
         var hand = SceneKit.PointingHand("hand1", new Vector3(-0.2f, 0.2f, 0));
         hand.transform.SetParent(main.transform, true);
@@ -89,6 +92,8 @@ public static class WakeUpScene
             items.char_click = child;
         }
         BedroomRig.Sounds();
+        // a touch that finds nothing ready pops, and the thing to tap next hops
+        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(alarm, curtain, child));
     }
 
     static AnimatorController ChildController()

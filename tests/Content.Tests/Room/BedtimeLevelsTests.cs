@@ -69,4 +69,36 @@ public class BedtimeLevelsTests
         Assert.False(alarm.isPlaying);
         Assert.False(p.RunUntil(() => p.PanelUp, 20f, autoplay: false), "the level must not end without the curtain and the child");
     }
+
+    [Fact]
+    public void At_bedtime_the_child_under_the_blanket_waits_for_the_curtain()
+    {
+        using var p = new Playthrough();
+        p.World.Scenes.LoadNow(33);
+        p.World.RunFrames(2);
+        TapBody(p, GameObject.Find("char_out_blanket")!);   // still in shoes: nothing happens
+        Assert.NotNull(GameObject.Find("char_out_blanket"));
+        Assert.NotNull(GameObject.Find("left_shoe1"));
+        p.Play(p.Moves.Tap("shoes"));
+        p.World.RunSeconds(1f);
+        p.Play(p.Moves.Tap("char_out_blanket"));
+        p.World.RunSeconds(0.5f);
+        var child = GameObject.Find("char_in_blanket")!;
+        var sitting = child.transform.position;
+        TapBody(p, child);
+        Assert.False(p.RunUntil(() => p.PanelUp, 15f, autoplay: false));
+        Assert.Equal(sitting, child.transform.position);
+        Assert.False(child.GetComponent<Animator>()!.GetBool("sleep"));
+        Assert.True(GameObject.Find("light")!.GetComponent<SpriteRenderer>()!.enabled);
+    }
+
+    /// <summary>Taps the middle of an object's box, switched on or not.</summary>
+    static void TapBody(Playthrough p, GameObject go)
+    {
+        var box = go.GetComponent<BoxCollider2D>()!;
+        var at = go.transform.TransformPoint(new Vector3(box.offset.x, box.offset.y, 0));
+        p.Play(Frames(p.Moves.DragPath(new[] { new Vector2(at.x, at.y), new Vector2(at.x, at.y) }, 0.05f, true)));
+    }
+
+    static System.Collections.IEnumerator Frames(IEnumerable<object?> frames) { foreach (var f in frames) yield return f; }
 }
