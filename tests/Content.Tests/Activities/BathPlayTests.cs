@@ -95,6 +95,20 @@ public class BathPlayTests
         // only the shower can be picked up at the start
         Assert.True(On("shower") && HasDrag("shower"));
         Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
+
+        // a tool tapped before its turn answers with a shake and a pop, and stays where it is
+        foreach (var tool in new[] { "soap", "towel", "bottle3", "Shampoo" })
+        {
+            var go = GameObject.Find(tool)!;
+            var home = go.transform.position;
+            p.Play(p.Moves.Tap(tool));
+            Assert.NotEqual(0f, go.transform.localEulerAngles.z);
+            Assert.True(go.GetComponentInChildren<TapWiggle>()!.GetComponent<AudioSource>()!.isPlaying, tool);
+            p.World.RunFrames(30);
+            Assert.Equal(home, go.transform.position);
+            Assert.Equal(0f, go.transform.localEulerAngles.z);
+        }
+        Assert.Equal(0, GameObject.Find("soap")!.GetComponent<Mask_Script>()!.count);
     }
 
     [Fact]
