@@ -35,6 +35,9 @@ public sealed class EngineRuleTests : IDisposable
         protected internal override void OnDisable() => Events.Add(Name + ".OnDisable");
         protected internal override void OnDestroy() => Events.Add(Name + ".OnDestroy");
         public void Step() => Events.Add(Name + ".named step");
+        public void Moved() => Events.Add(Name + ".tween done");
+        public void Keyed() => Events.Add(Name + ".animation event");
+        protected internal override void OnTriggerBegin(Collider2D other) => Events.Add(Name + ".trigger");
         public IEnumerator Sequence()
         {
             while (true)
@@ -80,19 +83,24 @@ public sealed class EngineRuleTests : IDisposable
     }
 
     [Fact]
-    public void One_frame_runs_updates_then_named_steps_then_step_sequences_and_destroys_at_its_end()
+    public void One_frame_runs_its_phases_in_the_engine_order_and_destroys_at_its_end()
     {
         var world = NewWorld();
         var m = new GameObject("m").AddComponent<Moments>();
+        m.gameObject.AddComponent<BoxCollider2D>();
         world.Step(1f / 60f);
         m.Invoke(nameof(Moments.Step), 0f);
         m.StartCoroutine(m.Sequence());     // runs to its first wait at once
+        Tween.MoveTo(m.gameObject, Tween.Hash("x", 0f, "time", 0.001f, "oncomplete", nameof(Moments.Moved)));
+        var animator = m.gameObject.AddComponent<Animator>();
+        animator.controller = new AnimatorController().State("key", new AnimationClip("key", 1f).Event(0f, nameof(Moments.Keyed)));
+        new GameObject("visitor").AddComponent<BoxCollider2D>();
         EngineObject.Destroy(m.gameObject);
         Events.Clear();
 
         world.Step(1f / 60f);
 
-        Assert.Equal(new[] { "m.Update", "m.named step", "m.sequence", "m.OnDisable", "m.OnDestroy" }, Events);
+        Assert.Equal(new[] { "m.Update", "m.named step", "m.sequence", "m.tween done", "m.animation event", "m.trigger", "m.OnDisable", "m.OnDestroy" }, Events);
         Assert.Null(GameObject.Find("m"));
         Events.Clear();
         world.Step(1f / 60f);
