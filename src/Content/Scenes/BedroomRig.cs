@@ -151,7 +151,7 @@ public static class BedroomRig
 
     /// <summary>A pulsing sprite, for hints.</summary>
     public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>
-        Animate.Loop(go, new AnimationClip("pulse", seconds, loop: true).Scale("", (0f, scale), (seconds / 2, scale * 1.15f), (seconds, scale)));
+        Animate.Pulse(go, seconds, scale, scale * 1.15f);
 
     public static AudioClip Clip(string name) => SoundBank.Clip(name);
 

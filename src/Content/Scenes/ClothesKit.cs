@@ -57,6 +57,6 @@ public static class ClothesKit
     }
 
     /// <summary>A gentle pulse for hints: scale only, so it never fights a drag.</summary>
-    public static AnimationClip Pulse(float baseScale = 1f, float amount = 0.1f, float seconds = 1f) => new AnimationClip("pulse", seconds, loop: true)
-        .Scale("", (0f, baseScale), (seconds / 2, baseScale * (1 + amount)), (seconds, baseScale));
+    public static AnimationClip Pulse(float baseScale = 1f, float amount = 0.1f, float seconds = 1f) =>
+        Animate.PulseClip(seconds, baseScale, baseScale * (1 + amount));
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
+using static TinyDay.Content.Moves;
 
 namespace TinyDay.Content;
 
@@ -183,8 +184,6 @@ public static class FaceWashScene
         c.Transition("eyes_shut", "idle").IfNot("close_eyes_active");
         return c;
     }
-
-    static bool ColliderOn<T>(string name) where T : Collider2D => GameObject.Find(name)?.GetComponent<T>()?.enabled == true;
 
     static IEnumerator Walkthrough(Moves m, int level)
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
+using static TinyDay.Content.Moves;
 
 namespace TinyDay.Content;
 
@@ -187,8 +188,6 @@ public static class TeethBrushingScene
         c.Transition("tongue", "idle").IfNot("tongue_Anim");
         return c;
     }
-
-    static bool ColliderOn(string name) => GameObject.Find(name)?.GetComponent<BoxCollider2D>()?.enabled == true;
 
     static IEnumerator Walkthrough(Moves m, int level)
     {

@@ -46,18 +46,12 @@ public static class TidyRig
 
     /// <summary>A looping grow-and-shrink that says "pick me".</summary>
     public static AnimationClip Pulse(float grow = 1.1f, float seconds = 1f, float wiggle = 0f) =>
-        new AnimationClip("pulse", seconds, loop: true)
-            .Scale("", (0f, 1f), (seconds / 2, grow), (seconds, 1f))
+        Animate.PulseClip(seconds, 1f, grow)
             .Rotation("", (0f, 0f), (seconds / 4, wiggle), (seconds * 3 / 4, -wiggle), (seconds, 0f));
 
     /// <summary>An emitter object at a point.</summary>
-    public static ParticleSystem Emitter(string name, Vector3 at, Func<ParticleSystem, ParticleSystem> look, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent != null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        return look(go.AddComponent<ParticleSystem>());
-    }
+    public static ParticleSystem Emitter(string name, Vector3 at, Func<ParticleSystem, ParticleSystem> look, Transform? parent = null) =>
+        SceneKit.Emitter(name, at, p => look(p), parent);
 
     public static AudioClip Smile => SoundBank.Clip("smile");
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using TinyDay.Engine;
 using TinyDay.Game;
+using static TinyDay.Content.Moves;
 
 namespace TinyDay.Content;
 
@@ -117,8 +118,6 @@ public static class WakeUpScene
         c.Transition("sit_up", "cheer");
         return c;
     }
-
-    static bool ColliderOn(string name) => GameObject.Find(name)?.GetComponent<BoxCollider2D>()?.enabled == true;
 
     static IEnumerator Walkthrough(Moves m, int level)
     {

@@ -151,6 +151,12 @@ public sealed class Moves
 
     static IEnumerable<object?> Enumerate(IEnumerator e) { while (e.MoveNext()) yield return e.Current; }
 
+    /// <summary>True when the active object <paramref name="name"/> has an enabled collider of kind <typeparamref name="T"/>: its stage has opened.</summary>
+    public static bool ColliderOn<T>(string name) where T : Collider2D => GameObject.Find(name)?.GetComponent<T>()?.enabled == true;
+
+    /// <summary>True when the active object <paramref name="name"/> has an enabled box collider.</summary>
+    public static bool ColliderOn(string name) => ColliderOn<BoxCollider2D>(name);
+
     /// <summary>Where a scene object is: the centre of its collider, else its position.</summary>
     public Vector2? WorldPointOf(string objectName)
     {
