@@ -295,15 +295,42 @@ write(R + "floor_room_vacuum", svg(W, H, floor_room("vacuum")))
 def floor_dirt(kind):
     """The dirt over the whole wiped area (5.6 x 4.6 units), shown only through the cells."""
     w, h = 560, 460
-    out = ""
+    # a dull wash over the whole area, so every cell still to wipe shows, and each wiped one shines
+    wash = "#b98c62" if kind == "mop" else "#9d93a0"
+    out = f'<rect x="0" y="0" width="{w}" height="{h}" fill="{wash}" opacity="0.38"/>'
     if kind == "mop":
-        for _ in range(46):
-            x, y = random.uniform(10, w - 10), random.uniform(10, h - 10)
-            rx, ry = random.uniform(18, 40), random.uniform(12, 26)
-            out += f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{rx:.0f}" ry="{ry:.0f}" fill="#a8774f" opacity="0.55" transform="rotate({random.uniform(0, 180):.0f} {x:.0f} {y:.0f})"/>'
-        for _ in range(12):
-            x, y = random.uniform(30, w - 30), random.uniform(30, h - 30)
-            out += f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="9" ry="13" fill="#8c5f3d" opacity="0.7"/><ellipse cx="{x + 14:.0f}" cy="{y - 18:.0f}" rx="9" ry="13" fill="#8c5f3d" opacity="0.7"/>'
+        def blob(cx, cy, r, fill, op):
+            pts = []
+            for i in range(9):
+                ang = i / 9 * 2 * math.pi
+                rr_ = r * random.uniform(0.75, 1.2)
+                pts.append((cx + rr_ * math.cos(ang), cy + rr_ * 0.7 * math.sin(ang)))
+            d = f"M {pts[0][0]:.0f} {pts[0][1]:.0f} " + " ".join(
+                f"Q {p[0]:.0f} {p[1]:.0f} {(p[0] + q[0]) / 2:.0f} {(p[1] + q[1]) / 2:.0f}" for p, q in zip(pts, pts[1:] + pts[:1])) + " Z"
+            return f'<path d="{d}" fill="{fill}" opacity="{op}"/>'
+
+        for cx, cy, r in [(90, 110, 48), (420, 80, 40), (300, 250, 56), (130, 380, 44), (470, 360, 50)]:
+            out += blob(cx, cy, r, "#a8774f", 0.6) + blob(cx + 10, cy + 4, r * 0.55, "#8c5f3d", 0.55)
+            for _ in range(5):
+                a = random.uniform(0, 2 * math.pi)
+                out += f'<circle cx="{cx + math.cos(a) * r * 1.5:.0f}" cy="{cy + math.sin(a) * r * 1.1:.0f}" r="{random.uniform(5, 10):.0f}" fill="#a8774f" opacity="0.6"/>'
+
+        def print_(x, y, ang, left):
+            side = -1 if left else 1
+            g = (f'<g transform="translate({x:.0f} {y:.0f}) rotate({ang:.0f})">'
+                 f'<ellipse cx="{side * 9}" cy="-9" rx="10" ry="15" fill="#7a5234" opacity="0.75"/>'
+                 f'<ellipse cx="{side * 9}" cy="14" rx="8" ry="8" fill="#7a5234" opacity="0.75"/></g>')
+            return g
+
+        for (x0, y0, x1, y1) in [(20, 440, 540, 20), (40, 40, 520, 430), (280, 450, 260, 10)]:
+            n = 9
+            ang = math.degrees(math.atan2(y1 - y0, x1 - x0)) + 90
+            for i in range(n):
+                t = (i + 0.5) / n
+                x, y = x0 + (x1 - x0) * t, y0 + (y1 - y0) * t
+                nx, ny = math.cos(math.radians(ang)), math.sin(math.radians(ang))
+                off = 12 if i % 2 else -12
+                out += print_(x + nx * off, y + ny * off, ang, i % 2 == 0)
     else:
         for _ in range(60):
             x, y = random.uniform(10, w - 10), random.uniform(10, h - 10)
