@@ -12,4 +12,11 @@ public static class RendererSwitch
         if (r == null) { Log.Missing(objectName, by, "no picture to " + (on ? "show" : "hide")); return; }
         r.enabled = on;
     }
+
+    /// <summary>Enables or disables the sprite renderer of <paramref name="go"/>, when it is there and has one.</summary>
+    public static void Set(GameObject? go, bool on)
+    {
+        var r = go != null && go.IsAlive ? go.GetComponent<SpriteRenderer>() : null;
+        if (r != null) r.enabled = on;
+    }
 }

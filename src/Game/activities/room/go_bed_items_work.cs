@@ -113,11 +113,7 @@ public class go_bed_items_work : Behaviour
         if (go != null) Destroy(go);
     }
 
-    static void SetRenderer(GameObject? go, bool on)
-    {
-        var r = go?.GetComponent<SpriteRenderer>();
-        if (r != null) r.enabled = on;
-    }
+    static void SetRenderer(GameObject? go, bool on) => RendererSwitch.Set(go, on);
 
     static void SetCollider(GameObject? go, bool on)
     {

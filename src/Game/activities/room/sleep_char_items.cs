@@ -115,9 +115,5 @@ public class sleep_char_items : Behaviour
         particles_class.instance.complete_scene_actions();
     }
 
-    static void SetRenderer(GameObject? go, bool on)
-    {
-        var r = go?.GetComponent<SpriteRenderer>();
-        if (r != null) r.enabled = on;
-    }
+    static void SetRenderer(GameObject? go, bool on) => RendererSwitch.Set(go, on);
 }

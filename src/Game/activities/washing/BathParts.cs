@@ -26,11 +26,7 @@ internal static class BathParts
         return go.transform.GetChild(index).GetComponent<ParticleSystem>();
     }
 
-    public static void SetRenderer(string objectName, bool on)
-    {
-        var r = Needed(objectName)?.GetComponent<SpriteRenderer>();
-        if (r != null) r.enabled = on;
-    }
+    public static void SetRenderer(string objectName, bool on) => RendererSwitch.Set(Needed(objectName), on);
 
     public static void SetAnimator(GameObject? go, bool on)
     {
