@@ -107,6 +107,16 @@ public static class FoldingClothesScene
         ParticlePresets.Sparkles(stored.AddComponent<ParticleSystem>(), 26);
 
         SceneKit.PointingHand("hand1", new Vector3(Basket.x + 0.45f, -0.1f, 0));
+
+        // once a cloth is folded, a hand glides from it to the chest until it is put away
+        var toChest = SceneKit.PointingHand("hand_to_chest", FoldLine, bob: false);
+        Animate.Loop(toChest, new AnimationClip("show_drawer", 2.2f, loop: true)
+            .Position("", (0f, FoldLine + new Vector3(-0.4f, -0.3f, 0)), (0.4f, FoldLine + new Vector3(-0.4f, -0.3f, 0)),
+                (1.5f, new Vector3(ChestX + 0.2f, 1.2f, 0)), (2.2f, new Vector3(ChestX + 0.2f, 1.2f, 0)))
+            .Alpha("", (0f, 0f), (0.3f, 1f), (1.8f, 1f), (2.2f, 0f)));
+        var watch = toChest.AddComponent<HintWhileEnabled>();
+        foreach (var spread in controller.dresses_to_fold) watch.watched.Add(spread.GetComponent<PolygonCollider2D>()!);
+        toChest.GetComponent<SpriteRenderer>()!.enabled = false;
     }
 
     /// <summary>The folded cloth hops on the chest's top, then sinks into the chest and is gone; its end calls Anim_Completed.</summary>

@@ -6,12 +6,8 @@ namespace TinyDay.Game;
 /// <summary>The look-ups the clothes scenes repeat: a named object's renderer, collider or emitter, with a log line when it is missing.</summary>
 internal static class SceneLookups
 {
-    public static void ShowSprite(string objectName, bool shown, [CallerFilePath] string caller = "")
-    {
-        var r = GameObject.Find(objectName)?.GetComponent<SpriteRenderer>();
-        if (r != null) r.enabled = shown;
-        else Log.Missing(objectName, By(caller), "its picture stays as it was");
-    }
+    public static void ShowSprite(string objectName, bool shown, [CallerFilePath] string caller = "") =>
+        RendererSwitch.Set(objectName, shown, By(caller));
 
     public static void PlayEmitter(string objectName, [CallerFilePath] string caller = "")
     {
