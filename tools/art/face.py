@@ -58,6 +58,14 @@ def towel_glow():
                f'<ellipse cx="120" cy="100" rx="86" ry="68" fill="#fff6cf" opacity="0.7"/>')
 
 
+def target_ring():
+    # where a held tool goes: a soft butter ring with white dashes, seen on skin and on hair
+    w, h = 240, 220
+    return svg(w, h, f'<ellipse cx="120" cy="110" rx="104" ry="94" fill="none" stroke="{BUTTER}" stroke-width="16" opacity="0.9"/>'
+               f'<ellipse cx="120" cy="110" rx="104" ry="94" fill="none" stroke="#ffffff" stroke-width="7" stroke-dasharray="18 14" stroke-linecap="round"/>'
+               f'<ellipse cx="120" cy="110" rx="118" ry="108" fill="none" stroke="{CORAL}" stroke-width="4" opacity="0.7"/>')
+
+
 # --- nose cleaning ---
 
 def tissue_box():
@@ -168,7 +176,7 @@ def dresser():
 
 
 ART = {
-    W + "face_drops": face_drops(), W + "face_foam": face_foam(), W + "hand_shower": hand_shower(), W + "towel_glow": towel_glow(),
+    W + "face_drops": face_drops(), W + "face_foam": face_foam(), W + "hand_shower": hand_shower(), W + "towel_glow": towel_glow(), W + "target_ring": target_ring(),
     G + "tissue_box": tissue_box(), G + "tissue_up": tissue_up(), G + "tissue_plane": tissue_plane(),
     G + "tissue_folded": tissue_folded(), G + "dustbin": dustbin(), G + "nose_drip": nose_drip(), G + "nightstand": nightstand(),
     G + "comb": comb(False), G + "comb_held": comb(True), G + "hair_messy": hair_messy(), G + "hair_shine": hair_shine(),

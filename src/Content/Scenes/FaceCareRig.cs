@@ -103,6 +103,20 @@ public static class FaceCareRig
     }
 
     /// <summary>
+    /// A pulsing ring over the spot where the held tools go, shown only while one of
+    /// <paramref name="tools"/> is held.
+    /// </summary>
+    public static GameObject TargetRing(Transform parent, Vector3 local, Vector2 size, params GameObject[] tools)
+    {
+        var ring = SceneKit.Sprite("target_ring", "washing/target_ring", local, 35, parent);
+        Vector2 S(float k) => new(size.x / 2.4f * k, size.y / 2.2f * k);
+        ring.transform.localScale = new Vector3(S(1).x, S(1).y, 1);
+        Animate.Loop(ring, new AnimationClip("pulse", 0.9f, loop: true).Scale("", (0f, S(0.94f)), (0.45f, S(1.06f)), (0.9f, S(0.94f))));
+        foreach (var tool in tools) tool.AddComponent<HeldHint>().hint = ring;
+        return ring;
+    }
+
+    /// <summary>
     /// A tap on the child (not on a tool) makes it giggle and wobble. Built after the scene's trigger
     /// areas on the child, so taps reach it before them; tools draw above it and keep their presses.
     /// </summary>
