@@ -274,6 +274,7 @@ public static class BathScene
         Polygon(soap, new Vector2(2.0f, 1.4f), Vector2.zero).enabled = false;
         soap.AddComponent<drag_final>();
         FaceCareRig.EarlyTap(soap, new Vector2(2.0f, 1.4f));
+        Held(soap, "soap_rub", loop: true);
         var grid = soap.AddComponent<Mask_Script>();
         grid.start_point = Marker("foam_start", FoamTopLeft);
         grid.end_point = Marker("foam_end", FoamBottomRight);
@@ -341,6 +342,7 @@ public static class BathScene
             p.sizeMin = 0.1f; p.sizeMax = 0.16f; p.emissionRate = 90;
             // the pour stays child 0; taps before the bottles' turn shake them
             FaceCareRig.EarlyTap(bottle, new Vector2(0.62f, 0.92f));
+            Held(bottle, "pop", loop: false);
             var wiggle = Animate.Loop(bottle, new AnimationClip("hint", 1.3f, loop: true)
                 .Rotation("", (0f, 0f), (0.3f, 9f), (0.65f, 0f), (0.95f, -9f), (1.3f, 0f)));
             wiggle.enabled = false;
@@ -363,6 +365,15 @@ public static class BathScene
         foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
             clip.Active("child/head/" + m, (0f, m == shown));
         return clip;
+    }
+
+    /// <summary>The tool's own sound from the press to the release.</summary>
+    internal static void Held(GameObject tool, string clip, bool loop)
+    {
+        var source = tool.AddComponent<AudioSource>();
+        source.clip = SoundBank.Clip(clip);
+        source.loop = loop;
+        tool.AddComponent<HeldSound>();
     }
 
     static GameObject Marker(string name, Vector3 at)
