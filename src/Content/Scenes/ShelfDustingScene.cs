@@ -25,7 +25,7 @@ public static class ShelfDustingScene
 
         // a narrow heart to the patch, so a rub across it goes in and out with every stroke
         var patch = SceneKit.Sprite("mesh", "room/dust_patch", PatchAt, 12);
-        patch.AddComponent<BoxCollider2D>().size = new Vector2(0.3f, 1.1f);
+        patch.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.5f);
         TidyRig.Emitter("Particles2", PatchAt, p => ParticlePresets.Sparkles(p, 36));
 
         TidyRig.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch));
@@ -35,8 +35,10 @@ public static class ShelfDustingScene
         SceneKit.Sprite("stool", "room/stool", new Vector3(1.7f, -3.35f, 0), 14);
         var duster = SceneKit.Sprite("mesh_cleaner", "room/duster", DusterAt, 30);
         duster.tag = "cleaning_items";
+        // the feathers and the top of the handle: small enough that short strokes leave the patch
         var grip = duster.AddComponent<BoxCollider2D>();
-        grip.size = new Vector2(0.8f, 1.5f);
+        grip.size = new Vector2(0.55f, 1.0f);
+        grip.offset = new Vector2(0, 0.25f);
         duster.AddComponent<Animator>().controller = new AnimatorController("duster_hint").State("pulse", TidyRig.Pulse(1.08f, 1f, 6f));
         duster.AddComponent<toys_drag>();
         duster.AddComponent<dust_shelves_collider>().spongsound = Sound.SoundBank.Clip("towel_rub");
@@ -60,7 +62,7 @@ public static class ShelfDustingScene
             if (from == null) yield break;
             var path = new List<Vector2> { from.Value };
             for (var stroke = 0; stroke < 8; stroke++)
-                path.Add(new Vector2(PatchAt.x + (stroke % 2 == 0 ? -0.75f : 0.75f), PatchAt.y + 0.2f));
+                path.Add(new Vector2(PatchAt.x + (stroke % 2 == 0 ? -0.5f : 0.5f), PatchAt.y));
             foreach (var frame in m.DragPath(path, 5f, true)) yield return frame;
             yield return m.Wait(0.4f);
         }
