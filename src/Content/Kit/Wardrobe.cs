@@ -17,9 +17,6 @@ public static class Wardrobe
     static Dictionary<string, Piece>? pieces;
     static readonly object gate = new();
 
-    /// <summary>The rig part whose place a slot's pieces take.</summary>
-    public static string PartOfSlot(string slot) => slot;
-
     /// <summary>A piece's sprite with its slot pivot (a rig part key works as well).</summary>
     public static Sprite Sprite(string key)
     {
@@ -40,7 +37,7 @@ public static class Wardrobe
         else
         {
             var p = Get(key);
-            anchor = ChildRig.Part(PartOfSlot(p.Slot));
+            anchor = ChildRig.Part(p.Slot);   // each slot is named after the rig part whose place it takes
             pivot = p.Pivot; size = p.Size;
         }
         var at = anchor.Offset * 100f;

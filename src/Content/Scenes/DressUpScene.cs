@@ -1,5 +1,4 @@
 using System.Collections;
-using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
