@@ -87,4 +87,6 @@ public static class AudioListener
 {
     public static float volume { get; set; } = 1f;
     public static bool pause { get; set; }
+
+    static AudioListener() => ProcessStatics.Register(() => { volume = 1f; pause = false; });
 }

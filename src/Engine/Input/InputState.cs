@@ -104,4 +104,6 @@ public static class Input
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public static bool backKeyDown => S.backPressed;
     public static bool cursorVisible { get; set; } = true;
+
+    static Input() => ProcessStatics.Register(() => cursorVisible = true);
 }

@@ -188,4 +188,17 @@ public sealed class EngineRuleTests : IDisposable
         Assert.Equal(2, Events.Count(e => e == "good.Update"));
         Assert.Equal(2, errors.Count(e => e.Contains("Moments.Update failed: InvalidOperationException: bad frame")));
     }
+
+    [Fact]
+    public void A_new_world_puts_process_wide_values_back()
+    {
+        NewWorld();
+        AudioListener.pause = true;
+        AudioListener.volume = 0.2f;
+        Input.cursorVisible = false;
+        var registered = 0;
+        ProcessStatics.Register(() => registered++);
+        NewWorld();
+        Assert.Equal((false, 1f, true, 1), (AudioListener.pause, AudioListener.volume, Input.cursorVisible, registered));
+    }
 }
