@@ -26,7 +26,7 @@ public static class NoseCleaningScene
 
         var child = FaceCareRig.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
+        var drip = SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
         Area("Collider_nose", head, FaceCareRig.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
         Area("Collider_nose_2", head, FaceCareRig.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
         FaceCareRig.Tickle(child, new Vector2(2.4f, 4.7f), 240);
@@ -50,6 +50,8 @@ public static class NoseCleaningScene
         items.tissue_plane = ArtLibrary.Sprite("grooming/tissue_plane");
         items.tissue_folded = ArtLibrary.Sprite("grooming/tissue_folded");
         tissue.AddComponent<nose_scene_collider>();
+        // under the drip, so it shows only until the nose is wiped (the wiped child hides the drip)
+        FaceCareRig.TargetRing(drip.transform, new Vector3(-0.09f, 0.21f, 0), new Vector2(1.0f, 0.9f), tissue);
 
         var bin = SceneKit.Sprite("dustbin", "grooming/dustbin", BinSpot, 32, scale: 0.85f);
         var lid = SceneKit.BoxFromSprite(bin);
