@@ -80,7 +80,7 @@ public static class ChoresRig
         var items = new GameObject[GarbageArt.Length];
         for (var n = 0; n < GarbageArt.Length; n++)
         {
-            var item = Draggable("litter" + (n + 1), GarbageArt[n], spots[n], order, "garbage_items");
+            var item = Draggable("litter" + (n + 1), GarbageArt[n], spots[n], order + n, "garbage_items");
             item.transform.localEulerAngles = new Vector3(0, 0, (n * 47 % 40) - 20);
             Hint(item, TidyRig.Pulse(1.12f, 1f + n * 0.07f, 6f));
             item.AddComponent<toys_drag>();

@@ -36,19 +36,19 @@ public static class GarbageCollectingScene
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.6f);
-        yield return PutGarbageAway(m);
+        yield return PutGarbageAway(m, IntoBin);
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
     }
 
     /// <summary>Each garbage item picked up, held until the bin has come and opened, and dropped in.</summary>
-    public static IEnumerator PutGarbageAway(Moves m)
+    public static IEnumerator PutGarbageAway(Moves m, Vector2 intoBin)
     {
         for (var n = 1; n <= ChoresRig.GarbageArt.Length; n++)
         {
             var item = "litter" + n;
             var from = m.WorldPointOf(item);
             if (from == null) yield break;
-            foreach (var f in m.DragPath(new[] { from.Value, from.Value, IntoBin, IntoBin }, 1.1f, true)) yield return f;
+            foreach (var f in m.DragPath(new[] { from.Value, from.Value, intoBin, intoBin }, 1.1f, true)) yield return f;
             yield return m.WaitUntil(() => GameObject.Find(item) == null, 2f, item + " in the bin");
             yield return m.Wait(1.3f);
         }
