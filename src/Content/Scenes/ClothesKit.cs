@@ -8,17 +8,12 @@ namespace TinyDay.Content;
 public static class ClothesKit
 {
     /// <summary>The standing child with an <c>Eyes_controller</c>, and the clapping child in the same place, hidden.</summary>
-    public static (GameObject standing, GameObject clapping) Child(string standingName, string clappingName, Vector3 feet, float scale, int baseOrder = 10)
+    public static (GameObject standing, GameObject clapping) Child(string standingName, string clappingName, Vector3 feet, float scale)
     {
-        var standing = ChildBuilder.Build(standingName, feet, scale, baseOrder);
-        var (blink, follow) = GroomingRig.EyeSets(standing);
-        Animate.Loop(blink, GroomingRig.Blink());
-        var eyes = new GameObject("Eyes_controller").AddComponent<Eyes_controller>();
-        eyes.baby_char = blink;
-        eyes.baby_char_copy = follow;
+        var standing = GroomingRig.ChildWithEyes(standingName, feet, scale).Child;
         Animate.Loop(standing, Breathe());
 
-        var clapping = ChildBuilder.Build(clappingName, feet, scale, baseOrder);
+        var clapping = ChildBuilder.Build(clappingName, feet, scale);
         Animate.Loop(clapping, Clap(feet.y));
         clapping.SetActive(false);
         return (standing, clapping);
@@ -55,8 +50,4 @@ public static class ClothesKit
         cloth.AddComponent<AudioSource>().clip = SoundBank.Clip("whoosh");
         cloth.AddComponent<HeldSound>();
     }
-
-    /// <summary>A gentle pulse for hints: scale only, so it never fights a drag.</summary>
-    public static AnimationClip Pulse(float baseScale = 1f, float amount = 0.1f, float seconds = 1f) =>
-        Animate.PulseClip(seconds, baseScale, baseScale * (1 + amount));
 }

@@ -38,8 +38,7 @@ public static class DryingClothesScene
         {
             var cloth = ClothesKit.Cloth("wet_" + Kinds[i], "clothes/" + Kinds[i], InBasket[i], 36 - i, "Untagged", basket.transform, ClothScale);
             cloth.GetComponent<PolygonCollider2D>()!.enabled = false;
-            var pulse = Animate.Loop(cloth, new AnimationClip("my_turn", 1f, loop: true)
-                .Scale("", (0f, ClothScale), (0.5f, ClothScale * 1.12f), (1f, ClothScale)));
+            var pulse = Animate.Pulse(cloth, 1f, ClothScale, ClothScale * 1.12f, "my_turn");
             pulse.enabled = false;
             cloth.AddComponent<dress_collider>();
             cloth.AddComponent<dry_dress_drag>();
@@ -49,9 +48,7 @@ public static class DryingClothesScene
             spot.GetComponent<SpriteRenderer>()!.enabled = false;
             spot.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 0.8f);
             var hint = SceneKit.Sprite("hint_" + Kinds[i], $"clothes/{Kinds[i]}_hint", new Vector3(0, -0.05f, 0), 31, spot.transform);
-            Animate.Loop(hint, new AnimationClip("here", 1.2f, loop: true)
-                .Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f))
-                .Alpha("", (0f, 0.65f), (0.6f, 1f), (1.2f, 0.65f)));
+            Animate.Loop(hint, Animate.PulseClip(1.2f, 1f, 1.12f, "here").Alpha("", (0f, 0.65f), (0.6f, 1f), (1.2f, 0.65f)));
             var sparkle = new GameObject("sparkle_" + Kinds[i]);
             sparkle.transform.SetParent(spot.transform, false);
             ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 24);

@@ -33,7 +33,7 @@ public static class FoldingClothesScene
 
     static void Build()
     {
-        ActivityScene.Build("bg/bedroom_day", "#ffe08a");
+        var scene = ActivityScene.Build("bg/bedroom_day", "#ffe08a");
 
         // behind the table: the chest of drawers, the basket and the child
         SceneKit.Sprite("chest", "clothes/chest", new Vector3(ChestX, ChestTop - 2.25f, 0), 8);
@@ -86,7 +86,7 @@ public static class FoldingClothesScene
             SceneKit.PolygonFromSprite(flap, 0.9f);
             flap.AddComponent<folded_dress_items_work>();
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
-            Animate.Loop(arrow, ClothesKit.Pulse(0.8f, 0.15f, 0.9f));
+            Animate.Pulse(arrow, 0.9f, 0.8f, 0.92f);
             // after the flap (child 0, which the fold looks up by index): taps before the fold shake the cloth
             FaceCareRig.EarlyTap(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
             spread.AddComponent<folded_dress_items_work>();
@@ -99,12 +99,8 @@ public static class FoldingClothesScene
             spread.SetActive(false);
         }
 
-        var laid = new GameObject("Particles_max_2");
-        laid.transform.position = FoldLine;
-        ParticlePresets.Sparkles(laid.AddComponent<ParticleSystem>(), 26);
-        var stored = new GameObject("Particles_max_2 (1)");
-        stored.transform.position = Holder + ChestDrop;
-        ParticlePresets.Sparkles(stored.AddComponent<ParticleSystem>(), 26);
+        scene.Burst(FoldLine, 26);
+        SceneKit.Emitter("Particles_max_2 (1)", Holder + ChestDrop, p => ParticlePresets.Sparkles(p, 26));
 
         SceneKit.PointingHand("hand1", new Vector3(Basket.x + 0.45f, -0.1f, 0));
 

@@ -57,9 +57,7 @@ public static class LaundryLoadingScene
             animator.enabled = false;
         }
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = Drum + new Vector3(0, 0.3f, 0);
-        ParticlePresets.Bubbles(burst.AddComponent<ParticleSystem>());
+        SceneKit.Emitter("Particles_max_2", Drum + new Vector3(0, 0.3f, 0), p => ParticlePresets.Bubbles(p));
 
         // the hint glides from the shelves down into the drum, again and again
         var hand = SceneKit.PointingHand("hand1", Spots[4], bob: false);

@@ -61,7 +61,7 @@ public static class LaundryWashingScene
         var button = SceneKit.Sprite("button_On_Machine", "clothes/start_button", StartButton, 14, scale: 0.7f);
         SceneKit.PolygonFromSprite(button, 1.15f).enabled = false;
         FaceCareRig.EarlyTap(button, new Vector2(0.8f, 0.8f));
-        Animate.Loop(button, ClothesKit.Pulse(0.7f, 0.08f));
+        Animate.Pulse(button, 1f, 0.7f, 0.76f);
         items.Add(button.AddComponent<help_laundary_items_working>());
 
         var timer = UiKit.Label(scene.Canvas.transform, "text_timer", "", new Vector2(Display.x * 192, Display.y * 192), new Vector2(140, 70), 56,
@@ -107,12 +107,8 @@ public static class LaundryWashingScene
         controller.Stand_char_Anim = standing;
         controller.clapping_girl = clapping;
 
-        var sparkle = new GameObject("Particles_max");
-        sparkle.transform.position = new Vector3(1.65f, -3.1f, 0);
-        ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>());
-        var bubbles = new GameObject("Particles_max_2");
-        bubbles.transform.position = Drum;
-        ParticlePresets.Bubbles(bubbles.AddComponent<ParticleSystem>(), 40);
+        SceneKit.Emitter("Particles_max", new Vector3(1.65f, -3.0f, 0), p => ParticlePresets.Sparkles(p));
+        SceneKit.Emitter("Particles_max_2", Drum, p => ParticlePresets.Bubbles(p, 40));
 
         SceneKit.PointingHand("hand1", powder.transform.position + new Vector3(0.25f, -0.3f, 0));
         SceneKit.PointingHand("hand2", liquid.transform.position + new Vector3(0.25f, -0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
