@@ -27,9 +27,7 @@ public sealed partial class LevelWindowTests
 
     static void Click(GameWindow game, (int x, int y) at)
     {
-        Display.XDo("mousemove", "--window", game.Window, at.x.ToString(), at.y.ToString());
-        Thread.Sleep(120);
-        Display.XDo("mousedown", "1");
+        PressAt(game, at);
         Thread.Sleep(150);
         Display.XDo("mouseup", "1");
     }
@@ -44,11 +42,7 @@ public sealed partial class LevelWindowTests
         seeded.Save();
 
         using var game = GameWindow.Start(data, "--level", "41", "--seed", "7");
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(Path.Combine(root, "bed-first.png"));
-            return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
-        }, "the level's first frame");
+        WaitForFirstFrame(game);
         Thread.Sleep(800);
 
         // the child under the blanket, tapped too early, must not skip the shoes and the curtain
@@ -64,14 +58,8 @@ public sealed partial class LevelWindowTests
         Keep(before);
         Click(game, targets["char_in_blanket"]);
 
-        game.WaitFor(() => game.Setting("levelUnlocked") == 42, "the settings file to open level 42", 40000);
-        var panel = Path.Combine(root, "bed-panel.png");
-        game.WaitFor(() =>
-        {
-            using var s = game.Capture(panel);
-            return CardUp(s);
-        }, "the scene-complete panel's card", 15000);
-        Keep(panel);
+        // the child falls asleep 12 s after the last tap, the panel a second after that
+        WaitForPanel(game, 42, "bed-panel.png");
         Assert.Equal(0, game.Close());
         using var under = new Shot(before);
         Assert.False(CardUp(under), "no card before the child sleeps");

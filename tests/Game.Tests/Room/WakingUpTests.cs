@@ -161,6 +161,11 @@ public class WakingUpTests
         Assert.True(Shown("hand1"));
         Assert.True(Get("child").GetComponent<Animator>()!.enabled);
         Assert.True(ColliderOn("child"));
+        // the silenced alarm is done: tapped again it does not bring the curtain's hint back
+        Assert.False(ColliderOn("alarm"));
+        Tap(t, p, "alarm");
+        t.Seconds(2f);
+        Assert.False(Shown("curtain_hint"));
 
         Tap(t, p, "child");
         Assert.False(Get("bed_bones").GetComponent<Animator>()!.enabled);
