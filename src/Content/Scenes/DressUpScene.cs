@@ -151,6 +151,7 @@ public static class DressUpScene
     static void Tray(ActivityScene scene, dressUpController controller, DressUpHints hints, Layout layout)
     {
         var canvas = scene.Canvas.transform;
+        var marks = controller.gameObject.AddComponent<DressUpChoiceMarks>();
         var tray = UiKit.Image(canvas, "tray", "clothes/dressup/tray", new Vector2(0, layout.TrayCentre), new Vector2(1060, layout.TrayHeight), new Vector2(0.5f, 0));
         tray.preserveAspect = false;
         for (var i = 0; i < lists.Length; i++)
@@ -173,6 +174,12 @@ public static class DressUpScene
                         controller, row.Handler, row.Indices[k], new Vector2(thumb, thumb));
                     button.onClick.Add(hints, nameof(DressUpHints.chosen));
                     Picture(button.transform, row.Handler, row.Indices[k], thumb);
+                    var mark = UiKit.Image(button.transform, "worn_mark", "clothes/dressup/thumb_on", Vector2.zero, new Vector2(thumb, thumb));
+                    mark.raycastTarget = false;
+                    mark.gameObject.SetActive(false);
+                    marks.marks.Add(mark.gameObject);
+                    marks.handlers.Add(row.Handler);
+                    marks.indices.Add(row.Indices[k]);
                 }
             }
             controller.scroll_objects.Add(view);

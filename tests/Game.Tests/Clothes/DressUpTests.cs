@@ -249,3 +249,27 @@ public class DressUpHintsTests
         Assert.False(hints.doneButton.GetComponent<Button>()!.interactable);
     }
 }
+
+public class DressUpChoiceMarksTests
+{
+    [Fact]
+    public void Only_what_the_child_wears_is_marked_and_shoes_count_until_socks_are_chosen()
+    {
+        using var t = new TestWorld();
+        Assert.True(DressUpChoiceMarks.IsWorn(nameof(dressUpController.Dress_click), 0));
+        Assert.True(DressUpChoiceMarks.IsWorn(nameof(dressUpController.shoes_click), 0));
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.socks_click), 0));
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.glasses_click), 0));
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.hairBand_click), 0));
+
+        dressUpController.socks_w = 2; dressUpController.socks_check = true;
+        dressUpController.glasses_w = 1; dressUpController.glass_check = true;
+        dressUpController.dress_w = 4;
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.shoes_click), 0));
+        Assert.True(DressUpChoiceMarks.IsWorn(nameof(dressUpController.socks_click), 2));
+        Assert.True(DressUpChoiceMarks.IsWorn(nameof(dressUpController.glasses_click), 1));
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.glasses_click), 0));
+        Assert.True(DressUpChoiceMarks.IsWorn(nameof(dressUpController.Dress_click), 4));
+        Assert.False(DressUpChoiceMarks.IsWorn(nameof(dressUpController.Dress_click), 0));
+    }
+}

@@ -273,6 +273,10 @@ U = "clothes/"
 write(U + "dressup/thumb", svg(200, 200, f'<rect x="8" y="8" width="184" height="184" rx="40" {f(CREAM)}/>'
                                           f'<rect x="22" y="22" width="156" height="156" rx="30" fill="{PEACH}" opacity="0.45"/>'
                                           + hi(60, 40, 30, 8, -10, 0.7)))
+write(U + "dressup/thumb_on", svg(200, 200, f'<rect x="8" y="8" width="184" height="184" rx="40" fill="none" stroke="{INK}" stroke-width="16"/>'
+                                             f'<rect x="8" y="8" width="184" height="184" rx="40" fill="none" stroke="{GREEN}" stroke-width="9"/>'
+                                             f'<circle cx="166" cy="166" r="26" {f(GREEN)}/>'
+                                             f'<path d="M 153 166 L 162 176 L 180 156" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round" stroke-linejoin="round"/>'))
 write(U + "dressup/button_done", svg(200, 200, f'<circle cx="100" cy="100" r="88" {f(GREEN)}/>'
                                                 f'<circle cx="100" cy="100" r="70" fill="#ffffff" opacity="0.18"/>'
                                                 f'<path d="M 58 102 L 88 132 L 146 70" fill="none" stroke="{INK}" stroke-width="30" stroke-linecap="round" stroke-linejoin="round"/>'
