@@ -73,7 +73,8 @@ public static class FloorRig
         main.pos = ToolRest;
 
         TidyRig.TouchAnswer(1, () => mask.count >= mask.total_objects && mask.total_objects > 0 ? null : art);
-        TidyRig.Child(new Vector3(-0.2f, 1.05f, 0), 0.58f, () => Wiped(mask) / 8, () => mask.total_objects > 0 && mask.count >= mask.total_objects);
+        TidyRig.Child(new Vector3(-0.2f, 1.05f, 0), 0.58f, () => Wiped(mask) / 8, () => mask.total_objects > 0 && mask.count >= mask.total_objects,
+            () => tool);
         return new Floor(tool, mask);
     }
 

@@ -28,12 +28,13 @@ public static class ShelfDustingScene
         patch.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.5f);
         TidyRig.Emitter("Particles2", PatchAt, p => ParticlePresets.Sparkles(p, 36));
 
-        TidyRig.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch));
+        GameObject? duster = null;
+        TidyRig.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch), () => duster);
 
         // over the shelves only: the duster resting below is not in it, so it rubs only when it is used
         TidyRig.TouchAnswer(6, () => Clean(patch) ? null : patch, bottom: -1.2f);
         SceneKit.Sprite("stool", "room/stool", new Vector3(1.7f, -3.35f, 0), 14);
-        var duster = SceneKit.Sprite("mesh_cleaner", "room/duster", DusterAt, 30);
+        duster = SceneKit.Sprite("mesh_cleaner", "room/duster", DusterAt, 30);
         duster.tag = "cleaning_items";
         // the feathers and the top of the handle: small enough that short strokes leave the patch
         var grip = duster.AddComponent<BoxCollider2D>();

@@ -7,8 +7,8 @@ namespace TinyDay.Content;
 /// <summary>What the tidying scenes share: the child who smiles at each step and cheers at the end, and the hint pulse.</summary>
 public static class TidyRig
 {
-    /// <summary>The kit's child with an idle, a smile on the trigger "smile" and a cheer on the bool "cheer".</summary>
-    public static GameObject Child(Vector3 feet, float scale, Func<int> stepsDone, Func<bool> allDone)
+    /// <summary>The kit's child, leaning toward what it watches, with an idle, a smile on the trigger "smile" and a cheer on the bool "cheer".</summary>
+    public static GameObject Child(Vector3 feet, float scale, Func<int> stepsDone, Func<bool> allDone, Func<GameObject?>? watched = null)
     {
         // the clips hop the child relative to where it stands, so it stands at the origin of its spot
         var spot = new GameObject("child_spot");
@@ -27,6 +27,7 @@ public static class TidyRig
         var reactions = child.AddComponent<child_reactions>();
         reactions.steps_done = stepsDone;
         reactions.all_done = allDone;
+        reactions.watched = watched;
         return child;
     }
 

@@ -47,7 +47,8 @@ public static class ToysTidyingScene
         var controller = main.AddComponent<toys_controller>();
         TidyRig.Child(new Vector3(-1.95f, 0.22f, 0), 0.62f,
             () => toys_controller.instance?.toy_number ?? 0,
-            () => (toys_controller.instance?.toy_number ?? 0) >= toys_controller.ToyCount);
+            () => (toys_controller.instance?.toy_number ?? 0) >= toys_controller.ToyCount,
+            () => toys_controller.instance is { } c && c.toy_number < c.toys_to_place.Count ? c.toys_to_place[c.toy_number] : null);
 
         // a touch beside the toys makes the waiting place on the shelf hop
         TidyRig.TouchAnswer(9, () =>

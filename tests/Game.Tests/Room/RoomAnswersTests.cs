@@ -3,7 +3,7 @@ using TinyDay.Game.Tests.Grooming;
 
 namespace TinyDay.Game.Tests.Room;
 
-/// <summary>The answers of the tidying rooms: a stray touch and the child's smiles.</summary>
+/// <summary>The answers of the tidying rooms: a stray touch and the child's looks and smiles.</summary>
 public class RoomAnswersTests
 {
     const int Scene = 27;
@@ -41,7 +41,7 @@ public class RoomAnswersTests
     }
 
     [Fact]
-    public void The_child_smiles_at_each_step_and_cheers_once_all_are_done()
+    public void The_child_leans_toward_the_thing_in_use_smiles_at_each_step_and_cheers_once_all_are_done()
     {
         var steps = 0;
         GameObject child = null!;
@@ -52,11 +52,18 @@ public class RoomAnswersTests
             var r = child.AddComponent<child_reactions>();
             r.steps_done = () => steps;
             r.all_done = () => steps >= 3;
+            new GameObject("head").transform.SetParent(child.transform, false);
+            var toy = new GameObject("toy");
+            toy.transform.position = new Vector3(3, 0, 0);
+            r.watched = () => toy;
         }));
         t.Load(Scene);
         t.Frames(2);
         var animator = child.GetComponent<Animator>()!;
         Assert.False(animator.GetTrigger("smile"));
+        t.Seconds(1f);
+        var head = child.transform.Find("head")!;
+        Assert.InRange(head.localEulerAngles.z, -10f, -8f);   // leaning toward the toy on its right, at most 10 degrees
         steps = 1;
         t.Frames(1);
         Assert.True(animator.GetTrigger("smile"));
@@ -66,5 +73,7 @@ public class RoomAnswersTests
         steps = 3;
         t.Frames(1);
         Assert.True(animator.GetBool("cheer"));
+        t.Seconds(1.5f);
+        Assert.InRange(head.localEulerAngles.z, -0.5f, 0.5f);   // cheering, the child looks straight ahead
     }
 }
