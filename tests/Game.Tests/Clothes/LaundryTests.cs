@@ -239,6 +239,28 @@ public class WashingTests
     }
 
     [Fact]
+    public void A_washed_cloth_grows_while_held_and_shrinks_back_to_its_place_when_let_go_outside_the_bucket()
+    {
+        using var t = new TestWorld(WashingScene(-1));
+        t.Load(Scene);
+        t.Frames(1);
+        GameObject.Find("detergent_powder")!.GetComponent<help_laundary_items_working>()!.machine_objects!.SetActive(true);
+        t.Frames(1);
+        var cloth = GameObject.Find("clean0")!;
+        var p = new Pointer(t);
+        p.Press(-2.25f, 0);
+        Assert.True(GameObject.Find("Particles_max")!.GetComponent<ParticleSystem>()!.isPlaying);
+        p.Move(-1.5f, 1.5f, 40);
+        Assert.Equal(1f, cloth.transform.localScale.x, 2);
+        Assert.Equal(-1.5f, cloth.transform.position.x, 2);
+        p.Release(-1.5f, 1.5f);
+        t.Seconds(0.6f);
+        Assert.Equal(0.5f, cloth.transform.localScale.x, 2);
+        Assert.Equal(new Vector3(-2.25f, 0, 0), cloth.transform.position);
+        Assert.True(cloth.GetComponent<PolygonCollider2D>()!.enabled, "it can be picked up again");
+    }
+
+    [Fact]
     public void Two_clothes_dropped_into_the_bucket_together_as_the_last_ones_end_the_scene_once()
     {
         using var t = new TestWorld(WashingScene(-1));
