@@ -20,6 +20,7 @@ public static class Program
     {
         Log.EchoToStandardError = false;
         var part = args.Length > 0 ? args[0] : "all";
+        if (part == "bare-window") return BareWindow();
         var root = Directory.CreateTempSubdirectory("tinyday-bench-").FullName;
         try
         {
@@ -33,6 +34,20 @@ public static class Program
             }
         }
         finally { Directory.Delete(root, true); }
+        return 0;
+    }
+
+    /// <summary>The yardstick of start-up: a bare Raylib-cs window that draws one frame and closes.</summary>
+    static int BareWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(DesktopHost.WindowWidth, DesktopHost.WindowHeight, "bare");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RlColor(191, 230, 255, 255));
+        Raylib.EndDrawing();
+        if (Environment.GetEnvironmentVariable("BARE_STATUS") != null)
+            Console.Error.WriteLine(string.Join(" ", File.ReadAllLines("/proc/self/status").Where(l => l.StartsWith("VmHWM") || l.StartsWith("Rss"))));
+        Raylib.CloseWindow();
         return 0;
     }
 

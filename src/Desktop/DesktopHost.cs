@@ -15,6 +15,10 @@ public sealed class HostContent
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }
+    /// <summary>Every art key there is, for making the disk cache of rasterised art ahead of the scenes that show it.</summary>
+    public Func<IEnumerable<string>> ArtKeys { get; init; } = static () => Array.Empty<string>();
+    /// <summary>Where rasterised art is kept between runs (null: nowhere, always rasterise).</summary>
+    public string? ArtCacheDirectory { get; init; }
     /// <summary>Called before every frame with the world (the walkthrough player sets input here).</summary>
     public Action<World>? BeforeFrame { get; init; }
 }
@@ -105,10 +109,17 @@ public sealed class DesktopHost
             Console.Error.WriteLine("TinyDay: no display to open a window on (DISPLAY is unset or unreachable); try --headless");
             return 1;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var font = Task.Run(SystemFont.Prepare);
         var area = WindowFit.X11WorkArea();
         var (width, height) = area is { } a ? WindowFit.Size(a.width, a.height) : (WindowWidth, WindowHeight);
+        var disk = content.ArtCacheDirectory != null ? new RasterCache(content.ArtCacheDirectory) : null;
+        var textures = new TextureCache(content.ArtPath, TextureCache.QualityFor(new ViewLayout(width, height).ViewHeight), disk);
+        // what the first scene showed last time is read from the cache while the window opens
+        var firstScene = disk == null ? null : Path.Combine(disk.Directory, "first-scene.keys");
+        if (firstScene != null && File.Exists(firstScene)) textures.Prefetch(ReadKeys(firstScene));
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
         if (area is { } at)
             Raylib.SetWindowPosition(at.x + (at.width - width) / 2, at.y + Math.Max(0, (at.height - height - WindowFit.DecorationAllowance) / 2 + WindowFit.DecorationAllowance / 2));
@@ -137,13 +148,18 @@ public sealed class DesktopHost
 
         var layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var world = CreateWorld(audio, layout.ViewWidth, layout.ViewHeight);
-        var textures = new TextureCache(content.ArtPath);
         var scene = new SceneRenderer(textures);
-        var overlay = new UiRenderer(textures);
+        var overlay = new UiRenderer(textures, font);
         using var serverPresses = X11ButtonPresses.TryOpen();
         var pointer = new PointerMapping { ServerPresses = serverPresses };
         var exit = 0;
-        world.Scenes.Loaded += _ => textures.Preload(world);
+        world.Scenes.Loaded += _ =>
+        {
+            textures.Quality = TextureCache.QualityFor(layout.ViewHeight);
+            textures.Preload(world);
+            if (firstScene != null && world.Scenes.LoadCount == 1) WriteKeys(firstScene, textures.Loaded);
+        };
+        using var warmUp = new CancellationTokenSource();
 
         // Draws the frame straight into the view area of the window; the bars stay black.
         void Draw(string? capture)
@@ -161,8 +177,7 @@ public sealed class DesktopHost
 
         try
         {
-            LoadFirstScene(world);
-            var captured = false;
+LoadFirstScene(world);var captured = false;
             while (!closeRequested && !Raylib.WindowShouldClose())
             {
                 var keys = KeysPressed.Read();
@@ -185,6 +200,11 @@ public sealed class DesktopHost
                 Draw(capture);
                 if (capture != null && capture == options.ScreenshotPath) captured = true;
                 FrameDone?.Invoke(this);
+                if (FramesRun == 1)
+                {
+                    Log.Info($"first frame drawn {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start");
+                    if (disk != null) MakeArtAhead(textures, warmUp.Token);
+                }
                 if (last) break;
             }
             // Closed from outside between frames: the view as it stands is the last frame.
@@ -197,6 +217,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            warmUp.Cancel();
             world.Settings.Save();
             overlay.Dispose();
             scene.Dispose();
@@ -206,6 +227,47 @@ public sealed class DesktopHost
             Raylib.CloseWindow();
         }
         return exit;
+    }
+
+    static IEnumerable<string> ReadKeys(string path)
+    {
+        try { return File.ReadAllLines(path).Where(k => k.Length > 0).ToArray(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Array.Empty<string>(); }
+    }
+
+    static void WriteKeys(string path, IEnumerable<string> keys)
+    {
+        try
+        {
+            var text = string.Join("\n", keys.OrderBy(k => k, StringComparer.Ordinal));
+            if (File.Exists(path) && File.ReadAllText(path) == text) return;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path + ".tmp", text);
+            File.Move(path + ".tmp", path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Info($"art cache: {e.Message}"); }
+    }
+
+    /// <summary>
+    /// While the splash shows, fills the disk cache with the art of every scene on a background
+    /// thread, one picture at a time (nothing is kept in memory), so later scenes load from disk.
+    /// </summary>
+    void MakeArtAhead(TextureCache textures, CancellationToken stop)
+    {
+        var keys = content.ArtKeys().ToArray();
+        var thread = new Thread(() =>
+        {
+            long made = 0;
+            foreach (var key in keys)
+            {
+                if (stop.IsCancellationRequested) return;
+                try { made += textures.MakeAhead(key); }
+                catch (Exception e) when (e is not OutOfMemoryException) { Log.Info($"art ahead: {key}: {e.Message}"); }
+                // each picture is garbage once it is on disk: collect often, so memory stays flat
+                if (made > 24 << 20) { made = 0; GC.Collect(2, GCCollectionMode.Forced, blocking: false); NativeMemory.Trim(); }
+            }
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "art ahead" };
+        thread.Start();
     }
 
     [System.Runtime.InteropServices.DllImport("libX11.so.6")]

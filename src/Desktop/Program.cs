@@ -8,6 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeMemory.UseFewArenas();
         var options = LaunchOptions.Parse(args, out var error);
         if (options == null)
         {
@@ -48,12 +49,16 @@ public static class Program
             return 3;
         }
 
-        if (!options.Headless) SoundBank.Preload();
+        // Effects and music are synthesised on other cores while the window opens; a clip asked for
+        // before it is ready is made (once) by whoever asks.
+        if (!options.Headless) Task.Run(SoundBank.Preload);
         AutoPlayer? autoPlayer = null;
         var host = new DesktopHost(options, new HostContent
         {
             Scenes = scenes,
             ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
+            ArtKeys = ArtLibrary.AllKeys,
+            ArtCacheDirectory = RasterCache.DefaultDirectory(),
             Sound = SoundBank.TryGetPcm,
             Begin = world =>
             {

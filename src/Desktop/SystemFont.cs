@@ -7,7 +7,7 @@ namespace TinyDay.Desktop;
 /// <summary>The font of text labels: a system font found through fontconfig, or Raylib's own font.</summary>
 public static class SystemFont
 {
-    public const int BaseSize = 96;
+    public const int BaseSize = 64;
 
     /// <summary>The file fontconfig picks for <paramref name="pattern"/>, or null.</summary>
     public static string? Find(string pattern = "sans-serif:bold")
@@ -33,32 +33,87 @@ public static class SystemFont
         }
     }
 
-    /// <summary>Characters loaded from the font: printable ASCII, Latin-1 and typographic punctuation.</summary>
+    /// <summary>Characters loaded from the font: printable ASCII, Latin-1 and typographic punctuation (the game's texts and a player's name fit in these).</summary>
     static int[] Codepoints()
     {
         var list = new List<int>();
         for (var c = 32; c < 127; c++) list.Add(c);
-        for (var c = 160; c < 384; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
         list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2026, 0x2022, 0x20AC, 0x2605, 0x2665 });
         return list.ToArray();
     }
 
-    /// <summary>Loads the system font once at a large size with smooth scaling; Raylib's default font when none is found.</summary>
-    public static Font Load()
+    /// <summary>
+    /// The CPU half of loading the system font: the glyphs and their atlas as premultiplied RGBA, made
+    /// on any thread (no GPU work), so the font is ready by the time the window has opened.
+    /// </summary>
+    public sealed unsafe class Prepared
     {
+        internal GlyphInfo* Glyphs;
+        internal Rectangle* Recs;
+        internal int Count;
+        internal int Width, Height;
+        internal MipChain? Atlas;
+        internal string? Problem;
+    }
+
+    public const int Padding = 4;
+
+    public static unsafe Prepared Prepare()
+    {
+        var result = new Prepared();
         var path = Find();
-        if (path != null)
+        if (path == null) { result.Problem = "fontconfig found no sans-serif font; using the built-in font"; return result; }
+        try
         {
+            var data = File.ReadAllBytes(path);
             var codepoints = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (font.Texture.Id != 0 && font.GlyphCount > 0)
+            GlyphInfo* glyphs;
+            fixed (byte* d = data) fixed (int* cp = codepoints)
+                glyphs = Raylib.LoadFontData(d, data.Length, BaseSize, cp, codepoints.Length, FontType.Default);
+            if (glyphs == null) { result.Problem = $"font '{path}' could not be loaded; using the built-in font"; return result; }
+            Rectangle* recs = null;
+            var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, Padding, 0);
+            var n = image.Width * image.Height;
+            var rgba = new byte[n * 4];
+            var src = (byte*)image.Data;
+            // the atlas is grey + alpha; drawn premultiplied
+            for (var i = 0; i < n; i++)
             {
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                return font;
+                int grey = src[i * 2], a = src[i * 2 + 1];
+                var v = (byte)((grey * a + 127) / 255);
+                rgba[i * 4] = v; rgba[i * 4 + 1] = v; rgba[i * 4 + 2] = v; rgba[i * 4 + 3] = (byte)a;
             }
-            Log.Warn($"font '{path}' could not be loaded; using the built-in font");
+            (result.Width, result.Height) = (image.Width, image.Height);
+            Raylib.UnloadImage(image);
+            result.Glyphs = glyphs; result.Recs = recs; result.Count = codepoints.Length;
+            result.Atlas = MipChain.Of(new RasterImage(result.Width, result.Height, rgba));
         }
-        else Log.Warn("fontconfig found no sans-serif font; using the built-in font");
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            result.Problem = $"font '{path}' could not be read ({e.Message}); using the built-in font";
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// The GPU half, on the window's thread: the font with its premultiplied, mipmapped atlas, or
+    /// Raylib's default font (and a warning) when the system font could not be prepared.
+    /// </summary>
+    public static unsafe Font Finish(Prepared prepared)
+    {
+        if (prepared.Atlas != null)
+        {
+            var texture = TextureCache.Upload(prepared.Atlas);
+            if (texture.Id != 0)
+                return new Font
+                {
+                    BaseSize = BaseSize, GlyphCount = prepared.Count, GlyphPadding = Padding,
+                    Texture = texture, Recs = prepared.Recs, Glyphs = prepared.Glyphs,
+                };
+            prepared.Problem = "the font's atlas could not be uploaded; using the built-in font";
+        }
+        Log.Warn(prepared.Problem ?? "no font; using the built-in font");
         return Raylib.GetFontDefault();
     }
 }

@@ -6,29 +6,49 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace TinyDay.Desktop;
 
 /// <summary>
-/// GPU textures for the engine's textures: art is rasterised from its SVG once per key, pictures made at
-/// run time are uploaded from their pixels once. A key without art is logged once and draws nothing.
+/// GPU textures for the engine's textures: art is rasterised from its SVG (or read from the disk
+/// cache) when a scene that shows it loads, and released when no loaded scene shows it any more;
+/// pictures made at run time are uploaded from their pixels once. A key without art is logged once
+/// and draws nothing.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     readonly Func<string, string?> svgPath;
-    readonly float quality;
+    readonly RasterCache? disk;
     readonly Dictionary<string, RlTexture> byKey = new(StringComparer.Ordinal);
+    readonly HashSet<string> missing = new(StringComparer.Ordinal);
     // Pictures made at run time come and go (every banner turn downloads a new one): a picture's GPU copy
     // is kept while its engine texture lives and released at the next upload after it has been collected.
     readonly Dictionary<int, (WeakReference<EngineTexture> owner, RlTexture gpu)> byPicture = new();
     readonly List<int> released = new();
+    readonly HashSet<string> wanted = new(StringComparer.Ordinal);
+    readonly List<string> toMake = new();
     byte[] premultiplied = Array.Empty<byte>();
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<MipChain?>> prefetched = new(StringComparer.Ordinal);
 
     /// <param name="svgPath">The SVG file of an art key, or null when there is none.</param>
     /// <param name="quality">Rasterise at this many pixels per SVG pixel.</param>
-    public TextureCache(Func<string, string?> svgPath, float quality = 2f)
+    /// <param name="disk">Where rasterised art is kept between runs (none: always rasterise).</param>
+    public TextureCache(Func<string, string?> svgPath, float quality = 2f, RasterCache? disk = null)
     {
         this.svgPath = svgPath;
-        this.quality = quality;
+        Quality = quality;
+        this.disk = disk;
     }
 
+    /// <summary>Pixels per SVG pixel for art made from now on (the host sets it from the view's size).</summary>
+    public float Quality { get; set; }
+
+    /// <summary>The raster scale that draws art crisply in a view <paramref name="viewHeight"/> pixels high (art is 100 px per unit, the view 10 units).</summary>
+    public static float QualityFor(int viewHeight) => viewHeight <= 1000 ? 1f : viewHeight <= 1500 ? 1.5f : 2f;
+
+    /// <summary>Pictures made side by side when a scene loads: enough to use the cores, few enough to keep memory low.</summary>
+    public static int MakersAtOnce => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     public int Count => byKey.Count + byPicture.Count;
+    /// <summary>Art textures on the GPU now.</summary>
+    public int ArtCount => byKey.Count;
+    public bool IsLoaded(string key) => byKey.ContainsKey(key);
 
     /// <summary>The GPU texture (Id 0 when there is nothing to draw).</summary>
     public RlTexture Get(EngineTexture texture)
@@ -42,15 +62,46 @@ public sealed class TextureCache : IDisposable
             return pic;
         }
         if (byKey.TryGetValue(texture.key, out var t)) return t;
-        return byKey[texture.key] = LoadArt(texture.key);
+        return byKey[texture.key] = Make(texture.key) is { } chain ? Upload(chain) : default;
     }
 
     /// <summary>
     /// Puts the art of every sprite the world's objects show (renderers, masks, meshes, particles, UI
-    /// images; inactive objects too) on the GPU, so a scene does not rasterise while it plays.
+    /// images; inactive objects too) on the GPU, so a scene does not rasterise while it plays, and
+    /// releases the art no object shows any more. Missing art is made on all cores at once.
     /// </summary>
     public void Preload(World world)
     {
+        ArtShownBy(world, wanted);
+        // Objects swap sprites at run time (animation keys, behaviours): what they may show later is
+        // only known when they show it, so it is loaded then; everything no object holds now goes.
+        foreach (var key in byKey.Keys.ToArray())
+        {
+            if (wanted.Contains(key)) continue;
+            if (byKey.Remove(key, out var gpu) && gpu.Id != 0) Raylib.UnloadTexture(gpu);
+        }
+        toMake.Clear();
+        foreach (var key in wanted) if (!byKey.ContainsKey(key)) toMake.Add(key);
+        if (toMake.Count == 0) return;
+        var made = new MipChain?[toMake.Count];
+        Parallel.For(0, toMake.Count, new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce },
+            i => made[i] = Make(toMake[i]));
+        for (var i = 0; i < toMake.Count; i++) byKey[toMake[i]] = made[i] is { } chain ? Upload(chain) : default;
+        // the pixels are on the GPU now: hand their memory back before the scene plays
+        made = null;
+        prefetched.Clear();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeMemory.Trim();
+    }
+
+    /// <summary>
+    /// The art keys of every sprite the world's objects hold (renderers, masks, meshes, particles, UI
+    /// images; inactive objects and objects kept across loads too); pictures made at run time are not art.
+    /// </summary>
+    public static HashSet<string> ArtShownBy(World world, HashSet<string>? into = null)
+    {
+        into ??= new HashSet<string>(StringComparer.Ordinal);
+        into.Clear();
         var objects = world.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
@@ -66,18 +117,71 @@ public sealed class TextureCache : IDisposable
                     TinyDay.Engine.Image img => img.sprite,
                     _ => null,
                 };
-                if (sprite != null) Get(sprite.texture);
+                if (sprite != null && sprite.texture.pixels == null) into.Add(sprite.texture.key);
             }
         }
+        return into;
     }
 
-    RlTexture LoadArt(string key)
+    /// <summary>The art's pixels at the current quality (from the disk cache when it has them); null when there is none.</summary>
+    public MipChain? Make(string key)
+    {
+        if (prefetched.TryRemove(key, out var early) && early.Result is { } ready) return ready;
+        return MakeNow(key);
+    }
+
+    /// <summary>
+    /// Starts making, on other threads, the art a scene about to be built is expected to show (the
+    /// first scene, while the window opens); <see cref="Preload"/> takes what is ready and drops the rest.
+    /// </summary>
+    public void Prefetch(IEnumerable<string> keys)
+    {
+        foreach (var key in keys) prefetched.TryAdd(key, Task.Run(() => MakeNow(key)));
+    }
+
+    /// <summary>The art keys the last <see cref="Preload"/> put on the GPU.</summary>
+    public IEnumerable<string> Loaded => byKey.Keys;
+
+    MipChain? MakeNow(string key)
     {
         var path = svgPath(key);
-        if (path == null) { Log.Warn($"no art for texture '{key}'; it is not drawn"); return default; }
-        var image = SvgRasterizer.Rasterize(path, quality, out var error);
-        if (image == null) { Log.Warn($"art '{key}' ({path}) cannot be drawn: {error}"); return default; }
-        return Upload(image.Width, image.Height, image.Pixels, mipmaps: true);
+        if (path == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
+        string? error;
+        var image = disk != null ? disk.Get(path, Quality, out error)
+            : SvgRasterizer.Rasterize(path, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
+        if (image == null) Report(key, $"art '{key}' ({path}) cannot be drawn: {error}");
+        return image;
+    }
+
+    /// <summary>
+    /// Makes sure the disk cache holds the art at the current quality, keeping nothing in memory;
+    /// returns the bytes of pixels made (0 when the cache had them already).
+    /// </summary>
+    public long MakeAhead(string key)
+    {
+        var path = svgPath(key);
+        if (path == null || disk == null || disk.Has(path, Quality)) return 0;
+        return disk.Get(path, Quality, out _)?.Data.LongLength ?? 0;
+    }
+
+    void Report(string key, string message)
+    {
+        lock (missing) if (!missing.Add(key)) return;
+        Log.Warn(message);
+    }
+
+    internal static unsafe RlTexture Upload(MipChain chain)
+    {
+        RlTexture tex;
+        fixed (byte* p = chain.Data)
+        {
+            var image = new Raylib_cs.Image { Data = p, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(image);
+        }
+        if (tex.Id == 0) return default;
+        Raylib.SetTextureFilter(tex, chain.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
     }
 
     RlTexture UploadPicture(EngineTexture texture)
@@ -92,7 +196,7 @@ public sealed class TextureCache : IDisposable
         // The GPU takes its own copy, so one premultiplied buffer serves every upload.
         if (premultiplied.Length < size) premultiplied = new byte[size];
         SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied);
-        return Upload(texture.width, texture.height, premultiplied, mipmaps: true);
+        return Upload(MipChain.Of(new RasterImage(texture.width, texture.height, premultiplied)));
     }
 
     void ReleaseCollectedPictures()
@@ -106,20 +210,9 @@ public sealed class TextureCache : IDisposable
         released.Clear();
     }
 
-    internal static unsafe RlTexture Upload(int width, int height, byte[] premultipliedRgba, bool mipmaps)
-    {
-        RlTexture tex;
-        fixed (byte* p = premultipliedRgba)
-        {
-            var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            tex = Raylib.LoadTextureFromImage(image);
-        }
-        if (tex.Id == 0) return default;
-        if (mipmaps) Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
-    }
+    /// <summary>Premultiplied RGBA pixels to the GPU; with <paramref name="mipmaps"/> its smaller levels are made here first.</summary>
+    internal static RlTexture Upload(int width, int height, byte[] premultipliedRgba, bool mipmaps) =>
+        Upload(mipmaps ? MipChain.Of(new RasterImage(width, height, premultipliedRgba)) : new MipChain(width, height, 1, premultipliedRgba));
 
     public void Dispose()
     {

@@ -20,10 +20,11 @@ public sealed class UiRenderer : IDisposable
     ViewLayout view;
     Rect? scissor;
 
-    public UiRenderer(TextureCache textures)
+    /// <param name="font">The system font prepared off this thread (<see cref="SystemFont.Prepare"/>).</param>
+    public UiRenderer(TextureCache textures, Task<SystemFont.Prepared> font)
     {
         this.textures = textures;
-        layout = new TextLayout(SystemFont.Load());
+        layout = new TextLayout(SystemFont.Finish(font.Result));
         white = TextureCache.Upload(4, 4, Enumerable.Repeat((byte)255, 64).ToArray(), mipmaps: false);
     }
 
@@ -235,10 +236,10 @@ public sealed class UiRenderer : IDisposable
         public TextLayout(Font font)
         {
             this.font = font;
-            atlas = PremultipliedAtlas(font.Texture);
+            atlas = font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? PremultipliedAtlas(font.Texture) : font.Texture;
         }
 
-        /// <summary>The font's glyph atlas as a premultiplied copy (the font keeps its own texture).</summary>
+        /// <summary>The built-in font's glyph atlas as a premultiplied copy (the font keeps its own texture).</summary>
         static RlTexture PremultipliedAtlas(RlTexture source)
         {
             var image = Raylib.LoadImageFromTexture(source);
@@ -365,8 +366,9 @@ public sealed class UiRenderer : IDisposable
 
         public void Dispose()
         {
-            if (atlas.Id != 0) Raylib.UnloadTexture(atlas);
+            // the system font's atlas is its own texture, unloaded with it; the built-in font is Raylib's
             if (font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+            else if (atlas.Id != 0) Raylib.UnloadTexture(atlas);
         }
     }
 }

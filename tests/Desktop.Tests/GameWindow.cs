@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
         start.Environment["DISPLAY"] = Display.Ensure();
+        start.Environment["XDG_CACHE_HOME"] = TestCache;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"));
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
@@ -40,6 +41,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The art cache of this test run's games, away from the user's own.</summary>
+    public static readonly string TestCache = Path.Combine(Path.GetTempPath(), "tinyday-test-cache-" + Environment.ProcessId);
 
     public string StandardError { get { lock (errors) return errors.ToString(); } }
 

@@ -55,6 +55,7 @@ public sealed class LaunchOptionsTests
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "TinyDay.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["XDG_CACHE_HOME"] = GameWindow.TestCache;
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;

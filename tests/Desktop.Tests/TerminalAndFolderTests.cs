@@ -11,6 +11,7 @@ public sealed class TerminalAndFolderTests : IDisposable
     static (int exit, string stderr) RunToEnd(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["XDG_CACHE_HOME"] = GameWindow.TestCache;
         start.Environment["DISPLAY"] = Display.Ensure();
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);

@@ -23,6 +23,7 @@ public class WindowFitTests
         var dir = Directory.CreateTempSubdirectory("tinyday-fit").FullName;
         var shot = Path.Combine(dir, "view.png");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.Environment["XDG_CACHE_HOME"] = GameWindow.TestCache;
         start.Environment["DISPLAY"] = display;
         foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"), "--data-dir", dir, "--frames", "30", "--screenshot", shot })
             start.ArgumentList.Add(a);

@@ -1,0 +1,133 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// Rasterised art kept on disk between runs, so a second start draws its first frame without
+/// rasterising. An entry is named by a hash of the SVG file's content and the raster scale; it holds
+/// the picture with all its mipmap levels, its size and a checksum of the pixels, and an entry that
+/// is short, damaged or of another format is made again (and rewritten), never drawn.
+/// </summary>
+public sealed class RasterCache
+{
+    const uint Magic = 0x43524454; // "TDRC"
+    const int FormatVersion = 2;
+    const int HeaderSize = 32;
+
+    public string Directory { get; }
+
+    public RasterCache(string directory) { Directory = directory; }
+
+    /// <summary>$XDG_CACHE_HOME/tinyday/art, else ~/.cache/tinyday/art.</summary>
+    public static string DefaultDirectory()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(root, "tinyday", "art");
+    }
+
+    /// <summary>The pixels of <paramref name="svgPath"/> at <paramref name="scale"/>: from disk when a sound entry exists, else rasterised and stored.</summary>
+    public MipChain? Get(string svgPath, float scale, out string? error)
+    {
+        error = null;
+        byte[] svg;
+        try { svg = File.ReadAllBytes(svgPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { error = e.Message; return null; }
+        var entry = EntryPath(svg, scale);
+        var cached = Read(entry);
+        if (cached != null) return cached;
+        var image = SvgRasterizer.Rasterize(svgPath, scale, out error);
+        if (image == null) return null;
+        var chain = MipChain.Of(image);
+        Write(entry, chain);
+        return chain;
+    }
+
+    /// <summary>True when the art already has a sound entry at this scale (a cheap look, no pixels read).</summary>
+    public bool Has(string svgPath, float scale)
+    {
+        try
+        {
+            var entry = EntryPath(File.ReadAllBytes(svgPath), scale);
+            var info = new FileInfo(entry);
+            return info.Exists && info.Length > HeaderSize;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    string EntryPath(byte[] svg, float scale)
+    {
+        var scaleBytes = new byte[8];
+        BinaryPrimitives.WriteInt32LittleEndian(scaleBytes, BitConverter.SingleToInt32Bits(scale));
+        BinaryPrimitives.WriteInt32LittleEndian(scaleBytes.AsSpan(4), FormatVersion);
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        sha.AppendData(svg);
+        sha.AppendData(scaleBytes);
+        return Path.Combine(Directory, Convert.ToHexStringLower(sha.GetHashAndReset()) + ".px");
+    }
+
+    static MipChain? Read(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return null;
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            Span<byte> h = stackalloc byte[HeaderSize];
+            if (fs.ReadAtLeast(h, HeaderSize, throwOnEndOfStream: false) < HeaderSize) return null;
+            if (BinaryPrimitives.ReadUInt32LittleEndian(h) != Magic || BinaryPrimitives.ReadInt32LittleEndian(h[4..]) != FormatVersion) return null;
+            var w = BinaryPrimitives.ReadInt32LittleEndian(h[8..]);
+            var ht = BinaryPrimitives.ReadInt32LittleEndian(h[12..]);
+            var levels = BinaryPrimitives.ReadInt32LittleEndian(h[16..]);
+            var sum = BinaryPrimitives.ReadUInt64LittleEndian(h[24..]);
+            if (w <= 0 || ht <= 0 || w > SvgRasterizer.MaxSide || ht > SvgRasterizer.MaxSide) return null;
+            if (levels != MipChain.LevelsFor(w, ht)) return null;
+            var length = MipChain.BytesFor(w, ht);
+            if (fs.Length - HeaderSize != length) return null;
+            var data = new byte[length];
+            if (fs.ReadAtLeast(data, data.Length, throwOnEndOfStream: false) < data.Length) return null;
+            return Checksum(data) == sum ? new MipChain(w, ht, levels, data) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    void Write(string path, MipChain image)
+    {
+        try
+        {
+            System.IO.Directory.CreateDirectory(Directory);
+            var temp = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                Span<byte> h = stackalloc byte[HeaderSize];
+                h.Clear();
+                BinaryPrimitives.WriteUInt32LittleEndian(h, Magic);
+                BinaryPrimitives.WriteInt32LittleEndian(h[4..], FormatVersion);
+                BinaryPrimitives.WriteInt32LittleEndian(h[8..], image.Width);
+                BinaryPrimitives.WriteInt32LittleEndian(h[12..], image.Height);
+                BinaryPrimitives.WriteInt32LittleEndian(h[16..], image.Levels);
+                BinaryPrimitives.WriteUInt64LittleEndian(h[24..], Checksum(image.Data));
+                fs.Write(h);
+                fs.Write(image.Data);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TinyDay.Engine.Log.Info($"art cache: cannot write {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>FNV-1a over 64-bit words (and the tail bytes): cheap, and any damaged byte shows.</summary>
+    public static ulong Checksum(ReadOnlySpan<byte> data)
+    {
+        const ulong prime = 1099511628211UL;
+        var hash = 14695981039346656037UL;
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(data);
+        foreach (var w in words) hash = (hash ^ w) * prime;
+        for (var i = words.Length * 8; i < data.Length; i++) hash = (hash ^ data[i]) * prime;
+        return hash;
+    }
+}

@@ -1,0 +1,96 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>Rasterised art kept on disk: reused when sound, made again when damaged or stale, never drawn wrong.</summary>
+public sealed class ArtCacheTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("tinyday-artcache-").FullName;
+    public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    string Svg(string name, string fill)
+    {
+        var p = Path.Combine(dir, name + ".svg");
+        File.WriteAllText(p, $"""<svg xmlns="http://www.w3.org/2000/svg" width="6" height="4"><rect width="6" height="4" fill="{fill}"/></svg>""");
+        return p;
+    }
+
+    string Entry(RasterCache cache) => Directory.GetFiles(cache.Directory, "*.px").Single();
+
+    static (byte r, byte g, byte b, byte a) TopLeft(MipChain m) => (m.Data[0], m.Data[1], m.Data[2], m.Data[3]);
+
+    [Fact]
+    public void A_second_get_reads_the_same_pixels_from_disk()
+    {
+        var cache = new RasterCache(Path.Combine(dir, "cache"));
+        var svg = Svg("red", "#ff0000");
+        var first = cache.Get(svg, 1f, out _)!;
+        Assert.True(cache.Has(svg, 1f));
+        var stamp = File.GetLastWriteTimeUtc(Entry(cache));
+        var second = cache.Get(svg, 1f, out _)!;
+        Assert.Equal(first.Data, second.Data);
+        Assert.Equal((6, 4, MipChain.LevelsFor(6, 4)), (second.Width, second.Height, second.Levels));
+        Assert.Equal(stamp, File.GetLastWriteTimeUtc(Entry(cache)));   // read, not made again
+        Assert.False(cache.Has(svg, 2f));                                // another scale is another entry
+    }
+
+    public static IEnumerable<object[]> Damages() => new[]
+    {
+        new object[] { "cut short", (Action<string>)(p => { var b = File.ReadAllBytes(p); File.WriteAllBytes(p, b[..(b.Length / 2)]); }) },
+        new object[] { "a pixel changed", (Action<string>)(p => { var b = File.ReadAllBytes(p); b[^3] ^= 0x5a; File.WriteAllBytes(p, b); }) },
+        new object[] { "header only", (Action<string>)(p => File.WriteAllBytes(p, File.ReadAllBytes(p)[..32])) },
+        new object[] { "empty", (Action<string>)(p => File.WriteAllBytes(p, Array.Empty<byte>())) },
+        new object[] { "another format", (Action<string>)(p => { var b = File.ReadAllBytes(p); b[4] = 99; File.WriteAllBytes(p, b); }) },
+        new object[] { "a size that does not match", (Action<string>)(p => { var b = File.ReadAllBytes(p); b[8] = 7; File.WriteAllBytes(p, b); }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_entry_is_made_again_and_rewritten(string what, Action<string> damage)
+    {
+        var cache = new RasterCache(Path.Combine(dir, "cache"));
+        var svg = Svg("blue", "#0000ff");
+        var good = cache.Get(svg, 1f, out _)!;
+        damage(Entry(cache));
+        var again = cache.Get(svg, 1f, out _);
+        Assert.True(again != null, what);
+        Assert.Equal(good.Data, again!.Data);
+        Assert.Equal(good.Data, cache.Get(svg, 1f, out _)!.Data);   // and the file is sound again
+    }
+
+    [Fact]
+    public void Changed_art_is_never_drawn_from_its_old_entry()
+    {
+        var cache = new RasterCache(Path.Combine(dir, "cache"));
+        var svg = Svg("art", "#ff0000");
+        Assert.Equal((255, 0, 0, 255), TopLeft(cache.Get(svg, 1f, out _)!));
+        Svg("art", "#00ff00");
+        Assert.False(cache.Has(svg, 1f));
+        Assert.Equal((0, 255, 0, 255), TopLeft(cache.Get(svg, 1f, out _)!));
+    }
+
+    [Fact]
+    public void Mip_levels_halve_to_one_pixel_and_average_their_squares()
+    {
+        var px = new byte[4 * 3 * 4];
+        for (var i = 0; i < 12; i++) { px[i * 4] = (byte)(i * 20); px[i * 4 + 3] = 255; }
+        var chain = MipChain.Of(new RasterImage(4, 3, px));
+        Assert.Equal(3, chain.Levels);                               // 4x3, 2x1, 1x1
+        Assert.Equal(MipChain.BytesFor(4, 3), chain.Data.Length);
+        Assert.Equal((0 + 20 + 80 + 100 + 2) / 4, chain.Data[48]);   // level 1, pixel 0: the top-left 2 x 2
+        Assert.Equal(255, chain.Data[48 + 3]);
+    }
+
+    [Fact]
+    public void The_art_a_world_holds_counts_inactive_objects_and_ui_images_but_not_pictures()
+    {
+        var world = new World(new WorldOptions());
+        var hidden = new GameObject("hidden");
+        hidden.AddComponent<SpriteRenderer>().sprite = Sprite.Create(new Texture2D("a/hidden", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "a/hidden");
+        hidden.SetActive(false);
+        new GameObject("icon").AddComponent<Image>().sprite = Sprite.Create(new Texture2D("ui/icon", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "ui/icon");
+        var picture = new Texture2D("download", 2, 2, new byte[16]);
+        new GameObject("banner").AddComponent<Image>().sprite = Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
+        Assert.Equal(new[] { "a/hidden", "ui/icon" }, TextureCache.ArtShownBy(world).Order());
+    }
+}
