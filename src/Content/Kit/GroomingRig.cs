@@ -34,6 +34,15 @@ public static class GroomingRig
         return socket;
     }
 
+    /// <summary>The child built by <see cref="ChildBuilder"/> with its right eye ball in a socket, for tools that turn it.</summary>
+    public static GameObject SocketedChild(string name, Vector3 position, float scale = 1f, Transform? parent = null)
+    {
+        var child = ChildBuilder.Build(name, position, scale, parent: parent);
+        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
+        Socket(ball, ball.transform.parent!);
+        return child;
+    }
+
     /// <summary>
     /// The child built by <see cref="ChildBuilder"/>, its eyes split by <see cref="EyeSets"/> and blinking,
     /// and an object "Eyes_controller" whose <see cref="Eyes_controller"/> shows the following eyes while a tool is held.
@@ -100,11 +109,11 @@ public static class GroomingRig
     /// <summary>The child's mouth shapes, one shown at a time.</summary>
     public static readonly string[] Mouths = { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" };
 
-    /// <summary>Keys that show one mouth shape and hide the others, at time 0.</summary>
-    public static AnimationClip Mouth(this AnimationClip clip, string shown)
+    /// <summary>Keys that show one mouth shape and hide the others, at time 0, for a child at <paramref name="root"/> of the clip.</summary>
+    public static AnimationClip Mouth(this AnimationClip clip, string shown, string root = "")
     {
         foreach (var m in Mouths)
-            clip.Active("head/" + m, (0f, m == shown));
+            clip.Active(root + "head/" + m, (0f, m == shown));
         return clip;
     }
 

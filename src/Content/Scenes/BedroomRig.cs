@@ -100,12 +100,7 @@ public static class BedroomRig
     }
 
     /// <summary>One mouth shape shown, the others hidden, for a child under <paramref name="root"/>.</summary>
-    public static AnimationClip MouthAt(this AnimationClip clip, string shown, string root)
-    {
-        foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
-            clip.Active(root + "head/" + m, (0f, m == shown));
-        return clip;
-    }
+    public static AnimationClip MouthAt(this AnimationClip clip, string shown, string root) => clip.Mouth(shown, root);
 
     /// <summary>Open eyes that blink now and then.</summary>
     public static AnimationClip Blinking(this AnimationClip clip, float seconds, string root = "")

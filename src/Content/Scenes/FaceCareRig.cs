@@ -15,13 +15,7 @@ public static class FaceCareRig
     static readonly string[] OpenEyes = { "head/eye_open_left", "head/eye_open_right", "head/eye_socket" };
 
     /// <summary>The kit's child standing at <paramref name="feet"/>, its right eye ball socketed.</summary>
-    public static GameObject Child(string name, Vector3 feet, float scale)
-    {
-        var child = ChildBuilder.Build(name, feet, scale);
-        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
-        GroomingRig.Socket(ball, ball.transform.parent!);
-        return child;
-    }
+    public static GameObject Child(string name, Vector3 feet, float scale) => GroomingRig.SocketedChild(name, feet, scale);
 
     /// <summary>A point of the child's own frame (rig pixels, y up from the soles) in the head's local space.</summary>
     public static Vector3 HeadLocal(float x, float y)

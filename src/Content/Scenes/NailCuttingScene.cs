@@ -31,9 +31,7 @@ public static class NailCuttingScene
     {
         var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
-        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0, -0.75f, 0), 1.0f);
-        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
-        GroomingRig.Socket(ball, ball.transform.parent!);
+        var child = GroomingRig.SocketedChild("BabyChareterNew", new Vector3(0, -0.75f, 0));
         var animator = child.AddComponent<Animator>();
         animator.controller = ChildController();
         var controller = child.AddComponent<nail_cut_controller>();
