@@ -22,6 +22,10 @@ public static class GoToBedScene
     static readonly Vector3 BedCentre = new(0.18f, MattressTop - BedroomRig.MattressTop, 0);
     static readonly Vector3 CurtainOpen = new(0.85f, 2.75f, 0);
     const int InBedOrder = 2, FrameOrder = 13, OutOrder = 40;
+    // the legs part (140 px tall, centred 86 px above the soles) shortened and kept under the body
+    const float SeatedLegsScale = 0.6f;
+    static readonly Vector3 SeatedLegs = new(0, 1.14f, 0);
+    const float FeetY = 0.76f;
 
     static void Build()
     {
@@ -45,14 +49,18 @@ public static class GoToBedScene
         var outside = ChildBuilder.Build("char_out_blanket", new Vector3(KidX, MattressTop - 1.05f, 0), BedroomRig.ChildScale, OutOrder);
         BedroomRig.Pyjamas(outside);
         ChildBuilder.PartOf(outside, "feet")!.SetActive(false);
-        SceneKit.Sprite("socks", "bedtime/socks", new Vector3(0, 0.2f, 0), OutOrder + 3, outside.transform);
-        SceneKit.Sprite("left_shoe1", "bedtime/shoe_left", new Vector3(-0.37f, 0.22f, 0), OutOrder + 4, outside.transform);
-        SceneKit.Sprite("right_shoe1", "bedtime/shoe_right", new Vector3(0.37f, 0.22f, 0), OutOrder + 4, outside.transform);
+        // seated: the thighs run towards us, so the legs show shorter and the feet hang higher
+        var legs = ChildBuilder.PartOf(outside, "legs")!.transform;
+        legs.localPosition = SeatedLegs;
+        legs.localScale = new Vector3(1, SeatedLegsScale, 1);
+        SceneKit.Sprite("socks", "bedtime/socks", new Vector3(0, FeetY, 0), OutOrder + 3, outside.transform);
+        SceneKit.Sprite("left_shoe1", "bedtime/shoe_left", new Vector3(-0.37f, FeetY + 0.02f, 0), OutOrder + 4, outside.transform);
+        SceneKit.Sprite("right_shoe1", "bedtime/shoe_right", new Vector3(0.37f, FeetY + 0.02f, 0), OutOrder + 4, outside.transform);
         BedroomRig.BodyBox(outside, enabled: false);
         var outAnimator = outside.AddComponent<Animator>();
         outAnimator.controller = OutsideController();
 
-        var feet = outside.transform.position + new Vector3(0, 0.2f * BedroomRig.ChildScale, 0);
+        var feet = outside.transform.position + new Vector3(0, FeetY * BedroomRig.ChildScale, 0);
         var shoes = new GameObject("shoes");
         shoes.transform.position = feet;
         var grip = shoes.AddComponent<BoxCollider2D>();
@@ -97,15 +105,14 @@ public static class GoToBedScene
         var idle = new AnimationClip("idle", 2.8f, loop: true).Blinking(2.8f).Mouth("mouth_smile")
             .Rotation("head", (0f, 0f), (1.4f, 3f), (2.8f, 0f));
         var kick = new AnimationClip("shoes_off", 1.0f).Blinking(1f).Mouth("mouth_open")
-            .Position("legs", (0f, Part("legs")), (0.25f, Part("legs") + new Vector3(0, 0.12f, 0)), (0.5f, Part("legs")), (0.75f, Part("legs") + new Vector3(0, 0.12f, 0)), (1f, Part("legs")))
+            .Position("legs", (0f, SeatedLegs), (0.25f, SeatedLegs + new Vector3(0, 0.12f, 0)), (0.5f, SeatedLegs), (0.75f, SeatedLegs + new Vector3(0, 0.12f, 0)), (1f, SeatedLegs))
+            .Position("socks", (0f, new Vector3(0, FeetY, 0)), (0.25f, new Vector3(0, FeetY + 0.12f, 0)), (0.5f, new Vector3(0, FeetY, 0)), (0.75f, new Vector3(0, FeetY + 0.12f, 0)), (1f, new Vector3(0, FeetY, 0)))
             .Position("head", (0f, head), (0.5f, head + new Vector3(0, 0.08f, 0)), (1f, head));
         var c = new AnimatorController("edge_child").Trigger("shoes_off").State("idle", idle).State("shoes_off", kick);
         c.Transition("idle", "shoes_off").If("shoes_off");
         c.Transition("shoes_off", "idle").ExitTime(1f);
         return c;
     }
-
-    static Vector3 Part(string name) { var o = ChildRig.Part(name).Offset; return new Vector3(o.x, o.y, 0); }
 
     /// <summary>Sits smiling under the blanket ("sit_char"), then sleeps ("sleep").</summary>
     public static AnimatorController InBedController()
