@@ -257,7 +257,6 @@ for i, yy in enumerate(range(0, 640, 56)):
         room += f'<rect x="{xx + 3}" y="{yy + 3}" width="50" height="50" rx="9" fill="{fill}" opacity="0.8"/>'
 room += (f'<rect x="356" y="70" width="160" height="150" rx="20" {f(WHITE)}/><rect x="370" y="84" width="132" height="122" rx="12" fill="#9fd6ff" {LINE}/>'
          + cloud(420, 150, 0.45) + f'<path d="M 436 84 L 436 206 M 370 142 L 502 142" stroke="{WHITE}" stroke-width="10"/>')
-room += f'<path d="M 40 60 Q 60 40 80 60 M 180 40 Q 200 20 220 40" fill="none" stroke="{SKY_DARK}" stroke-width="5" stroke-linecap="round" opacity="0.5"/>'
 room += f'<rect x="-10" y="636" width="{w + 20}" height="24" {f(WHITE)}/>'
 room += f'<rect x="-10" y="660" width="{w + 20}" height="350" fill="#f1eaff" {LINE}/>'
 for i, yy in enumerate(range(660, h, 70)):
