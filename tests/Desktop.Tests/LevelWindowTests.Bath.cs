@@ -49,7 +49,8 @@ public sealed partial class LevelWindowTests
 
     static bool OkShown(Shot s, Vector2 ok)
     {
-        var c = s.At(ok);
+        // above the centre: on the green, clear of the white tick and the shine
+        var c = s.At(ok + new Vector2(0.06f, 0.28f));
         return c.Green > 170 && c.Red < 170 && c.Blue < 180;
     }
 

@@ -93,7 +93,6 @@ public static class BathScene
             items.towel_placed = ArtLibrary.Sprite("washing/bath_towel_folded", 100f, new Vector2(0.75f, 0.5f));
             items.showersound = SoundBank.Clip("water_run");
         }
-        _ = water1; _ = water2;
     }
 
     // ---------------- the children ----------------
@@ -187,7 +186,7 @@ public static class BathScene
     static GameObject BuildFlyingChild()
     {
         var root = new GameObject("fly_char");
-        var child = TowelChild(root.transform, 0.85f, 36);
+        TowelChild(root.transform, 0.85f, 36);
         var jump = new AnimationClip("fly", 2f).Face("mouth_open")
             .Position("child", (0f, new Vector3(0, -2.6f, 0)), (0.7f, new Vector3(0, -0.4f, 0)), (1.5f, new Vector3(0, -3.5f, 0)), (2f, new Vector3(0, -3.5f, 0)))
             .Rotation("child", (0f, 0f), (0.35f, -8f), (0.7f, 0f), (1.05f, 8f), (1.5f, 0f))
@@ -198,7 +197,6 @@ public static class BathScene
             .Active("child/head/eye_open_right", (0f, false))
             .Active("child/head/" + ChildBuilder.EyeBallName, (0f, false));
         Animate.Loop(root, jump);
-        _ = child;
         root.SetActive(false);
         return root;
     }
