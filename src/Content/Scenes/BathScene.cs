@@ -39,7 +39,7 @@ public static class BathScene
 
     static void Build()
     {
-        ActivityScene.Build("washing/bath_room", "#eaf4ff");
+        var scene = ActivityScene.Build("washing/bath_room", "#eaf4ff");
         SceneKit.Sprite("tub_back", "washing/bath_tub_back", new Vector3(0, -0.55f, 0), 5, scale: 0.95f);
 
         var bathing = BuildBathingChild(out var controller);
@@ -60,9 +60,7 @@ public static class BathScene
         area.toweldrysound = SoundBank.Clip("towel_rub");
         area.smilesound = SoundBank.Clip("smile");
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = new Vector3(0, 1.6f, 0);
-        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>(), 30);
+        scene.Burst(new Vector3(0, 1.6f, 0), 30);
 
         var frame = new GameObject("bath_frame");
         frame.transform.position = FramePosition;

@@ -29,7 +29,7 @@ public static class GoToBedScene
 
     static void Build()
     {
-        ActivityScene.Build("bedtime/room_night", "#3f4a7a");
+        var scene = ActivityScene.Build("bedtime/room_night", "#3f4a7a");
         SceneKit.Sprite("light", "bedtime/room_evening", Vector3.zero, 1, layer: SceneKit.BackgroundLayer)
             .transform.localScale = GameObject.Find("background")!.transform.localScale;
 
@@ -79,9 +79,7 @@ public static class GoToBedScene
         inside.AddComponent<Animator>().controller = InBedController();
         inside.SetActive(false);
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = new Vector3(KidX, MattressTop + 0.5f, 0);
-        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>(), 24);
+        scene.Burst(new Vector3(KidX, MattressTop + 0.5f, 0), 24);
 
         SceneKit.PointingHand("hand1", feet + new Vector3(0.5f, 0.1f, 0));
         SceneKit.PointingHand("hand2", new Vector3(KidX + 0.55f, MattressTop - 0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;

@@ -22,7 +22,7 @@ public static class HairCombingScene
 
     static void Build()
     {
-        ActivityScene.Build("grooming/nails_room", "#ffeede");
+        var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
         var child = FaceCareRig.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
@@ -46,9 +46,7 @@ public static class HairCombingScene
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<hair_comb_controller>().smilesound = SoundBank.Clip("smile");
 
-        var burst = new GameObject("Particles_max_2");
-        burst.transform.position = FaceCareRig.RigPoint(child, 0, 430);
-        ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>(), 28);
+        scene.Burst(FaceCareRig.RigPoint(child, 0, 430), 28);
 
         SceneKit.Sprite("dresser", "grooming/dresser", new Vector3(0, -3.55f, 0), 30);
         SceneKit.Sprite("mirror", "grooming/mirror", new Vector3(-2.2f, -1.3f, 0), 31, scale: 0.36f);
