@@ -384,3 +384,9 @@ def vacuum():
 
 
 write(R + "vacuum", vacuum())
+
+# where the held duster should rub: a bright dashed ring with a few sparkles
+ring = (f'<circle cx="110" cy="110" r="96" fill="none" stroke="{INK}" stroke-width="14" stroke-dasharray="30 22" stroke-linecap="round"/>'
+        f'<circle cx="110" cy="110" r="96" fill="none" stroke="{BUTTER}" stroke-width="7" stroke-dasharray="30 22" stroke-linecap="round"/>'
+        + "".join(bg.twinkle(x, y, 12, WHITE, 0.95) for x, y in [(30, 40), (190, 36), (196, 180), (24, 176)]))
+write(R + "rub_ring", svg(220, 220, ring))
