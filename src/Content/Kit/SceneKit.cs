@@ -181,6 +181,21 @@ public static class SceneKit
         return hand;
     }
 
+    /// <summary>
+    /// A tap area under <paramref name="thing"/> (in its local units) that answers taps before the thing's
+    /// turn with a pop and a shake; the thing's own collider, drawn above, takes over once enabled.
+    /// </summary>
+    public static void EarlyTap(GameObject thing, Vector2 size, Vector2 offset = default)
+    {
+        var area = new GameObject("tap_area");
+        area.transform.SetParent(thing.transform, false);
+        var box = area.AddComponent<BoxCollider2D>();
+        box.size = size;
+        box.offset = offset;
+        area.AddComponent<AudioSource>().clip = SoundBank.Clip("pop");
+        area.AddComponent<TapWiggle>();
+    }
+
     /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap.</summary>
     public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
     {

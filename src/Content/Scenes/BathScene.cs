@@ -251,7 +251,7 @@ public static class BathScene
         var shampoo = SceneKit.Sprite("Shampoo", "washing/bath_shampoo", new Vector3(2.25f, 3.95f, 0), 50, scale: 0.9f);
         Polygon(shampoo, new Vector2(0.72f, 1.0f), Vector2.zero).enabled = false;
         shampoo.AddComponent<drag_final>();
-        FaceCareRig.EarlyTap(shampoo, new Vector2(0.72f, 1.0f));
+        SceneKit.EarlyTap(shampoo, new Vector2(0.72f, 1.0f));
 
         poured = new GameObject("shampoo_objects");
         SceneKit.Sprite("shampoo_blob", "washing/bath_shampoo_blob", new Vector3(0.05f, 3.1f, 0), 27, poured.transform, 1.1f);
@@ -269,7 +269,7 @@ public static class BathScene
         // the dish is drawn at half size: in its frame the soap's touch area is 1 x 0.7 world units
         Polygon(soap, new Vector2(2.0f, 1.4f), Vector2.zero).enabled = false;
         soap.AddComponent<drag_final>();
-        FaceCareRig.EarlyTap(soap, new Vector2(2.0f, 1.4f));
+        SceneKit.EarlyTap(soap, new Vector2(2.0f, 1.4f));
         Held(soap, "soap_rub", loop: true);
         var grid = soap.AddComponent<Mask_Script>();
         grid.start_point = Marker("foam_start", FoamTopLeft);
@@ -310,7 +310,7 @@ public static class BathScene
         towel.transform.localPosition = TowelHome;
         Polygon(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0)).enabled = false;
         towel.AddComponent<drag_final>();
-        FaceCareRig.EarlyTap(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
+        SceneKit.EarlyTap(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
         var pulse = Animate.Loop(towel, new AnimationClip("hint", 1.1f, loop: true)
             .Scale("", (0f, 1f), (0.55f, 1.1f), (1.1f, 1f)));
         pulse.enabled = false;
@@ -337,7 +337,7 @@ public static class BathScene
             p.startColor = BathColours[i]; p.startColor2 = Color.white;
             p.sizeMin = 0.1f; p.sizeMax = 0.16f; p.emissionRate = 90;
             // the pour stays child 0; taps before the bottles' turn shake them
-            FaceCareRig.EarlyTap(bottle, new Vector2(0.62f, 0.92f));
+            SceneKit.EarlyTap(bottle, new Vector2(0.62f, 0.92f));
             Held(bottle, "pop", loop: false);
             var wiggle = Animate.Loop(bottle, new AnimationClip("hint", 1.3f, loop: true)
                 .Rotation("", (0f, 0f), (0.3f, 9f), (0.65f, 0f), (0.95f, -9f), (1.3f, 0f)));

@@ -120,7 +120,7 @@ public static class FaceWashScene
         r.sortingOrder = 40;
         var grip = SceneKit.BoxFromSprite(soap);
         grip.enabled = false;
-        FaceCareRig.EarlyTap(soap, grip.size, grip.offset);
+        SceneKit.EarlyTap(soap, grip.size, grip.offset);
         soap.AddComponent<Drag_Script>();
         soap.AddComponent<face_wash_collider>();
         var rub = soap.AddComponent<AudioSource>();
@@ -142,7 +142,7 @@ public static class FaceWashScene
         var outline = towel.AddComponent<PolygonCollider2D>();
         outline.points = new[] { new Vector2(-0.62f, -0.92f), new Vector2(0.62f, -0.92f), new Vector2(0.62f, 0.92f), new Vector2(-0.62f, 0.92f) };
         outline.enabled = false;
-        FaceCareRig.EarlyTap(towel, new Vector2(1.24f, 1.84f));
+        SceneKit.EarlyTap(towel, new Vector2(1.24f, 1.84f));
         towel.AddComponent<Drag_Script>();
         towel.AddComponent<face_wash_collider>();
         Animate.Loop(towel, new AnimationClip("wiggle", 1.2f, loop: true).Rotation("", (0f, 0f), (0.3f, 5f), (0.9f, -5f), (1.2f, 0f)))

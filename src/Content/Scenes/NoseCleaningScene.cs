@@ -56,7 +56,7 @@ public static class NoseCleaningScene
         var bin = SceneKit.Sprite("dustbin", "grooming/dustbin", BinSpot, 32, scale: 0.85f);
         var lid = SceneKit.BoxFromSprite(bin);
         lid.enabled = false;
-        FaceCareRig.EarlyTap(bin, lid.size, lid.offset);
+        SceneKit.EarlyTap(bin, lid.size, lid.offset);
         var hand = SceneKit.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }
