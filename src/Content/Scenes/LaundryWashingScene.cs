@@ -50,7 +50,7 @@ public static class LaundryWashingScene
         var items = new List<help_laundary_items_working>();
         var powder = SceneKit.Sprite("detergent_powder", "clothes/powder_box", new Vector3(0.85f, 2.85f, 0), 8, scale: 0.7f);
         SceneKit.PolygonFromSprite(powder);
-        FaceCareRig.EarlyTap(powder, new Vector2(1.1f, 1.6f));   // once used, a tap still pops
+        SceneKit.EarlyTap(powder, new Vector2(1.1f, 1.6f));   // once used, a tap still pops
         items.Add(powder.AddComponent<help_laundary_items_working>());
         var liquid = SceneKit.Sprite("detergent_liquid", "clothes/liquid_bottle", new Vector3(2.05f, 2.85f, 0), 8, scale: 0.7f);
         SceneKit.PolygonFromSprite(liquid).enabled = false;
