@@ -81,7 +81,7 @@ public static class WakeUpScene
 
         BedroomRig.Toys(main.transform, x: 0.4f);
 
-        var hand = SceneKit.PointingHand("hand1", new Vector3(-0.2f, 0.2f, 0));
+        var hand = SceneKit.PointingHand("hand1", new Vector3(0.1f, 0.45f, 0));
         hand.transform.SetParent(main.transform, true);
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
 
