@@ -34,12 +34,14 @@ public static class BedCleaningScene
     {
         ActivityScene.Build("bg/bedroom_day", "#ffe08a");
         SceneKit.Sprite("bed", "room/bed", BedAt, 0, pivot: new Vector2(0.5f, 0f));
+        // small contact areas on the bed and on the tools: a stroke to and fro leaves and touches again,
+        // and only a new touch counts
         var mesh = SceneKit.Sprite("mesh", "room/mesh", PatchAt, 1);
-        SceneKit.BoxFromSprite(mesh, 0.8f);
+        mesh.AddComponent<BoxCollider2D>().size = new Vector2(0.3f, 0.25f);
         SceneKit.Sprite("dirt_drops", "room/dirt_drops", WetAt, 1);
         var drops = SceneKit.Sprite("drops", "room/drops", WetAt, 1);
         drops.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
-        SceneKit.BoxFromSprite(drops, 0.8f);
+        drops.AddComponent<BoxCollider2D>().size = new Vector2(0.3f, 0.25f);
         SceneKit.Emitter("Particles2", PatchAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
         SceneKit.Emitter("Particles3", WetAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
 
@@ -66,18 +68,22 @@ public static class BedCleaningScene
         }
 
         SceneKit.Source("rubing", "soap_rub");
-        Tool("mesh_cleaner", "room/cleaner");
-        var shower = Tool("shower", "room/shower");
+        Tool("mesh_cleaner", "room/cleaner", new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
+        var shower = Tool("shower", "room/shower", new Vector2(0.5f, 0.5f), new Vector2(-0.58f, -0.58f));
         SceneKit.WaterStream("water_particles", new Vector3(-0.6f, -0.45f, 0), 0.14f, shower.transform);
-        Tool("towel", "room/towel");
+        Tool("towel", "room/towel", new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
 
         TidyRig.Child(new Vector3(-2.0f, -3.75f, 0), 0.56f, () => StepsDone(collider), () => AllDone());
     }
 
     /// <summary>A cleaning tool waiting out of view on the right; it pulses while it waits to be picked up.</summary>
-    static GameObject Tool(string name, string art)
+    static GameObject Tool(string name, string art, Vector2 grip, Vector2 gripAt)
     {
-        var tool = ChoresRig.Draggable(name, art, new Vector3(ToolAway, ToolY, 0), 8, "cleaning_items", 0.85f, new Vector2(0.78f, 0.5f));
+        var tool = SceneKit.Sprite(name, art, new Vector3(ToolAway, ToolY, 0), 8, pivot: new Vector2(0.78f, 0.5f));
+        tool.tag = "cleaning_items";
+        var box = tool.AddComponent<BoxCollider2D>();
+        box.size = grip;
+        box.offset = gripAt;
         ChoresRig.Hint(tool, TidyRig.Pulse(1.1f, 0.9f, 8f));
         tool.AddComponent<toys_drag>();
         tool.AddComponent<bed_clean_collider>();

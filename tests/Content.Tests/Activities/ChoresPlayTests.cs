@@ -35,4 +35,27 @@ public class ChoresPlayTests
         }
         if (level == 32) Assert.False(GameObject.Find("water_particles")!.GetComponent<ParticleSystem>()!.isEmitting);
     }
+
+    [Fact]
+    public void Short_strokes_to_and_fro_on_the_bed_scrub_the_patch_away_without_lifting_the_sponge()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 32);
+        p.World.RunFrames(10);
+        var sponge = GameObject.Find("mesh_cleaner")!;
+        sponge.transform.position = new Vector3(2.38f, sponge.transform.position.y, 0);
+        p.World.RunFrames(1);
+        var grip = p.Moves.WorldPointOf("mesh_cleaner")!.Value;
+        var patch = p.Moves.WorldPointOf("mesh")!.Value;
+        var path = new List<Vector2> { grip, patch };
+        for (var i = 0; i < 8; i++) path.Add(new Vector2(patch.x + (i % 2 == 0 ? 0.5f : -0.5f), patch.y + 0.05f));
+        p.Play(Stroke(p.Moves, path, 4f));
+        Assert.True(GameObject.Find("mesh")!.GetComponent<SpriteRenderer>()!.color.a <= 0);
+        Assert.Null(sponge.GetComponent<toys_drag>());
+    }
+
+    static System.Collections.IEnumerator Stroke(Moves m, List<Vector2> path, float seconds)
+    {
+        foreach (var f in m.DragPath(path, seconds, true)) yield return f;
+    }
 }
