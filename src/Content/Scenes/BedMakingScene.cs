@@ -60,7 +60,7 @@ public static class BedMakingScene
             ChoresRig.Hint(item, TidyRig.Pulse(1.12f, 0.9f, 6f), on: false);
             item.AddComponent<drag_final>();
             item.AddComponent<Bed_view_collider>();
-            FaceCareRig.EarlyTap(item, size * 0.84f);
+            SceneKit.EarlyTap(item, size * 0.84f);
             view.items.Add(item);
         }
 
@@ -68,7 +68,7 @@ public static class BedMakingScene
         sheet.GetComponent<SpriteRenderer>()!.enabled = false;
         SceneKit.BoxFromSprite(sheet).enabled = false;
         sheet.AddComponent<bed_clean_collider>();
-        FaceCareRig.EarlyTap(sheet, new Vector2(2.2f, 0.7f));
+        SceneKit.EarlyTap(sheet, new Vector2(2.2f, 0.7f));
         SceneKit.Emitter("Particles3", SheetAt + new Vector3(0, 0.3f, 0), p => ParticlePresets.Sparkles(p, 26));
 
         var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(1.62f, 2.85f, 0), 3, pivot: new Vector2(0f, 0.5f));
