@@ -10,6 +10,7 @@ public static class ReadingScene
     public static readonly SceneEntry Entry = new(29, "Reading", Build, Walkthrough);
 
     const float KidX = 0.3f;
+    public const float PageSeconds = 2.5f;
 
     static void Build()
     {
@@ -30,13 +31,14 @@ public static class ReadingScene
         SceneKit.Sprite("book_left", "bedtime/book_left", new Vector3(-0.5f, 0, 0), 20, book.transform, 0.8f);
         SceneKit.Sprite("book_right", "bedtime/book_right", new Vector3(0.5f, 0, 0), 20, book.transform, 0.8f);
         var page = SceneKit.Sprite("page", "bedtime/page", new Vector3(0, 0, 0), 21, book.transform, 0.8f, pivot: new Vector2(0f, 0.5f));
-        Animate.Loop(page, new AnimationClip("turn", 2.5f, loop: true)
-            .ScaleX("", (0f, 0.8f), (1.6f, 0.8f), (2.0f, 0f), (2.5f, -0.8f)));
-        var sound = book.AddComponent<AudioSource>();
-        sound.clip = BedroomRig.Clip("fold");
-        sound.loop = true;
-        sound.volume = 0.6f;
-        book.AddComponent<musicScript>();
+        // each turn shows the page's rustle again, which plays it (while sound is on)
+        var rustle = new GameObject("page_sound");
+        rustle.transform.SetParent(page.transform, false);
+        rustle.AddComponent<AudioSource>().clip = BedroomRig.Clip("fold");
+        rustle.AddComponent<musicScript>();
+        Animate.Loop(page, new AnimationClip("turn", PageSeconds, loop: true)
+            .ScaleX("", (0f, 0.8f), (1.6f, 0.8f), (2.0f, 0f), (2.5f, -0.8f))
+            .Active("page_sound", (0f, false), (1.6f, true)));
         book.AddComponent<book_controller>();
         BedroomRig.Toys();
         TidyRig.TouchAnswer(-1, () => book);

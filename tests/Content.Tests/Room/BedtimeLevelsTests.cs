@@ -40,9 +40,15 @@ public class BedtimeLevelsTests
         using var p = new Playthrough();
         p.World.Scenes.LoadNow(scene);
         p.World.RunFrames(2);
-        var sound = scene == 29 ? GameObject.Find("book")!.GetComponent<AudioSource>()! : sound_class.instance!.pray_sound_char!;
-        Assert.True(sound.isPlaying);
-        Assert.False(p.RunUntil(() => p.PanelUp, seconds + 0.8f, autoplay: false));
+        if (scene == 30) Assert.True(sound_class.instance!.pray_sound_char!.isPlaying);
+        var pages = 0;
+        Assert.False(p.RunUntil(() =>
+        {
+            var rustle = GameObject.Find("page_sound")?.GetComponent<AudioSource>();
+            if (rustle != null) pages = rustle.playCount;
+            return p.PanelUp;
+        }, seconds + 0.8f, autoplay: false));
+        if (scene == 29) Assert.True(pages >= (int)(seconds / ReadingScene.PageSeconds) - 1, $"{pages} page turns were heard");
         Assert.True(p.RunUntil(() => p.PanelUp, 0.5f, autoplay: false));
     }
 
