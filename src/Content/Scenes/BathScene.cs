@@ -27,6 +27,9 @@ public static class BathScene
 
     /// <summary>The foam grid's corners: 11 columns of 0.4 and 8 rows of 0.5 over the child's head and shoulders.</summary>
     public static readonly Vector3 FoamTopLeft = new(-2.0f, 2.95f, 0), FoamBottomRight = new(2.05f, -0.6f, 0);
+    /// <summary>The mound the foam shows inside: an ellipse holding every cell's centre, so each cell shows at least half.</summary>
+    public static readonly Vector3 FoamOutlineCentre = new(0, 1.2f, 0);
+    public static readonly Vector2 FoamOutlineRadii = new(2.9f, 2.55f);
     /// <summary>Where the spray lands below the parked shower: the rinse collider starts there.</summary>
     static readonly Vector3 RinseOffset = new(0, -1.25f, 0);
     const float ChildScale = 1.2f;
@@ -115,6 +118,12 @@ public static class BathScene
 
         var foam = new GameObject("foam_cells");
         foam.transform.SetParent(root.transform, false);
+        var outline = new GameObject("foam_outline");
+        outline.transform.SetParent(root.transform, false);
+        outline.transform.localPosition = FoamOutlineCentre;
+        // the mask's picture is 5.8 x 5.1 units at 100 pixels per unit: scaled to the radii
+        outline.transform.localScale = new Vector3(FoamOutlineRadii.x / 2.9f, FoamOutlineRadii.y / 2.55f, 1);
+        outline.AddComponent<SpriteMask>().sprite = ArtLibrary.Sprite("washing/bath_foam_outline");
 
         var animator = root.AddComponent<Animator>();
         animator.controller = BathingController();
@@ -284,7 +293,9 @@ public static class BathScene
         var holder = new GameObject("foam_template");
         var cell = SceneKit.Sprite("msk", "washing/bath_foam_cell", Vector3.zero, 26, holder.transform, 1f);
         cell.tag = "foam";
-        cell.GetComponent<SpriteRenderer>()!.enabled = false;
+        var look = cell.GetComponent<SpriteRenderer>()!;
+        look.enabled = false;
+        look.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         Polygon(cell, new Vector2(0.4f, 0.48f), Vector2.zero);
         Animate.Loop(cell, new AnimationClip("wobble", 1.6f, loop: true).Scale("", (0f, 1f), (0.8f, 1.07f), (1.6f, 1f)));
         holder.SetActive(false);

@@ -86,7 +86,14 @@ public class BathPlayTests
             Assert.True(b.min.x >= -camera.orthographicSize * camera.aspect && b.max.x <= camera.orthographicSize * camera.aspect, $"{b}");
             Assert.True(b.min.y >= promotionTop && b.max.y <= camera.orthographicSize, $"{b}");
             Assert.False(cell.GetComponent<SpriteRenderer>()!.enabled);
+            // the foam shows only inside its mound: each cell's centre lies in it, so no cell to rinse is hidden
+            var d = cell.transform.position - BathScene.FoamOutlineCentre;
+            var inside = MathF.Pow(d.x / BathScene.FoamOutlineRadii.x, 2) + MathF.Pow(d.y / BathScene.FoamOutlineRadii.y, 2);
+            Assert.True(inside < 1f, $"cell at {cell.transform.position} lies outside the foam's outline");
+            Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, cell.GetComponent<SpriteRenderer>()!.maskInteraction);
         }
+        var outline = GameObject.Find("foam_outline")!.GetComponent<SpriteMask>()!;
+        Assert.Equal(cells[0].GetComponent<SpriteRenderer>()!.sortingLayerName, outline.sortingLayerName);
         foreach (var name in new[] { "water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
                      "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "shower", "soap", "towel", "bottle1", "bottle2", "bottle3" })
             Assert.True(GameObject.Find(name) != null, name);
