@@ -111,6 +111,8 @@ public static class BathScene
                 || r.gameObject.name is "brows" or ChildBuilder.EyeBallName)
                 r.sortingOrder += FaceAboveFoam;
 
+        Giggle(child);
+
         var face = Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
         Drops(root.transform, "water_face2", new[] { new Vector3(-1.05f, 0.25f, 0), new Vector3(0.95f, 0.2f, 0), new Vector3(-0.3f, 3.0f, 0) }, calls: false);
         var hint = SceneKit.PointingHand("shower_hint", new Vector3(0.3f, 3.95f, 0));
@@ -129,6 +131,21 @@ public static class BathScene
         animator.controller = BathingController();
         controller = root.AddComponent<bath_controller>();
         return root;
+    }
+
+    /// <summary>
+    /// A tap on the child's face answers with a giggle and a wiggle. It is drawn above the foam cells
+    /// (which take no presses of their own) and lies clear of every tool's resting place.
+    /// </summary>
+    static void Giggle(GameObject child)
+    {
+        var area = new GameObject("giggle_area");
+        area.transform.SetParent(child.transform, false);
+        area.transform.localPosition = new Vector3(0, 3.45f, 0);
+        area.AddComponent<BoxCollider2D>().size = new Vector2(2.0f, 1.8f);
+        area.AddComponent<SpriteRenderer>().sortingOrder = 60;
+        area.AddComponent<AudioSource>().clip = SoundBank.Clip("smile");
+        area.AddComponent<TapWiggle>();
     }
 
     static AnimatorController BathingController()

@@ -116,6 +116,12 @@ public class BathPlayTests
             Assert.Equal(0f, go.transform.localEulerAngles.z);
         }
         Assert.Equal(0, GameObject.Find("soap")!.GetComponent<Mask_Script>()!.count);
+
+        // a tap on the child's face, under the foam cells, makes it giggle and wiggle
+        var child = GameObject.Find("bath_child")!.transform.Find("child")!;
+        p.Play(p.Moves.Tap("giggle_area"));
+        Assert.NotEqual(0f, child.localEulerAngles.z);
+        Assert.True(GameObject.Find("giggle_area")!.GetComponent<AudioSource>()!.isPlaying);
     }
 
     [Fact]
