@@ -332,6 +332,8 @@ public sealed partial class World
     /// <summary>Builds objects with Awake/OnEnable held back, then delivers them in creation order.</summary>
     internal void BuildDeferred(Action build)
     {
+        // a copy made while a scene builds (Instantiate inside a builder) waits for the whole build
+        if (deferActivation) { build(); return; }
         var first = objects.Count;
         deferActivation = true;
         try { build(); }

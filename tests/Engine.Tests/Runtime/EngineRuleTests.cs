@@ -48,6 +48,12 @@ public sealed class EngineRuleTests : IDisposable
         }
     }
 
+    sealed class Configured : Behaviour
+    {
+        public string setting = "unset";
+        protected internal override void Awake() => Events.Add(gameObject.name + ".Awake sees " + setting);
+    }
+
     static World NewWorld(params SceneDefinition[] scenes) => new(new WorldOptions { Scenes = scenes });
 
     [Fact]
@@ -63,6 +69,21 @@ public sealed class EngineRuleTests : IDisposable
         Events.Clear();
         world.Step(1f / 60f);
         Assert.Equal(new[] { "a.Start", "b.Start", "a.Update", "b.Update" }, Events);
+    }
+
+    [Fact]
+    public void A_copy_made_while_a_scene_builds_holds_back_the_rest_of_the_build_too()
+    {
+        var world = NewWorld(new SceneDefinition(0, "s", () =>
+        {
+            var template = new GameObject("template");
+            template.AddComponent<Configured>().setting = "template";
+            EngineObject.Instantiate(template).name = "copy";
+            var later = new GameObject("later").AddComponent<Configured>();
+            later.setting = "set by the builder";
+        }));
+        world.Scenes.LoadNow(0);
+        Assert.Equal(new[] { "template.Awake sees template", "copy.Awake sees template", "later.Awake sees set by the builder" }, Events);
     }
 
     [Fact]
