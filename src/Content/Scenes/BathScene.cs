@@ -111,7 +111,7 @@ public static class BathScene
                 || r.gameObject.name is "brows" or ChildBuilder.EyeBallName)
                 r.sortingOrder += FaceAboveFoam;
 
-        Giggle(child);
+        Giggle(child, new Vector3(0, 3.45f, 0), new Vector2(2.0f, 1.8f));
 
         var face = Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
         Drops(root.transform, "water_face2", new[] { new Vector3(-1.05f, 0.25f, 0), new Vector3(0.95f, 0.2f, 0), new Vector3(-0.3f, 3.0f, 0) }, calls: false);
@@ -134,15 +134,16 @@ public static class BathScene
     }
 
     /// <summary>
-    /// A tap on the child's face answers with a giggle and a wiggle. It is drawn above the foam cells
-    /// (which take no presses of their own) and lies clear of every tool's resting place.
+    /// A tap on the child's face (<paramref name="face"/> and <paramref name="size"/> in the child's units)
+    /// answers with a giggle and a wiggle. It takes presses above everything drawn over the face (the
+    /// bath's foam cells take none of their own), so it must lie clear of every tool's resting place.
     /// </summary>
-    static void Giggle(GameObject child)
+    internal static void Giggle(GameObject child, Vector3 face, Vector2 size)
     {
         var area = new GameObject("giggle_area");
         area.transform.SetParent(child.transform, false);
-        area.transform.localPosition = new Vector3(0, 3.45f, 0);
-        area.AddComponent<BoxCollider2D>().size = new Vector2(2.0f, 1.8f);
+        area.transform.localPosition = face;
+        area.AddComponent<BoxCollider2D>().size = size;
         area.AddComponent<SpriteRenderer>().sortingOrder = 60;
         area.AddComponent<AudioSource>().clip = SoundBank.Clip("smile");
         area.AddComponent<TapWiggle>();

@@ -137,6 +137,10 @@ public class BathPlayTests
         var shirt = GameObject.Find("pajama_shirt")!;
         Assert.True(Vector3.Distance(hand.transform.position, shirt.transform.position) < 0.6f, "the hand points at the first piece");
 
+        p.Play(p.Moves.Tap("giggle_area"));
+        Assert.NotEqual(0f, GameObject.Find("child")!.transform.localEulerAngles.z);
+        p.World.RunFrames(30);
+
         var basket = GameObject.Find("Collider_bucket")!;
         var hold = p.Moves.DragTo("pajama_shirt", new Vector2(0, 1), 0.5f, release: false);
         p.Play(hold);
