@@ -63,6 +63,9 @@ public class MenuReturnTests
         Assert.Equal(1, PlayerPrefs.GetInt("Rated"));
         Assert.False(DialogShown);
         Assert.True(ChildShown);
+        Assert.True(ParentalGate.instance!.IsOpen, "the store page waits for the parental gate");
+        p.Play(p.Moves.Back());
+        Assert.False(ParentalGate.instance!.IsOpen);
 
         ReturnToMenu(p);
         Assert.False(DialogShown);

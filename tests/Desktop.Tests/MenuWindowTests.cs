@@ -15,18 +15,19 @@ public sealed class MenuWindowTests : IDisposable
         game.LogLines().Count(l => l.Contains($"scene {scene} '")) >= times;
 
     /// <summary>Window pixels of a control's centre on a scene built headless in a 540 x 960 view.</summary>
-    static (int x, int y) ControlCentre(int scene, string name)
+    internal static (int x, int y) ControlCentre(int scene, string name, Action? then = null)
     {
         ProcessState.Reset();
         var world = GameStart.CreateWorld(null, 1, DesktopHost.WindowWidth, DesktopHost.WindowHeight);
         world.Scenes.LoadNow(scene);
         world.RunFrames(2);
+        then?.Invoke();
         var c = GameObject.Find(name)!.GetComponent<UiRect>()!.ScreenRect.center;
         return ((int)c.x, (int)(DesktopHost.WindowHeight - c.y));
     }
 
     /// <summary>A tap-to-click: press and release sent at once, as a touchpad does.</summary>
-    static void QuickClick(GameWindow game, (int x, int y) at)
+    internal static void QuickClick(GameWindow game, (int x, int y) at)
     {
         Display.XDo("mousemove", "--window", game.Window, at.x.ToString(), at.y.ToString());
         Thread.Sleep(100);

@@ -23,6 +23,7 @@ public static class AdsObjects
     public static (CP_AdsManager manager, FetchAdsData feed) BuildPersistent(string? mainPlistUrl = null)
     {
         UtilityAds_Cp.ConnectGameFlow();
+        GatePanel.Ensure();
 
         var root = UiKit.Canvas("CP_AdsManager", CanvasOrder);
         var manager = root.AddComponent<CP_AdsManager>();
@@ -64,6 +65,7 @@ public static class AdsObjects
     {
         menu ??= GameObject.Find("UI_Controller")?.GetComponent<UI_Controller>();
         var manager = CP_AdsManager.cp;
+        GatePanel.Ensure();
         var canvas = UiKit.Canvas("AdsMenuCanvas", CanvasOrder - 10);
 
         var privacy = UiKit.Button(canvas.transform, "privacy_button", "ui/button_privacy", new Vector2(120, -130), null, null,

@@ -32,6 +32,7 @@ public sealed class ActivityScene
 
         var panel = ScenePanel.Build(canvas.transform, ui);
         ui.scene_complete_panel = panel;
+        GatePanel.Ensure();
 
         var burstObject = new GameObject("particles");
         var particles = burstObject.AddComponent<particles_class>();

@@ -141,7 +141,22 @@ public sealed class OsServices : IOsServices
 public static class Application
 {
     public static string identifier { get; set; } = "com.tinyday.kids";
-    public static bool OpenURL(string url) => World.Current.Os.OpenUrl(url);
+
+    /// <summary>
+    /// Asks the world's gate and opens <paramref name="url"/> only once it is passed; with no gate
+    /// nothing opens. Returns at once: the address opens later, or never.
+    /// </summary>
+    public static void OpenURL(string url)
+    {
+        var world = World.Current;
+        if (world.LinkGate is not { } gate)
+        {
+            Log.Warn($"os: no parental gate, not opening {WebClient.Printable(url ?? "")}");
+            return;
+        }
+        gate.Ask(() => world.Os.OpenUrl(url!));
+    }
+
     public static bool IsAppInstalled(string applicationId) => World.Current.Os.IsAppInstalled(applicationId);
     public static void Quit() => World.Current.QuitRequested = true;
     public static int targetFrameRate { get => World.Current.Screen.targetFrameRate; set => World.Current.Screen.targetFrameRate = value; }

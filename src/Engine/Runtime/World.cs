@@ -19,6 +19,8 @@ public sealed partial class World
     public SettingsStore Settings { get; }
     public IWebClient Web { get; }
     public IOsServices Os { get; }
+    /// <summary>The gate every link out of the game passes first; with none, no link opens.</summary>
+    public ILinkGate? LinkGate { get; set; }
     public IAdsSdk Ads { get; }
     public IAudioBackend AudioBackend { get; }
     public ScreenInfo Screen { get; } = new();

@@ -134,15 +134,32 @@ public sealed class OsServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_front_door_reaches_the_worlds_services_and_quit_is_a_request()
+    public void The_front_door_opens_a_link_only_once_the_gate_is_passed_and_quit_is_a_request()
     {
         using var dir = new TempDir();
         var world = new World(new WorldOptions { DataDirectory = dir.Path, Os = new OsServices(launcher) });
+        const string link = "market://details?id=com.tinyday.kids";
 
-        Application.OpenURL("market://details?id=" + Application.identifier);
+        Application.OpenURL(link);
+        Assert.Empty(launcher.started);
+
+        var gate = new HeldGate();
+        world.LinkGate = gate;
+        Application.OpenURL(link);
+        Assert.Empty(launcher.started);
+        gate.Pass();
+        gate.Pass();
         Application.Quit();
 
-        Assert.Equal("market://details?id=com.tinyday.kids", Assert.Single(launcher.started).args.Single());
+        Assert.Equal(link, Assert.Single(launcher.started).args.Single());
         Assert.True(world.QuitRequested);
+    }
+
+    /// <summary>A gate that holds the request until the test passes it.</summary>
+    sealed class HeldGate : ILinkGate
+    {
+        Action? waiting;
+        public void Ask(Action passed) => waiting = passed;
+        public void Pass() { var w = waiting; waiting = null; w?.Invoke(); }
     }
 }

@@ -66,6 +66,7 @@ public class AdManagerTests
         Assert.True(w.Logged("Custom InterstitialLog: " + Store + Id + "0    0"));
 
         w.Manager.ClickInterstitial();
+        w.AnswerGate();
         Assert.Equal(new[] { Store + Id + "0" }, w.Opened);
         Assert.All(sources, s => Assert.Equal(1f, s.volume));
         Assert.False(w.Panel.activeSelf);
@@ -197,6 +198,7 @@ public class AdManagerTests
         w.Manager.RequestBanner();
         Assert.Equal(new[] { 20, 21, 22, 20 }, Turns(w, 3, 2f));
         w.Manager.ClickBanner();
+        w.AnswerGate();
         Assert.Equal(new[] { Store + Id + "b0" }, w.Opened);
     }
 

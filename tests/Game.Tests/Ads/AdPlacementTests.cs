@@ -99,9 +99,12 @@ public class AdPlacementTests
     {
         privacyScript? link = null;
         using var w = new AdsWorld(scene1: () => link = new GameObject("privacy").AddComponent<privacyScript>());
+        w.Load(0);
         w.Load(1);
         link!.privacyPolicyUrl = url;
         link.OpenPrivacyPilcyLink();
+        Assert.Equal(opened, ParentalGate.instance!.IsOpen);
+        if (opened) w.AnswerGate();
         Assert.Equal(opened ? new[] { url } : Array.Empty<string>(), w.Opened);
         Assert.Equal(!opened, w.LogLines.Any(l => l.StartsWith("privacy policy address is not http or https", StringComparison.Ordinal)));
     }

@@ -80,6 +80,24 @@ public sealed class AdsWorld : IDisposable
 
     public bool Logged(string line) => LogLines.Contains(line);
 
+    /// <summary>Answers the open parental gate as an adult would, right or wrong.</summary>
+    public void AnswerGate(bool right = true) => AnswerGate(ParentalGate.instance!, right);
+
+    public static void AnswerGate(ParentalGate gate, bool right = true)
+    {
+        Assert.True(gate.IsOpen, "the parental gate is not open");
+        var answer = GateAnswer(gate.QuestionText) + (right ? 0 : 1);
+        foreach (var c in answer.ToString(System.Globalization.CultureInfo.InvariantCulture)) gate.Digit(c - '0');
+    }
+
+    /// <summary>Reads "What is seven times six?" back as 42.</summary>
+    public static int GateAnswer(string question)
+    {
+        string[] words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+        var parts = question.TrimEnd('?').Split(' ');
+        return Array.IndexOf(words, parts[2]) * Array.IndexOf(words, parts[4]);
+    }
+
     public void Dispose()
     {
         Test.Dispose();

@@ -1,0 +1,11 @@
+namespace TinyDay.Engine;
+
+/// <summary>
+/// What stands in front of every link out of the game: a task an adult passes and a small child
+/// cannot. <see cref="Application.OpenURL"/> opens nothing until the gate of the world is passed.
+/// </summary>
+public interface ILinkGate
+{
+    /// <summary>Shows the gate; <paramref name="passed"/> runs once if and when it is passed, and never otherwise.</summary>
+    void Ask(Action passed);
+}

@@ -1,0 +1,53 @@
+using TinyDay.Game;
+
+namespace TinyDay.Desktop.Tests;
+
+/// <summary>The parents' corner in the real window, driven with real clicks.</summary>
+public sealed class ParentsWindowTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("tinyday-parents-").FullName;
+    public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    static readonly string Shots = Path.GetTempPath();
+    const int Seed = 5;
+
+    static bool Loaded(GameWindow game, int scene) => game.LogLines().Any(l => l.Contains($"scene {scene} '"));
+    static bool TriedPrivacy(GameWindow game) => game.LogLines().Any(l => l.Contains("os: ") && l.Contains("tinyday.example.org/privacy"));
+
+    static void Click(GameWindow game, (int x, int y) at)
+    {
+        MenuWindowTests.QuickClick(game, at);
+        Thread.Sleep(250);
+    }
+
+    /// <summary>Where the gate's number keys are in the window, taken from the menu built headless with the gate open.</summary>
+    static (int x, int y)[] GateKeys() =>
+        Enumerable.Range(0, 10).Select(d => MenuWindowTests.ControlCentre(1, "gate_key_" + d, () => ParentalGate.instance!.Ask(() => { }))).ToArray();
+
+    static void TypeAnswer(GameWindow game, (int x, int y)[] keys, int answer)
+    {
+        foreach (var c in answer.ToString(System.Globalization.CultureInfo.InvariantCulture)) Click(game, keys[c - '0']);
+    }
+
+    [Fact]
+    public void The_privacy_control_asks_the_gate_and_the_page_opens_once_it_is_solved()
+    {
+        var privacy = MenuWindowTests.ControlCentre(1, "privacy_button");
+        var keys = GateKeys();
+        // the gate's questions come from the run's seed: the first one of this run
+        var (a, b) = ParentalGate.NextQuestion(new System.Random(Seed));
+
+        using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        Thread.Sleep(500);
+        Click(game, privacy);
+        Thread.Sleep(500);
+        game.Capture(Path.Combine(Shots, "tinyday-gate-open.png")).Dispose();
+        Assert.False(TriedPrivacy(game), "the privacy page opened before the gate was solved");
+
+        TypeAnswer(game, keys, a * b);
+        game.WaitFor(() => TriedPrivacy(game), "the privacy page after the gate was solved");
+        game.Capture(Path.Combine(Shots, "tinyday-gate-solved.png")).Dispose();
+        Assert.Null(game.Setting("gate"));
+    }
+}
