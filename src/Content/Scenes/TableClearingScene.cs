@@ -24,11 +24,11 @@ public static class TableClearingScene
 
     static readonly (string name, string art, Vector3 on, float turn, int order)[] Dishes =
     {
-        ("plate1", "kitchen/table/plate_dirty", new(-1.3f, -2.42f, 0), 0, 6),
-        ("plate2", "kitchen/table/plate_dirty", new(0.45f, -2.47f, 0), 0, 7),
-        ("spoon1", "kitchen/table/spoon", new(-0.45f, -2.12f, 0), 90, 8),
-        ("spoon2", "kitchen/table/spoon", new(0.95f, -2.15f, 0), -90, 9),
-        ("tissue  box", "kitchen/table/tissue_box", new(-0.45f, -2.5f, 0), 0, 10),
+        ("plate1", "kitchen/table/plate_dirty", new(-1.3f, -2.42f, 0), 0, 3),
+        ("plate2", "kitchen/table/plate_dirty", new(0.45f, -2.47f, 0), 0, 4),
+        ("spoon1", "kitchen/table/spoon", new(-0.45f, -2.12f, 0), 90, 5),
+        ("spoon2", "kitchen/table/spoon", new(0.95f, -2.15f, 0), -90, 6),
+        ("tissue  box", "kitchen/table/tissue_box", new(-0.45f, -2.5f, 0), 0, 7),
     };
 
     static readonly Vector3[] Spots = { new(-1.25f, -2.45f, 0), new(0.45f, -2.5f, 0), new(-0.45f, -2.2f, 0), new(0.15f, -2.05f, 0) };
@@ -43,13 +43,13 @@ public static class TableClearingScene
         ActivityScene.Build("bg/kitchen", "#fff4e0");
         ChoresRig.Sounds();
         SceneKit.Emitter("Particles_max_2", new Vector3(-0.38f, -1.9f, 0), p => ParticlePresets.Sparkles(p, 30));
-        SceneKit.Sprite("chair11", "kitchen/table/chair_left", new Vector3(-2.62f, -2.75f, 0), 2, scale: 0.85f, pivot: new Vector2(0.2f, 0.5f));
-        SceneKit.Sprite("chair22", "kitchen/table/chair_right", new Vector3(1.92f, -2.69f, 0), 2, scale: 0.85f, pivot: new Vector2(0.8f, 0.5f));
-        SceneKit.Sprite("table", "kitchen/table/table", new Vector3(-0.38f, -2.8f, 0), 3);
+        SceneKit.Sprite("chair11", "kitchen/table/chair_left", new Vector3(-2.62f, -2.75f, 0), -1, scale: 0.85f, pivot: new Vector2(0.2f, 0.5f));
+        SceneKit.Sprite("chair22", "kitchen/table/chair_right", new Vector3(1.92f, -2.69f, 0), -1, scale: 0.85f, pivot: new Vector2(0.8f, 0.5f));
+        SceneKit.Sprite("table", "kitchen/table/table", new Vector3(-0.38f, -2.8f, 0), 0);
 
         var track = new GameObject("trolley_track");
         track.transform.position = TrackAt;
-        var trolley = SceneKit.Sprite("trolley", "kitchen/table/trolley", new Vector3(6f, 0, 0), 5, track.transform);
+        var trolley = SceneKit.Sprite("trolley", "kitchen/table/trolley", new Vector3(6f, 0, 0), 2, track.transform);
         var area = new GameObject("table_collider");
         area.transform.SetParent(trolley.transform, false);
         var areaBox = area.AddComponent<BoxCollider2D>();
@@ -59,7 +59,7 @@ public static class TableClearingScene
         var dishHint = ChoresRig.Breathe(1.12f, 0.9f);
         foreach (var spot in Spots.Select((at, n) => (at, n)))
         {
-            var dirt = SceneKit.Sprite("spot" + (spot.n + 1), "kitchen/table/spot" + (spot.n % 2 + 1), spot.at, 4);
+            var dirt = SceneKit.Sprite("spot" + (spot.n + 1), "kitchen/table/spot" + (spot.n % 2 + 1), spot.at, 1);
             dirt.tag = "plate_dirt";
             SceneKit.BoxFromSprite(dirt, 0.8f).enabled = false;
             dirt.AddComponent<alpha_one_to_zero>().enabled = false;
@@ -78,7 +78,7 @@ public static class TableClearingScene
             SceneKit.EarlyTap(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
         }
 
-        var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(2.05f, -3.3f, 0), 12);
+        var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(-2.15f, -3.35f, 0), 12);
         ChoresRig.Polygon(towel, 0.55f, 0.4f, false);
         ChoresRig.Hint(towel, TidyRig.Pulse(1.12f, 0.9f, 6f), on: false);
         towel.AddComponent<drag_final>();
@@ -95,7 +95,9 @@ public static class TableClearingScene
         SceneKit.EarlyTap(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
 
         var bin = ChoresRig.GarbageBin(BinY, 30);
-        ChoresRig.Garbage(GarbageSpots, 14);
+        // garbage lies at order 2 and is lifted to 6 while held (so its drag sets it): the table and the
+        // chairs stay below it, the dishes above
+        ChoresRig.Garbage(GarbageSpots, 2);
         TidyRig.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
     }
 

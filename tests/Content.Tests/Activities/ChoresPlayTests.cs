@@ -58,4 +58,18 @@ public class ChoresPlayTests
     {
         foreach (var f in m.DragPath(path, seconds, true)) yield return f;
     }
+
+    [Fact]
+    public void Garbage_let_go_outside_the_bin_lies_on_the_table_again_in_view()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 30);
+        p.World.RunFrames(10);
+        var item = GameObject.Find("litter1")!;
+        var at = p.Moves.WorldPointOf("litter1")!.Value;
+        p.Play(Stroke(p.Moves, new List<Vector2> { at, new(at.x, at.y + 1.5f) }, 0.5f));
+        Assert.Equal(at.y, item.transform.position.y, 2);
+        var table = GameObject.Find("table")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(item.GetComponent<SpriteRenderer>()!.sortingOrder > table.sortingOrder, "the garbage went behind the table");
+    }
 }
