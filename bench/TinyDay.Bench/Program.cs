@@ -9,8 +9,10 @@ using RlRect = Raylib_cs.Rectangle;
 namespace TinyDay.Bench;
 
 /// <summary>
-/// Frame cost, allocation per frame and window cost against bare Raylib. Prints one line per figure;
-/// asserts nothing. "headless" and "window" run one part; no argument runs both (the window part needs DISPLAY).
+/// Frame cost, allocation per frame and window cost against bare Raylib; start-up and memory of the
+/// whole game. Prints one line per figure; asserts nothing. "headless", "window" and "startup GAME_DLL"
+/// run one part; "bare-window" is the yardstick process of start-up; no argument runs the first two
+/// (the window part needs DISPLAY).
 /// </summary>
 public static class Program
 {
@@ -21,6 +23,14 @@ public static class Program
         Log.EchoToStandardError = false;
         var part = args.Length > 0 ? args[0] : "all";
         if (part == "bare-window") return BareWindow();
+        if (part == "startup")
+        {
+            // startup GAME_DLL: the game as a player starts it, against a bare window
+            if (args.Length < 2 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            { Print("startup", "skipped: needs the game's dll and a DISPLAY", ""); return 0; }
+            StartupBench.Run(args[1], typeof(Program).Assembly.Location, Print);
+            return 0;
+        }
         var root = Directory.CreateTempSubdirectory("tinyday-bench-").FullName;
         try
         {
@@ -45,8 +55,6 @@ public static class Program
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RlColor(191, 230, 255, 255));
         Raylib.EndDrawing();
-        if (Environment.GetEnvironmentVariable("BARE_STATUS") != null)
-            Console.Error.WriteLine(string.Join(" ", File.ReadAllLines("/proc/self/status").Where(l => l.StartsWith("VmHWM") || l.StartsWith("Rss"))));
         Raylib.CloseWindow();
         return 0;
     }

@@ -177,7 +177,9 @@ public sealed class DesktopHost
 
         try
         {
-LoadFirstScene(world);var captured = false;
+            LoadFirstScene(world);
+            var captured = false;
+            var frameClock = System.Diagnostics.Stopwatch.StartNew();
             while (!closeRequested && !Raylib.WindowShouldClose())
             {
                 var keys = KeysPressed.Read();
@@ -188,6 +190,9 @@ LoadFirstScene(world);var captured = false;
                 world.Screen.width = layout.ViewWidth;
                 world.Screen.height = layout.ViewHeight;
 
+                var interval = frameClock.Elapsed.TotalMilliseconds;
+                frameClock.Restart();
+                WatchSceneChange(world, interval);
                 pointer.Sample(world.Input, layout, keys.Escape);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
                 content.BeforeFrame?.Invoke(world);
@@ -227,6 +232,29 @@ LoadFirstScene(world);var captured = false;
             Raylib.CloseWindow();
         }
         return exit;
+    }
+
+    int watchedLoads, framesSinceLoad = -1;
+    double longestAcrossChange;
+
+    /// <summary>
+    /// Logs the longest frame a player sees across each scene change: the frame that loaded the scene
+    /// and the two after it (the time between frames, so waiting for the display counts too).
+    /// </summary>
+    void WatchSceneChange(World world, double intervalMs)
+    {
+        // called before each frame: the interval just ended is the frame that may have loaded a scene
+        if (world.Scenes.LoadCount != watchedLoads)
+        {
+            var first = watchedLoads == 0;
+            watchedLoads = world.Scenes.LoadCount;
+            if (!first) { framesSinceLoad = 0; longestAcrossChange = 0; }
+        }
+        if (framesSinceLoad < 0) return;
+        longestAcrossChange = Math.Max(longestAcrossChange, intervalMs);
+        if (++framesSinceLoad < 3) return;
+        Log.Info($"scene change to '{world.Scenes.Active.name}': longest frame {longestAcrossChange:0} ms");
+        framesSinceLoad = -1;
     }
 
     static IEnumerable<string> ReadKeys(string path)
