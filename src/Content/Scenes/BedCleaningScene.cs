@@ -68,10 +68,14 @@ public static class BedCleaningScene
         }
 
         SceneKit.Source("rubing", "soap_rub");
-        Tool("mesh_cleaner", "room/cleaner", new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
+        var sponge = Tool("mesh_cleaner", "room/cleaner", new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
         var shower = Tool("shower", "room/shower", new Vector2(0.5f, 0.5f), new Vector2(-0.58f, -0.58f));
         SceneKit.WaterStream("water_particles", new Vector3(-0.6f, -0.45f, 0), 0.14f, shower.transform);
-        Tool("towel", "room/towel", new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
+        var towel = Tool("towel", "room/towel", new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
+        // while a tool is held, a ring pulses where it goes
+        var bed = GameObject.Find("bed")!.transform;
+        FaceCareRig.TargetRing(bed, bed.InverseTransformPoint(PatchAt), new Vector2(1.6f, 0.9f), sponge);
+        FaceCareRig.TargetRing(bed, bed.InverseTransformPoint(WetAt), new Vector2(2.0f, 1.0f), shower, towel);
 
         TidyRig.Child(new Vector3(-2.0f, -3.75f, 0), 0.56f, () => StepsDone(collider), () => AllDone());
     }
