@@ -81,6 +81,8 @@ public static class BathScene
         hint1.GetComponent<SpriteRenderer>()!.enabled = false;
         var hint2 = SceneKit.PointingHand("hand2", new Vector3(-2.2f, -1.45f, 0));
         hint2.GetComponent<SpriteRenderer>()!.enabled = false;
+        ToolHint("shower_hint", shower);
+        ToolHint("towel_hint", towel);
 
         // Every holder carries the same references; the ok button's copy is made last so the one
         // read through the shared instance is the one whose flag the ok press sets.
@@ -113,10 +115,8 @@ public static class BathScene
 
         Giggle(child, new Vector3(0, 3.45f, 0), new Vector2(2.0f, 1.8f));
 
-        var face = Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
+        Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
         Drops(root.transform, "water_face2", new[] { new Vector3(-1.05f, 0.25f, 0), new Vector3(0.95f, 0.2f, 0), new Vector3(-0.3f, 3.0f, 0) }, calls: false);
-        var hint = SceneKit.PointingHand("shower_hint", new Vector3(0.3f, 3.95f, 0));
-        hint.transform.SetParent(face.transform);
 
         var foam = new GameObject("foam_cells");
         foam.transform.SetParent(root.transform, false);
@@ -193,8 +193,6 @@ public static class BathScene
         }
         if (calls)
         {
-            wet.Active("shower_hint", (0f, false));
-            dry.Active("shower_hint", (0f, false));
             wet.Event(2.6f, nameof(bath_shower_waterDrops.shower_water_completed));
             dry.Event(1.6f, nameof(bath_shower_waterDrops.waterRemove_completed));
         }
@@ -399,6 +397,15 @@ public static class BathScene
         source.clip = SoundBank.Clip(clip);
         source.loop = loop;
         tool.AddComponent<HeldSound>();
+    }
+
+    /// <summary>A hand over the tool whenever it can be picked up (the shower for wetting and rinsing, the towel).</summary>
+    static void ToolHint(string name, GameObject tool)
+    {
+        var hint = new GameObject(name + "_keeper").AddComponent<DragHint>();
+        hint.hand = SceneKit.Sprite(name, "ui/hand_pointer", tool.transform.position, 60, scale: 0.45f, layer: SceneKit.ForegroundLayer, pivot: new Vector2(0.3f, 0.95f));
+        hint.hand.SetActive(false);
+        hint.tool = tool;
     }
 
     static GameObject Marker(string name, Vector3 at)

@@ -103,6 +103,17 @@ public class BathPlayTests
         Assert.True(On("shower") && HasDrag("shower"));
         Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
 
+        // the hand shows the tool that can be taken: the shower now, the towel once it is ready
+        Assert.True(GameObject.Find("shower_hint") is { } showerHint
+            && Vector3.Distance(showerHint.transform.position, GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
+        Assert.Null(GameObject.Find("towel_hint"));
+        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = true;
+        p.World.RunFrames(2);
+        Assert.NotNull(GameObject.Find("towel_hint"));
+        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = false;
+        p.World.RunFrames(2);
+        Assert.Null(GameObject.Find("towel_hint"));
+
         // a tool tapped before its turn answers with a shake and a pop, and stays where it is
         foreach (var tool in new[] { "soap", "towel", "bottle3", "Shampoo" })
         {
