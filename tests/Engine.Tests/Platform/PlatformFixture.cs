@@ -21,5 +21,6 @@ public sealed class LogCapture : IDisposable
 
     public IReadOnlyList<string> Lines { get { lock (lines) return lines.Select(l => l.message).ToArray(); } }
     public IReadOnlyList<string> Warnings { get { lock (lines) return lines.Where(l => l.level != LogLevel.Info).Select(l => l.message).ToArray(); } }
+    public IReadOnlyList<string> Errors { get { lock (lines) return lines.Where(l => l.level == LogLevel.Error).Select(l => l.message).ToArray(); } }
     public void Dispose() => Log.Written -= OnWritten;
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using TinyDay.Engine;
+using TinyDay.Engine.Tests.Platform;
 
 namespace TinyDay.Engine.Tests.Runtime;
 
@@ -7,18 +8,10 @@ namespace TinyDay.Engine.Tests.Runtime;
 public sealed class EngineRuleTests : IDisposable
 {
     static readonly List<string> Events = new();
-    readonly List<string> errors = new();
-    readonly Action<LogLevel, string> listener;
+    readonly LogCapture log = new();
 
-    public EngineRuleTests()
-    {
-        Events.Clear();
-        Log.EchoToStandardError = false;
-        listener = (level, line) => { if (level == LogLevel.Error) errors.Add(line); };
-        Log.Written += listener;
-    }
-
-    public void Dispose() => Log.Written -= listener;
+    public EngineRuleTests() => Events.Clear();
+    public void Dispose() => log.Dispose();
 
     sealed class Moments : Behaviour
     {
@@ -207,7 +200,7 @@ public sealed class EngineRuleTests : IDisposable
         world.RunFrames(2);
         Assert.Equal(2, Events.Count(e => e == "bad.Update"));
         Assert.Equal(2, Events.Count(e => e == "good.Update"));
-        Assert.Equal(2, errors.Count(e => e.Contains("Moments.Update failed: InvalidOperationException: bad frame")));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("Moments.Update failed: InvalidOperationException: bad frame")));
     }
 
     [Fact]

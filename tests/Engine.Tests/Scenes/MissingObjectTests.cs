@@ -1,24 +1,21 @@
 using TinyDay.Engine;
+using TinyDay.Engine.Tests.Platform;
 
 namespace TinyDay.Engine.Tests.Scenes;
 
 public sealed class MissingObjectTests : IDisposable
 {
     readonly List<MissingObject> reports = new();
-    readonly List<string> lines = new();
     readonly Action<MissingObject> onMissing;
-    readonly Action<LogLevel, string> onLine;
+    readonly LogCapture log = new();
 
     public MissingObjectTests()
     {
-        Log.EchoToStandardError = false;
         onMissing = m => reports.Add(m);
-        onLine = (_, l) => lines.Add(l);
         Log.MissingReported += onMissing;
-        Log.Written += onLine;
     }
 
-    public void Dispose() { Log.MissingReported -= onMissing; Log.Written -= onLine; }
+    public void Dispose() { Log.MissingReported -= onMissing; log.Dispose(); }
 
     sealed class Towel : Behaviour
     {
@@ -36,7 +33,7 @@ public sealed class MissingObjectTests : IDisposable
         towel.Look();
         Assert.Null(towel.Found);
         Assert.Equal(new[] { new MissingObject("towel_rail", "Towel") }, reports);
-        Assert.Contains("Towel: no object \"towel_rail\"; the towel stays in the hand", lines.Last());
+        Assert.Contains("Towel: no object \"towel_rail\"; the towel stays in the hand", log.Lines.Last());
 
         rail.SetActive(true);
         towel.Look();

@@ -1,21 +1,13 @@
 using TinyDay.Engine;
+using TinyDay.Engine.Tests.Platform;
 
 namespace TinyDay.Engine.Tests.Scenes;
 
 /// <summary>A scene builder that throws never ends the game: the player stays where they were, or goes to the fallback.</summary>
 public sealed class SceneLoadTests : IDisposable
 {
-    readonly List<string> errors = new();
-    readonly Action<LogLevel, string> listener;
-
-    public SceneLoadTests()
-    {
-        Log.EchoToStandardError = false;
-        listener = (level, line) => { if (level == LogLevel.Error) lock (errors) errors.Add(line); };
-        Log.Written += listener;
-    }
-
-    public void Dispose() => Log.Written -= listener;
+    readonly LogCapture log = new();
+    public void Dispose() => log.Dispose();
 
     sealed class Marker : Behaviour
     {
@@ -47,7 +39,7 @@ public sealed class SceneLoadTests : IDisposable
         SceneManager.LoadScene(5);
         world.Step(1f / 60f);   // the load happens at the end of this frame and must not throw out of it
 
-        Assert.Contains(errors, e => e.Contains("'Broken'") && e.Contains("KeyNotFoundException") && e.Contains("no art \"bath/tub\""));
+        Assert.Contains(log.Errors, e => e.Contains("'Broken'") && e.Contains("KeyNotFoundException") && e.Contains("no art \"bath/tub\""));
         Assert.Equal("Menu", world.Scenes.Active.name);
         Assert.NotNull(GameObject.Find("menu_button"));
         Assert.DoesNotContain(world.Objects, o => o.name == "half_built");

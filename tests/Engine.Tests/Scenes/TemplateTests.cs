@@ -1,21 +1,13 @@
 using System.Collections;
 using TinyDay.Engine;
+using TinyDay.Engine.Tests.Platform;
 
 namespace TinyDay.Engine.Tests.Scenes;
 
 public sealed class TemplateTests : IDisposable
 {
-    readonly List<string> warnings = new();
-    readonly Action<LogLevel, string> listener;
-
-    public TemplateTests()
-    {
-        Log.EchoToStandardError = false;
-        listener = (level, line) => { if (level == LogLevel.Warning) warnings.Add(line); };
-        Log.Written += listener;
-    }
-
-    public void Dispose() => Log.Written -= listener;
+    readonly LogCapture log = new();
+    public void Dispose() => log.Dispose();
 
     sealed class Foamer : Behaviour
     {
@@ -58,7 +50,7 @@ public sealed class TemplateTests : IDisposable
         sponge.StartCoroutine(sponge.Foam());
         Assert.Equal(new[] { "msk", "msk" }, sponge.made);
         Assert.Equal(2, GameObject.FindAll("msk").Length);   // the copies; the template itself stays hidden
-        Assert.Empty(warnings);
+        Assert.Empty(log.Warnings);
     }
 
     [Fact]
@@ -71,7 +63,7 @@ public sealed class TemplateTests : IDisposable
         for (var i = 0; i < 3; i++) sponge.StartCoroutine(sponge.Foam());
         world.RunFrames(2);
         Assert.Empty(sponge.made);
-        Assert.Equal(new[] { "No template named \"mask\"" }, warnings);
+        Assert.Equal(new[] { "No template named \"mask\"" }, log.Warnings);
     }
 
     [Fact]
