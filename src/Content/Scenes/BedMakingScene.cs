@@ -74,6 +74,7 @@ public static class BedMakingScene
         var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(1.62f, 2.85f, 0), 3, pivot: new Vector2(0f, 0.5f));
         SceneKit.BoxFromSprite(curtain).enabled = false;
         curtain.AddComponent<bed_clean_collider>();
+        SceneKit.EarlyTap(curtain, new Vector2(1.2f, 3f), new Vector2(0.6f, 0));
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 
         SceneKit.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
