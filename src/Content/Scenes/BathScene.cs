@@ -251,7 +251,7 @@ public static class BathScene
     static GameObject BuildShower()
     {
         var shower = SceneKit.Sprite("shower", "washing/bath_shower", bath_items_work.ShowerPark, 50, pivot: new Vector2(0.354f, 0.367f));
-        Polygon(shower, new Vector2(1.25f, 1.0f), new Vector2(0.17f, 0.1f));
+        ChoresRig.Polygon(shower, 0.625f, 0.5f, true, new Vector2(0.17f, 0.1f));
         shower.AddComponent<drag_final>();
         var head = new GameObject("shower_head");
         head.transform.SetParent(shower.transform, false);
@@ -266,7 +266,7 @@ public static class BathScene
 
         var rinse = new GameObject("particle_collider");
         rinse.transform.position = bath_items_work.ShowerPark + RinseOffset;
-        Polygon(rinse, new Vector2(0.8f, 0.8f), Vector2.zero).enabled = false;
+        ChoresRig.Polygon(rinse, 0.4f, 0.4f, false);
         rinse.AddComponent<particle_collision>();
         return shower;
     }
@@ -274,7 +274,7 @@ public static class BathScene
     static GameObject BuildShampoo(out GameObject poured)
     {
         var shampoo = SceneKit.Sprite("Shampoo", "washing/bath_shampoo", new Vector3(2.25f, 3.95f, 0), 50, scale: 0.9f);
-        Polygon(shampoo, new Vector2(0.72f, 1.0f), Vector2.zero).enabled = false;
+        ChoresRig.Polygon(shampoo, 0.36f, 0.5f, false);
         shampoo.AddComponent<drag_final>();
         SceneKit.EarlyTap(shampoo, new Vector2(0.72f, 1.0f));
 
@@ -292,7 +292,7 @@ public static class BathScene
         var soap = SceneKit.Sprite("soap", "washing/soap", new Vector3(0.02f, 0.07f, 0), 50, dish.transform, 1f);
         soap.transform.localPosition = new Vector3(0.02f, 0.07f, 0);
         // the dish is drawn at half size: in its frame the soap's touch area is 1 x 0.7 world units
-        Polygon(soap, new Vector2(2.0f, 1.4f), Vector2.zero).enabled = false;
+        ChoresRig.Polygon(soap, 1.0f, 0.7f, false);
         soap.AddComponent<drag_final>();
         SceneKit.EarlyTap(soap, new Vector2(2.0f, 1.4f));
         Held(soap, "soap_rub", loop: true);
@@ -312,7 +312,7 @@ public static class BathScene
         var look = cell.GetComponent<SpriteRenderer>()!;
         look.enabled = false;
         look.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
-        Polygon(cell, new Vector2(0.4f, 0.48f), Vector2.zero);
+        ChoresRig.Polygon(cell, 0.2f, 0.24f, true);
         Animate.Loop(cell, new AnimationClip("wobble", 1.6f, loop: true).Scale("", (0f, 1f), (0.8f, 1.07f), (1.6f, 1f)));
         holder.SetActive(false);
         return cell;
@@ -335,7 +335,7 @@ public static class BathScene
     {
         var towel = SceneKit.Sprite("towel", "washing/bath_towel_folded", TowelHome, 50, frame, pivot: new Vector2(0.75f, 0.5f));
         towel.transform.localPosition = TowelHome;
-        Polygon(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0)).enabled = false;
+        ChoresRig.Polygon(towel, 0.725f, 0.36f, false, new Vector2(-0.37f, 0));
         towel.AddComponent<drag_final>();
         SceneKit.EarlyTap(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
         var pulse = Animate.Loop(towel, new AnimationClip("hint", 1.1f, loop: true)
@@ -354,7 +354,7 @@ public static class BathScene
             var bottle = SceneKit.Sprite("bottle" + (i + 1), "washing/bath_bottle_" + arts[i], homes[i], 48, frame);
             bottle.transform.localPosition = homes[i];
             bottle.tag = "color_bottles";
-            Polygon(bottle, new Vector2(0.62f, 0.92f), Vector2.zero).enabled = false;
+            ChoresRig.Polygon(bottle, 0.31f, 0.46f, false);
             bottle.AddComponent<drag_final>();
             var pour = new GameObject("pour");
             pour.transform.SetParent(bottle.transform, false);
@@ -377,7 +377,7 @@ public static class BathScene
     static GameObject BuildOkButton()
     {
         var ok = SceneKit.Sprite("ok_btn", "washing/bath_ok", new Vector3(-9.71f, 1.2f, 0), 52, scale: 0.95f, pivot: new Vector2(0f, 0.5f));
-        Polygon(ok, new Vector2(1.0f, 1.0f), new Vector2(0.5f, 0));
+        ChoresRig.Polygon(ok, 0.5f, 0.5f, true, new Vector2(0.5f, 0));
         Animate.Loop(ok, new AnimationClip("pulse", 1f, loop: true).Scale("", (0f, 0.95f), (0.5f, 1.08f), (1f, 0.95f)));
         return ok;
     }
@@ -413,19 +413,6 @@ public static class BathScene
         var go = new GameObject(name);
         go.transform.position = at;
         return go;
-    }
-
-    /// <summary>A rectangular polygon collider of <paramref name="size"/> around <paramref name="centre"/> (local units).</summary>
-    static PolygonCollider2D Polygon(GameObject go, Vector2 size, Vector2 centre)
-    {
-        var c = go.AddComponent<PolygonCollider2D>();
-        float hx = size.x / 2, hy = size.y / 2;
-        c.points = new[]
-        {
-            new Vector2(centre.x - hx, centre.y - hy), new Vector2(centre.x + hx, centre.y - hy),
-            new Vector2(centre.x + hx, centre.y + hy), new Vector2(centre.x - hx, centre.y + hy),
-        };
-        return c;
     }
 
     // ---------------- the walkthrough ----------------
