@@ -183,12 +183,21 @@ part("mouth_smile", MB, (f'<path d="M -22 {MY - 8} Q 0 {MY - 4} 22 {MY - 8} Q 20
                          f'<path d="M -16 {MY - 6} L 16 {MY - 6} L 14 {MY - 1} L -14 {MY - 1} Z" fill="#ffffff"/>'
                          f'<path d="M -22 {MY - 8} Q 0 {MY - 4} 22 {MY - 8} Q 20 {MY + 16} 0 {MY + 17} Q -20 {MY + 16} -22 {MY - 8} Z" {nf()}/>'),
      order=8, slot="mouth")
-part("mouth_open", MB, (f'<ellipse cx="0" cy="{MY + 2}" rx="18" ry="19" {f("#c2495a")}/>'
-                        f'<path d="M -11 {MY + 12} Q 0 {MY + 2} 11 {MY + 12} Q 0 {MY + 20} -11 {MY + 12} Z" fill="{CORAL}"/>'
+# open wide: both rows of teeth show, so brushing has something to clean and a cheer reads as a cheer
+teeth_clip = f'<clipPath id="mouth_open_in"><ellipse cx="0" cy="{MY + 2}" rx="18" ry="19"/></clipPath>'
+teeth = (f'<g clip-path="url(#mouth_open_in)">'
+         f'<rect x="-20" y="{MY - 19}" width="40" height="11" rx="3" fill="#ffffff"/>'
+         f'<rect x="-20" y="{MY + 15}" width="40" height="8" rx="3" fill="#ffffff"/>'
+         + "".join(f'<path d="M {x} {MY - 17} L {x} {MY - 9}" stroke="{GREY}" stroke-width="2"/>' for x in (-8, 0, 8))
+         + "".join(f'<path d="M {x} {MY + 16} L {x} {MY + 21}" stroke="{GREY}" stroke-width="2"/>' for x in (-5, 5))
+         + '</g>')
+part("mouth_open", MB, (teeth_clip + f'<ellipse cx="0" cy="{MY + 2}" rx="18" ry="19" fill="#c2495a"/>' + teeth
+                        + f'<path d="M -11 {MY + 12} Q 0 {MY + 4} 11 {MY + 12} Q 0 {MY + 17} -11 {MY + 12} Z" fill="{CORAL}"/>'
                         f'<ellipse cx="0" cy="{MY + 2}" rx="18" ry="19" {nf()}/>'), order=8, slot="mouth", visible=False)
-part("mouth_chew", MB, (f'<path d="M -20 {MY} Q -12 {MY - 8} -5 {MY} Q 0 {MY + 6} 5 {MY} Q 12 {MY - 8} 20 {MY}" {nf()}/>'
-                        f'<ellipse cx="-28" cy="{MY - 6}" rx="5" ry="4" fill="{BLUSH}" opacity="0.8"/>'
-                        f'<ellipse cx="28" cy="{MY - 6}" rx="5" ry="4" fill="{BLUSH}" opacity="0.8"/>'), order=8, slot="mouth", visible=False)
+# chewing with a content face: a closed smile and round, full cheeks
+part("mouth_chew", MB, (f'<path d="M -16 {MY - 4} Q 0 {MY + 10} 16 {MY - 4}" {nf()}/>'
+                        f'<circle cx="-25" cy="{MY - 6}" r="7" fill="{BLUSH}" opacity="0.85"/>'
+                        f'<circle cx="25" cy="{MY - 6}" r="7" fill="{BLUSH}" opacity="0.85"/>'), order=8, slot="mouth", visible=False)
 part("mouth_o", MB, (f'<ellipse cx="0" cy="{MY}" rx="9" ry="11" {f("#c2495a")}/>'
                      f'<ellipse cx="0" cy="{MY + 5}" rx="5" ry="3" fill="{CORAL}"/>'), order=8, slot="mouth", visible=False)
 part("blush", (-78, -320, 78, -296), "".join(f'<ellipse cx="{s*58}" cy="-308" rx="17" ry="10" fill="{BLUSH}" opacity="0.75"/>' for s in (-1, 1)), order=6, slot="blush")

@@ -159,13 +159,19 @@ def union(shapes, fill):
             + "".join(f'<path d="{d}" fill="{fill}"/>' for d in shapes))
 rr = lambda x, y, w, h, r: f"M {x + r} {y} L {x + w - r} {y} A {r} {r} 0 0 1 {x + w} {y + r} L {x + w} {y + h - r} A {r} {r} 0 0 1 {x + w - r} {y + h} L {x + r} {y + h} A {r} {r} 0 0 1 {x} {y + h - r} L {x} {y + r} A {r} {r} 0 0 1 {x + r} {y} Z"
 circ = lambda x, y, r: f"M {x - r} {y} A {r} {r} 0 1 0 {x + r} {y} A {r} {r} 0 1 0 {x - r} {y} Z"
+# A white glove with a coral cuff and a heavy outline: it stands out over skin, pastel walls and the
+# evening palette alike. The fingertip sits at (58, 164); the kit's pivot is worked out from it.
 hand = (union([rr(30, 36, 72, 76, 28), rr(44, 78, 28, 86, 14), circ(84, 106, 14), circ(99, 94, 11),
-               "M 34 60 Q 14 70 20 92 Q 28 104 44 96 Z"], SKIN)
-        + f'<path d="{rr(34, 6, 64, 40, 12)}" {f(SKY)}/>'
-        + f'<path d="M 72 104 Q 78 96 86 94 M 88 90 Q 92 84 100 84" fill="none" stroke="{SKIN_SHADE}" stroke-width="4" stroke-linecap="round"/>'
-        + f'<ellipse cx="58" cy="151" rx="8" ry="7" fill="#ffeef0" stroke="{SKIN_SHADE}" stroke-width="4"/>'
-        + hi(52, 62, 8, 14, 10, 0.4) + hi(58, 18, 16, 4, 0, 0.6))
+               "M 34 60 Q 14 70 20 92 Q 28 104 44 96 Z"], WHITE)
+        + f'<path d="{rr(34, 6, 64, 40, 12)}" {f(CORAL)}/>'
+        + f'<path d="M 40 16 L 92 16" stroke="#ffffff" stroke-width="6" stroke-linecap="round" opacity="0.6"/>'
+        + f'<path d="M 72 104 Q 78 96 86 94 M 88 90 Q 92 84 100 84" fill="none" stroke="{GREY_DARK}" stroke-width="4" stroke-linecap="round"/>'
+        + f'<path d="M 48 70 L 48 100" stroke="{GREY}" stroke-width="5" stroke-linecap="round"/>')
 write("ui/hand_pointer", svg(130, 170, hand))
+
+# the ring that pulses under the fingertip of every hint hand
+write("ui/hint_ring", svg(120, 120, f'<circle cx="60" cy="60" r="48" fill="{BUTTER}" fill-opacity="0.35" stroke="{CORAL_DARK}" stroke-width="12"/>'
+                                    f'<circle cx="60" cy="60" r="48" fill="none" stroke="#ffffff" stroke-width="4" opacity="0.9"/>'))
 
 write("ui/sparkle", svg(80, 80, f'<path d="M 40 6 Q 45 35 74 40 Q 45 45 40 74 Q 35 45 6 40 Q 35 35 40 6 Z" {f(BUTTER)}/>'
                        f'<circle cx="40" cy="40" r="7" fill="#ffffff"/>'))

@@ -1,17 +1,17 @@
 #!/usr/bin/env bash
 # Renders the spoken level lines into src/Content/Sound/voice/level_NN.wav.
 # The texts come from the table in src/Content/Sound/VoiceLines.cs (the one place they live).
-# Needs espeak-ng and sox. Output: 16 kHz mono 16-bit PCM, silence trimmed, peak at -3 dB.
+# Needs festival with the HTS voice and sox (Debian: apt-get install festival festvox-us-slt-hts sox).
+# Output: 16 kHz mono 16-bit PCM, silence trimmed, peak at -3 dB.
 set -euo pipefail
 
 root="$(cd "$(dirname "$0")/../.." && pwd)"
 table="$root/src/Content/Sound/VoiceLines.cs"
 out="$root/src/Content/Sound/voice"
-voice="${VOICE:-en-us+f3}"   # a friendly higher voice
-speed="${SPEED:-150}"        # words per minute; espeak's default is 175
-pitch="${PITCH:-70}"         # 0..99; default 50
+rate="${RATE:-0.75}"     # speaking speed; below 1 is slower, an unhurried pace a small child follows
+lift="${LIFT:-1.5}"      # pitch lift in half-tones, a touch brighter and friendlier
 
-command -v espeak-ng >/dev/null || { echo "espeak-ng not found" >&2; exit 1; }
+command -v text2wave >/dev/null || { echo "festival (text2wave) not found" >&2; exit 1; }
 command -v sox >/dev/null || { echo "sox not found" >&2; exit 1; }
 
 mapfile -t texts < <(sed -n '/voice-lines:begin/,/voice-lines:end/p' "$table" \
@@ -27,15 +27,17 @@ trap 'rm -rf "$tmp"' EXIT
 
 for i in "${!texts[@]}"; do
     n=$(printf '%02d' $((i + 1)))
-    text="${texts[$i]}"
-    espeak-ng -v "$voice" -s "$speed" -p "$pitch" -a 100 -w "$tmp/raw.wav" "$text"
-    # Trim leading and trailing silence, band-limit a little so it sounds soft on small speakers,
-    # pad a few milliseconds so the line does not start or stop abruptly, then normalise.
+    printf '%s\n' "${texts[$i]}" > "$tmp/line.txt"
+    text2wave -eval "(voice_cmu_us_slt_arctic_hts)" \
+        -eval "(set! hts_engine_params (append hts_engine_params (list (list \"-r\" $rate) (list \"-fm\" $lift))))" \
+        "$tmp/line.txt" -o "$tmp/raw.wav"
+    # Trim leading and trailing silence, take off rumble and hiss, fade the edges so the line does
+    # not start or stop abruptly, pad a little, then normalise.
     sox "$tmp/raw.wav" "$tmp/trim.wav" \
-        silence 1 0.01 1% reverse silence 1 0.01 1% reverse
+        silence 1 0.01 0.5% reverse silence 1 0.01 0.5% reverse
     sox "$tmp/trim.wav" -r 16000 -c 1 -b 16 -e signed-integer "$out/level_$n.wav" \
-        gain -3 highpass 90 lowpass 6500 fade t 0.01 -0 0.03 pad 0.03 0.08 norm -3
-    echo "level_$n: $text"
+        highpass 80 lowpass 7000 fade t 0.02 -0 0.05 pad 0.05 0.12 norm -3
+    echo "level_$n: ${texts[$i]}"
 done
 
 du -sh "$out"

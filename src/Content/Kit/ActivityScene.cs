@@ -66,13 +66,14 @@ public static class ScenePanel
         source.clip = SoundBank.Clip("complete");
         panel.AddComponent<LevelCompletion>();
 
-        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, 0), new Vector2(900, 1000));
-        UiKit.Image(panel.transform, "banner", "ui/scene_complete_banner", new Vector2(0, 420), new Vector2(860, 300));
+        // stars and buttons sit close under the banner, with no empty band between them
+        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, -10), new Vector2(900, 840));
+        UiKit.Image(panel.transform, "banner", "ui/scene_complete_banner", new Vector2(0, 400), new Vector2(860, 300));
         for (var i = 0; i < 3; i++)
-            UiKit.Image(panel.transform, "star" + i, "ui/star", new Vector2(-220 + 220 * i, 140 + (i == 1 ? 40 : 0)), new Vector2(190, 190));
-        UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -260), ui, nameof(UI_Controller.Restart), size: new Vector2(210, 210));
-        UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -260), ui, nameof(UI_Controller.MainMenu), size: new Vector2(210, 210));
-        UiKit.Button(panel.transform, "next_button", "ui/button_levels", new Vector2(260, -260), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(210, 210));
+            UiKit.Image(panel.transform, "star" + i, "ui/star", new Vector2(-230 + 230 * i, 150 + (i == 1 ? 45 : 0)), new Vector2(220, 220));
+        UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -190), ui, nameof(UI_Controller.Restart), size: new Vector2(220, 220));
+        UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -190), ui, nameof(UI_Controller.MainMenu), size: new Vector2(220, 220));
+        UiKit.Button(panel.transform, "next_button", "ui/button_levels", new Vector2(260, -190), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(220, 220));
         panel.SetActive(false);
         return panel;
     }

@@ -1,3 +1,5 @@
+using TinyDay.Content.Sound;
+using TinyDay.Game;
 using TinyDay.Engine;
 
 namespace TinyDay.Content;
@@ -44,6 +46,7 @@ public static class ChildBuilder
         }
         foreach (var part in ChildRig.Parts.Where(p => faceSlots.Contains(p.Slot)))
             PartObject(part, headObject!.transform, part.Offset - head.Offset, baseOrder, layer);
+        root.AddComponent<ChildCheer>().giggle = SoundBank.Clip("smile");
         return root;
     }
 

@@ -196,11 +196,45 @@ public static class SceneKit
         area.AddComponent<TapWiggle>();
     }
 
-    /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap.</summary>
+    /// <summary>The hint hand's size: large enough to see at once on the 540 x 960 window.</summary>
+    public const float HandScale = 0.62f;
+
+    /// <summary>Where a hint hand's fingertip lies from the point it is placed at, in world units.</summary>
+    public static readonly Vector2 FingertipOffset = new(0.086f, -0.70f);
+
+    /// <summary>The hand picture's pivot, so that its fingertip lies <see cref="FingertipOffset"/> from where it is placed.</summary>
+    public static Vector2 HandPivot
+    {
+        get
+        {
+            // the fingertip's place in the 130 x 170 picture (pixels from its top left corner)
+            const float tipX = 58f, tipY = 164f, width = 130f, height = 170f;
+            var px = tipX - FingertipOffset.x * 100f / HandScale;
+            var py = tipY + FingertipOffset.y * 100f / HandScale;
+            return new Vector2(px / width, 1f - py / height);
+        }
+    }
+
+    /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap, a pulsing ring under its fingertip.</summary>
     public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
     {
-        var go = Sprite(name, "ui/hand_pointer", position, order, scale: 0.45f, layer: ForegroundLayer, pivot: new Vector2(0.3f, 0.95f));
+        var go = Sprite(name, "ui/hand_pointer", position, order, scale: HandScale, layer: ForegroundLayer, pivot: HandPivot);
+        HintRing(go, order);
         if (bob) go.AddComponent<hand_Animation_Script>();
         return go;
+    }
+
+    /// <summary>The pulsing ring at the fingertip of <paramref name="hand"/>, shown exactly while the hand's picture is.</summary>
+    public static GameObject HintRing(GameObject hand, int handOrder)
+    {
+        var s = hand.transform.localScale.x;
+        var ring = Sprite("hint_ring", "ui/hint_ring", new Vector3(FingertipOffset.x / s, FingertipOffset.y / s, 0), handOrder - 1,
+            hand.transform, layer: ForegroundLayer);
+        ring.AddComponent<HintRing>();
+        var size = 0.9f / s;
+        Animate.Loop(ring, new AnimationClip("ring_pulse", 0.9f, loop: true)
+            .Scale("", (0f, size * 0.55f), (0.9f, size * 1.1f))
+            .Alpha("", (0f, 1f), (0.6f, 0.7f), (0.9f, 0f)));
+        return ring;
     }
 }

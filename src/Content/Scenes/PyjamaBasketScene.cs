@@ -45,7 +45,8 @@ public static class PyjamaBasketScene
         Piece("pajama_trousers", "washing/pyjama_trousers", new Vector3(-0.95f, -1.2f, 0));
 
         var hints = new GameObject("basket_hints").AddComponent<PyjamaBasketHints>();
-        hints.hand = SceneKit.Sprite("hand1", "ui/hand_pointer", Vector3.zero, 60, scale: 0.45f, layer: SceneKit.ForegroundLayer, pivot: new Vector2(0.3f, 0.95f));
+        hints.hand = SceneKit.Sprite("hand1", "ui/hand_pointer", Vector3.zero, 60, scale: SceneKit.HandScale, layer: SceneKit.ForegroundLayer, pivot: SceneKit.HandPivot);
+        SceneKit.HintRing(hints.hand, 60);
         hints.basket = bucket;
     }
 

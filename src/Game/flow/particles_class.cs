@@ -10,9 +10,10 @@ public class particles_class : Behaviour
 
     protected override void Start() => instance = this;
 
-    /// <summary>Ends an activity: completion particles now, the scene-complete panel one second later.</summary>
+    /// <summary>Ends an activity: completion particles and the child's cheer now, the scene-complete panel one second later.</summary>
     public void complete_scene_actions()
     {
+        ChildCheer.CheerAll();
         var burst = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
         if (burst == null) Log.Missing("complete_particle", nameof(particles_class), "the panel still opens");
         burst?.Play();
@@ -22,6 +23,9 @@ public class particles_class : Behaviour
     public void scene_completed_panel_active()
     {
         if (UI_Controller.instance == null) { Log.Missing("UI_Controller", nameof(particles_class), "no scene-complete panel"); return; }
+        // the confetti would fall on under the panel's dimming as dull specks
+        var confetti = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
+        if (confetti != null) { confetti.Stop(); confetti.Clear(); }
         UI_Controller.instance.SceneComplete();
     }
 

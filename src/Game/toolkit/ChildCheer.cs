@@ -1,0 +1,87 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Game;
+
+/// <summary>
+/// The child's happy moment at the end of an activity: a wide open smile, a giggle and two little
+/// hops, in the second before the scene-complete panel covers it.
+/// </summary>
+public class ChildCheer : Behaviour
+{
+    static readonly List<ChildCheer> live = new();
+    static ChildCheer() => ProcessStatics.Register(live.Clear);
+
+    public AudioClip? giggle;
+    public float hopHeight = 0.25f;
+    public float duration = 1f;
+
+    float elapsed = -1f;
+    Vector3 rest;
+
+    public bool Cheering => elapsed >= 0f;
+
+    protected override void OnEnable() { if (!live.Contains(this)) live.Add(this); }
+    protected override void OnDisable() => live.Remove(this);
+
+    /// <summary>Every child shown in the scene cheers; the giggle plays once.</summary>
+    public static void CheerAll()
+    {
+        var sounded = false;
+        foreach (var child in live.ToArray())
+        {
+            if (!child.isActiveAndEnabled) continue;
+            child.Cheer(!sounded);
+            sounded = true;
+        }
+    }
+
+    public void Cheer(bool withSound = true)
+    {
+        if (Cheering) return;
+        rest = transform.localPosition;
+        elapsed = 0f;
+        HoldStill();
+        Smile();
+        if (withSound && giggle != null) GeneralSoundScript.Find()?.GenralItemSound(giggle, false, true);
+    }
+
+    protected override void Update()
+    {
+        if (!Cheering) return;
+        elapsed += Time.deltaTime;
+        var t = Math.Clamp(elapsed / duration, 0f, 1f);
+        // two hops, the second smaller
+        var phase = t * 2f;
+        var hop = MathF.Abs(MathF.Sin(phase * MathF.PI)) * hopHeight * (phase < 1f ? 1f : 0.6f);
+        transform.localPosition = new Vector3(rest.x, rest.y + (t < 1f ? hop : 0f), rest.z);
+        Smile();
+        if (t >= 1f) elapsed = -1f;
+    }
+
+    /// <summary>
+    /// The activity is over: the animators that pose this child (on it or above it) stop, so the
+    /// cheer's smile and hops are not posed away again in the same frame.
+    /// </summary>
+    void HoldStill()
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var animator = t.GetComponent<Animator>();
+            if (animator != null) animator.enabled = false;
+        }
+    }
+
+    /// <summary>Shows the open smile in place of whatever mouth the child wears now.</summary>
+    void Smile()
+    {
+        var head = transform.Find("head");
+        if (head == null) return;
+        var open = head.Find("mouth_open");
+        if (open == null) return;
+        for (var i = 0; i < head.childCount; i++)
+        {
+            var part = head.GetChild(i).gameObject;
+            if (part.name.StartsWith("mouth_")) part.SetActive(part == open.gameObject);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Kit;
+
+public class HintAndCheerTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void The_child_hops_and_smiles_between_the_finish_and_the_panel_and_no_confetti_lingers_under_it(int level)
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", level);
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        p.Play(p.Moves.TapLevelButton(level));
+        Assert.True(p.RunUntil(() => p.Scene != 2, 3f, autoplay: false));
+
+        ChildCheer? child = null;
+        float rest = 0, highest = float.MinValue;
+        Assert.True(p.RunUntil(() =>
+        {
+            child ??= Children(p.World).FirstOrDefault(c => c.Cheering);
+            if (child is { IsAlive: true })
+            {
+                if (highest == float.MinValue) rest = child.transform.localPosition.y;
+                highest = MathF.Max(highest, child.transform.localPosition.y);
+            }
+            return p.PanelUp;
+        }, 120f), $"level {level} did not reach its panel");
+
+        Assert.NotNull(child);
+        Assert.True(highest - rest > 0.1f, $"the child rose only {highest - rest:0.00}");
+        var mouths = Mouths(child!);
+        Assert.Equal(["mouth_open"], mouths);
+        Assert.Equal(0, GameObject.Find("complete_particle")!.GetComponent<ParticleSystem>()!.particleCount);
+    }
+
+    static IEnumerable<ChildCheer> Children(World world) =>
+        world.Objects.Where(o => o.IsAlive).Select(o => o.GetComponent<ChildCheer>()).OfType<ChildCheer>();
+
+    static string[] Mouths(ChildCheer child)
+    {
+        var head = child.transform.Find("head")!;
+        return Enumerable.Range(0, head.childCount).Select(head.GetChild)
+            .Where(t => t.gameObject.name.StartsWith("mouth_") && t.gameObject.activeSelf).Select(t => t.gameObject.name).ToArray();
+    }
+
+    [Fact]
+    public void A_hint_ring_sits_under_the_fingertip_and_shows_exactly_while_its_hand_does()
+    {
+        using var p = new Playthrough();
+        p.PlayLevel(2);   // a world with the kit's art loaded
+        var hand = SceneKit.PointingHand("test_hand", new Vector3(1, 1, 0), bob: false);
+        p.World.RunFrames(2);
+        var ring = hand.transform.Find("hint_ring")!;
+        var tip = new Vector2(1, 1) + SceneKit.FingertipOffset;
+        Assert.Equal(tip.x, ring.position.x, 3);
+        Assert.Equal(tip.y, ring.position.y, 3);
+        var handRenderer = hand.GetComponent<SpriteRenderer>()!;
+        var ringRenderer = ring.GetComponent<SpriteRenderer>()!;
+        Assert.True(ringRenderer.enabled);
+        handRenderer.enabled = false;
+        p.World.RunFrames(1);
+        Assert.False(ringRenderer.enabled);
+        handRenderer.enabled = true;
+        p.World.RunFrames(1);
+        Assert.True(ringRenderer.enabled);
+    }
+}
