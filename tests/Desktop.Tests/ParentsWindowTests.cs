@@ -1,3 +1,4 @@
+using TinyDay.Engine;
 using TinyDay.Game;
 
 namespace TinyDay.Desktop.Tests;
@@ -49,5 +50,51 @@ public sealed class ParentsWindowTests : IDisposable
         game.WaitFor(() => TriedPrivacy(game), "the privacy page after the gate was solved");
         game.Capture(Path.Combine(Shots, "tinyday-gate-solved.png")).Dispose();
         Assert.Null(game.Setting("gate"));
+    }
+
+    static void ShowPanel() => GameObject.Find("ParentsCanvas")!.GetComponent<ParentsPanel>()!.panel!.SetActive(true);
+
+    /// <summary>Where a control of the parents' panel is in the window.</summary>
+    static (int x, int y) InPanel(string name) => MenuWindowTests.ControlCentre(1, name, ShowPanel);
+
+    /// <summary>A point along a slider of the panel, at a share of its width.</summary>
+    static (int x, int y) SliderPoint(string name, float share)
+    {
+        var width = 0;
+        var (x, y) = MenuWindowTests.ControlCentre(1, name, () => { ShowPanel(); width = (int)GameObject.Find(name)!.GetComponent<UiRect>()!.ScreenRect.width; });
+        return (x - width / 2 + (int)(width * share), y);
+    }
+
+    [Fact]
+    public void The_parents_panel_opens_after_a_long_press_and_the_gate_and_keeps_what_was_changed()
+    {
+        var gear = MenuWindowTests.ControlCentre(1, "parents_button");
+        var keys = GateKeys();
+        var music = SliderPoint("music_volume", 0.25f);
+        var clickMode = InPanel("mode_click");
+        var close = InPanel("parents_close");
+        var (a, b) = ParentalGate.NextQuestion(new System.Random(Seed));
+
+        using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        Thread.Sleep(500);
+        Display.XDo("mousemove", "--window", game.Window, gear.x.ToString(), gear.y.ToString());
+        Thread.Sleep(100);
+        Display.XDo("mousedown", "1");
+        Thread.Sleep(2600);
+        Display.XDo("mouseup", "1");
+        Thread.Sleep(400);
+        TypeAnswer(game, keys, a * b);
+        Thread.Sleep(400);
+        Click(game, music);
+        Click(game, clickMode);
+        Thread.Sleep(300);
+        game.Capture(Path.Combine(Shots, "tinyday-parents-panel.png")).Dispose();
+        game.WaitFor(() => game.Setting(ParentSettings.MusicVolumeKey) is >= 20 and <= 30 && game.Setting(ParentSettings.InputModeKey) == 1,
+            "the music volume and the input mode in the settings file");
+        Click(game, close);
+        Thread.Sleep(500);
+        game.Capture(Path.Combine(Shots, "tinyday-parents-closed.png")).Dispose();
+        Assert.False(game.HasExited);
     }
 }

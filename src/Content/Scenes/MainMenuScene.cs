@@ -30,6 +30,7 @@ public static class MainMenuScene
 
         ui.dailyActivityDB = DailyTaskPanel.Build(canvas.transform, ui);
         AdsScenes.MainMenu();
+        ParentsCorner.Build();
     }
 }
 

@@ -32,6 +32,8 @@ public sealed class AudioSource : Component
     public AudioClip? clip;
     public bool loop;
     public bool playOnAwake;
+    /// <summary>Which of the mixer's volumes scales this source.</summary>
+    public AudioGroup group = AudioGroup.Effects;
     float _volume = 1f;
     float position;
     public bool isPlaying { get; private set; }
@@ -42,15 +44,21 @@ public sealed class AudioSource : Component
     public float volume
     {
         get => _volume;
-        set { _volume = value; World.Current.AudioBackend.SetVolume(this, value); }
+        set { _volume = value; World.Current.AudioBackend.SetVolume(this, value * AudioMixer.VolumeOf(group)); }
     }
+
+    /// <summary>What reaches the speakers: the source's volume times its group's and the listener's.</summary>
+    public float outputVolume => _volume * AudioMixer.VolumeOf(group) * AudioListener.volume;
+
+    /// <summary>Hands the backend this source's volume again after its group's volume changed.</summary>
+    internal void RefreshVolume() => World.Current.AudioBackend.SetVolume(this, _volume * AudioMixer.VolumeOf(group));
 
     public void Play()
     {
         playCount++;
         if (clip == null) return;
         isPlaying = true; position = 0;
-        World.Current.AudioBackend.Play(this, clip, _volume * AudioListener.volume, loop);
+        World.Current.AudioBackend.Play(this, clip, outputVolume, loop);
     }
 
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
@@ -58,7 +66,7 @@ public sealed class AudioSource : Component
         playCount++;
         if (oneShot == null) return;
         lastOneShot = oneShot;
-        World.Current.AudioBackend.PlayOneShot(this, oneShot, _volume * volumeScale * AudioListener.volume);
+        World.Current.AudioBackend.PlayOneShot(this, oneShot, outputVolume * volumeScale);
     }
 
     public void Stop()
@@ -89,4 +97,28 @@ public static class AudioListener
     public static bool pause { get; set; }
 
     static AudioListener() => ProcessStatics.Register(() => { volume = 1f; pause = false; });
+}
+
+/// <summary>The kinds of sound the player can turn up and down apart.</summary>
+public enum AudioGroup { Effects, Music, Voice }
+
+/// <summary>One volume per <see cref="AudioGroup"/>, from 0 to 1 (1 unless set); it scales every source of the group, playing ones at once.</summary>
+public static class AudioMixer
+{
+    static readonly float[] volumes = [1f, 1f, 1f];
+
+    static AudioMixer() => ProcessStatics.Register(() => Array.Fill(volumes, 1f));
+
+    public static float VolumeOf(AudioGroup group) => volumes[(int)group];
+
+    public static void SetVolume(AudioGroup group, float volume)
+    {
+        volume = float.IsNaN(volume) ? 1f : Math.Clamp(volume, 0f, 1f);
+        if (volumes[(int)group] == volume) return;
+        volumes[(int)group] = volume;
+        if (!World.HasCurrent) return;
+        var sources = World.Current.audioSources;
+        for (var i = 0; i < sources.Count; i++)
+            if (sources[i].group == group) sources[i].RefreshVolume();
+    }
 }

@@ -8,6 +8,8 @@ namespace TinyDay.Engine;
 public abstract class Selectable : Component
 {
     public bool interactable = true;
+    /// <summary>The control acts on a long press, so a host that turns clicks into presses holds it down until the next click.</summary>
+    public bool wantsHold;
     public Graphic? targetGraphic;
     public Color normalColor = Color.white;
     public Color pressedColor = new(0.78f, 0.78f, 0.78f, 1f);

@@ -105,3 +105,31 @@ public sealed class UiBoolEvent : UiEvent
         return c;
     }
 }
+
+/// <summary>A slider's change event: bindings, plain listeners and listeners that receive the new value.</summary>
+public sealed class UiFloatEvent : UiEvent
+{
+    List<Action<float>> valueListeners = new();
+
+    public void AddListener(Action<float> listener) => valueListeners.Add(listener);
+    public void RemoveListener(Action<float> listener) => valueListeners.Remove(listener);
+    public override void RemoveAllListeners() { base.RemoveAllListeners(); valueListeners.Clear(); }
+
+    public void Invoke(float value)
+    {
+        Invoke();
+        var n = valueListeners.Count;
+        for (var i = 0; i < n && i < valueListeners.Count; i++)
+        {
+            try { valueListeners[i](value); }
+            catch (Exception e) { World.LogFault(valueListeners[i].Target ?? this, valueListeners[i].Method.Name, e); }
+        }
+    }
+
+    internal override UiEvent Copy()
+    {
+        var c = (UiFloatEvent)base.Copy();
+        c.valueListeners = new List<Action<float>>(valueListeners);
+        return c;
+    }
+}

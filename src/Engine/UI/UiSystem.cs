@@ -47,6 +47,7 @@ internal sealed class UiSystem
             pressPosition = lastPosition = p.position;
             pressOver = true;
             if (pressScroll != null) pressScroll.velocity = 0;
+            if (pressControl is Slider { isActiveAndEnabled: true } slider) slider.PointerAt(p.position);
             return true;
         }
         if (!owns) return false;
@@ -91,6 +92,7 @@ internal sealed class UiSystem
                 if (dt > 0) list.velocity = list.inertia ? Mathf.Lerp(list.velocity, dy / dt, MathF.Min(1, dt * 10f)) : 0;
             }
         }
+        if (pressControl is Slider { isActiveAndEnabled: true } slider && !scrolling) slider.PointerAt(position);
         if (pressControl is { isDestroyed: false } c)
             pressOver = UiLayout.Contains(UiLayout.FrameOf(c.transform, screen), position);
         lastPosition = position;

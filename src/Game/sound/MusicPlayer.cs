@@ -19,6 +19,8 @@ public class MusicPlayer : Behaviour
     {
         if (Instance != this) return;
         var source = GetComponent<AudioSource>();
+        if (source != null) source.group = AudioGroup.Music;
+        ParentSettings.ApplyVolumes();
         if (PlayerPrefs_Manager.GetMusicKey() != 0f)
         {
             AppController.isMusic = false;

@@ -8,12 +8,18 @@ public class VoicevoerScript : Behaviour
     /// <summary>Clip k is the voice-over of level k + 1.</summary>
     public List<AudioClip> VoiceOverClips = new();
 
-    protected override void Start()
+    protected override void Start() => Speak();
+
+    /// <summary>Speaks the level's line (also again, for a child who waits).</summary>
+    public void Speak()
     {
         if (!AppController.isMusic) return;
         var index = ClipIndex();
         if (index < 0 || index >= VoiceOverClips.Count) return;
-        GetComponent<AudioSource>()?.PlayOneShot(VoiceOverClips[index]);
+        var source = GetComponent<AudioSource>();
+        if (source == null) return;
+        source.group = AudioGroup.Voice;
+        source.PlayOneShot(VoiceOverClips[index]);
     }
 
     /// <summary>

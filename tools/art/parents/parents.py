@@ -51,3 +51,5 @@ write("ui/button_start_over", svg(180, 180,
     f'<circle cx="90" cy="98" r="76" fill="{CORAL_DARK}" {LINE}/><circle cx="90" cy="90" r="76" {f(CORAL)}/>'
     f'<circle cx="90" cy="90" r="38" fill="{BUTTER}" {LINE}/>'
     + "".join(f'<path d="M {90 + 50 * __import__("math").cos(a * 0.785):.1f} {90 + 50 * __import__("math").sin(a * 0.785):.1f} L {90 + 62 * __import__("math").cos(a * 0.785):.1f} {90 + 62 * __import__("math").sin(a * 0.785):.1f}" stroke="{INK}" stroke-width="8" stroke-linecap="round"/>' for a in range(8))))
+write("ui/hold_ring", svg(160, 160, f'<circle cx="80" cy="80" r="66" fill="none" stroke="{INK}" stroke-width="{16 + 2 * SW}"/>'
+                                   f'<circle cx="80" cy="80" r="66" fill="none" stroke="{MINT}" stroke-width="16"/>'))
