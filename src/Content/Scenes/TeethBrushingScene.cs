@@ -56,13 +56,15 @@ public static class TeethBrushingScene
         SceneKit.Sprite("water2", "grooming/glass_water", new Vector3(0, -0.5f, 0), 39, atMouth.transform, pivot: new Vector2(0.5f, 0f));
         atMouth.SetActive(false);
 
-        scene.Burst(MouthPoint + new Vector3(0, 0.6f, 0));
+        // the sparkle of a clean stage lands on the teeth
+        scene.Burst(MouthPoint);
 
         // --- the counter and the tools on it ---
         SceneKit.Sprite("counter", "grooming/counter", new Vector3(0, -3.7f, 0), 30);
         var cupSpot = new Vector3(-2.0f, -2.45f, 0);
         SceneKit.Sprite("cup", "grooming/cup", cupSpot, 46);
         var items = new List<brushTeeth_items_working>();
+        var plaque = Plaque(child, childAnimator);
 
         var brush = SceneKit.Sprite("brush", "grooming/brush_standing", cupSpot + new Vector3(-0.14f, 0.62f, 0), 44);
         brush.transform.localEulerAngles = new Vector3(0, 0, 8);
@@ -107,9 +109,11 @@ public static class TeethBrushingScene
         var brushItems = lying.AddComponent<brushTeeth_items_working>();
         brushItems.enabled = false;
         items.Add(brushItems);
+        plaque.brush = lying;
         lying.SetActive(false);
 
-        var hand1 = SceneKit.PointingHand("hand1", cupSpot + new Vector3(0.35f, -0.1f, 0));
+        // its fingertip on the brush handle in the cup, bobbing down to the cup's rim
+        var hand1 = SceneKit.PointingHand("hand1", cupSpot + new Vector3(-0.19f, 1.45f, 0));
         var hand2 = SceneKit.PointingHand("hand2", BrushSpot + new Vector3(0.6f, -0.05f, 0));
         hand2.GetComponent<SpriteRenderer>()!.enabled = false;
         var hand3 = SceneKit.PointingHand("hand3", new Vector3(-0.6f, -2.75f, 0));
@@ -135,6 +139,24 @@ public static class TeethBrushingScene
             w.brush_to_clean = cleanSprite;
             w.brushclick = SoundBank.Clip("click");
         }
+    }
+
+    /// <summary>
+    /// The child waits with its mouth open, the film on its teeth showing; the film fades as the
+    /// brush works and is gone when the brushing stage ends.
+    /// </summary>
+    static PlaqueWipe Plaque(GameObject child, Animator childAnimator)
+    {
+        var open = ChildBuilder.PartOf(child, "mouth_open")!;
+        ChildBuilder.PartOf(child, "mouth_smile")!.SetActive(false);
+        open.SetActive(true);
+        var mouthRenderer = open.GetComponent<SpriteRenderer>()!;
+        var film = SceneKit.Sprite("teeth_plaque", "grooming/plaque", open.transform.localPosition, mouthRenderer.sortingOrder + 1,
+            open.transform.parent, layer: mouthRenderer.sortingLayerName);
+        var wipe = film.AddComponent<PlaqueWipe>();
+        wipe.mouth = open;
+        wipe.child = childAnimator;
+        return wipe;
     }
 
     /// <summary>One foam splash: pops, fades and removes itself. Kept under an inactive holder so copies start fresh.</summary>
