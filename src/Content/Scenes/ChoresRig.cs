@@ -1,4 +1,3 @@
-using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -25,15 +24,15 @@ public static class ChoresRig
     }
 
     /// <summary>A sprite the player drags, with a box trigger of its picture's size.</summary>
-    public static GameObject Draggable(string name, string art, Vector3 at, int order, string tag, float shrink = 0.9f, Vector2? pivot = null)
+    public static GameObject Draggable(string name, string art, Vector3 at, int order, string tag, float shrink = 0.9f)
     {
-        var go = SceneKit.Sprite(name, art, at, order, pivot: pivot);
+        var go = SceneKit.Sprite(name, art, at, order);
         go.tag = tag;
         SceneKit.BoxFromSprite(go, shrink);
         return go;
     }
 
-    /// <summary>A square polygon trigger of half size <paramref name="half"/>, for the behaviours that switch a polygon collider.</summary>
+    /// <summary>A rectangular polygon trigger of half sizes <paramref name="halfX"/> and <paramref name="halfY"/>, for the behaviours that switch a polygon collider.</summary>
     public static PolygonCollider2D Polygon(GameObject go, float halfX, float halfY, bool enabled, Vector2 offset = default)
     {
         var p = go.AddComponent<PolygonCollider2D>();
@@ -89,16 +88,13 @@ public static class ChoresRig
         return items;
     }
 
-    /// <summary>The named sound sources of the room and kitchen scenes.</summary>
+    /// <summary>The trolley's rolling and the towel's rubbing, the named sources the table behaviours start.</summary>
     public static sound_class Sounds()
     {
         var go = new GameObject("sound_class");
         var sounds = go.AddComponent<sound_class>();
         sounds.kitchen_trolley_move = SceneKit.Source("kitchen_trolley_move", "trolley", loop: true, parent: go.transform);
         sounds.rubing_scotch = SceneKit.Source("rubing_scotch", "tape_rub", loop: true, parent: go.transform);
-        sounds.Curten_move = SceneKit.Source("Curten_move", "curtain", parent: go.transform);
         return sounds;
     }
-
-    public static AudioClip Smile => SoundBank.Clip("smile");
 }
