@@ -44,6 +44,9 @@ public class TapScript : Behaviour
 
     public void waterdrop()
     {
+        // the hands are rinsed: the tap turns off before the towel's turn
+        Stop("water_particles1");
+        Stop("water_particles2");
         if (waterDrop.Count == 0) Log.Warn("hand wash: no water drops to show; the water keeps running");
         foreach (var drop in waterDrop)
         {
@@ -63,6 +66,8 @@ public class TapScript : Behaviour
         var sink = WatersinkAnimation?.GetComponent<Animator>();
         if (sink != null) sink.enabled = false;
     }
+
+    static void Stop(string emitter) => GameObject.Find(emitter)?.GetComponent<ParticleSystem>()?.Stop();
 
     static void Play(string emitter)
     {
