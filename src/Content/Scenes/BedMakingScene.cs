@@ -47,7 +47,7 @@ public static class BedMakingScene
             var (name, art, placedArt, from, to) = Bedding[n];
             var place = SceneKit.Sprite(name + "_place", placedArt, to, 3 + n);
             place.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.4f);
-            place.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.4f);
+            place.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
             place.AddComponent<Animator>().controller = placeHint;
             SceneKit.Emitter("sparkle", Vector3.zero, p => ParticlePresets.Sparkles(p), place.transform);
             place.SetActive(false);

@@ -56,7 +56,7 @@ public static class TableSettingScene
             outline.transform.localEulerAngles = new Vector3(0, 0, turn);
             outline.tag = "placed_k_items";
             outline.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.35f);
-            outline.AddComponent<BoxCollider2D>().size = new Vector2(0.3f, 0.3f);
+            outline.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
             outline.AddComponent<Animator>().controller = placeHint;
             SceneKit.Emitter("sparkle", Vector3.zero, p => ParticlePresets.Sparkles(p), outline.transform);
             outline.AddComponent<collider_set_table>().working_item = n;
