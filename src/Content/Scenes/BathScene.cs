@@ -77,12 +77,13 @@ public static class BathScene
         controller.colors_list.AddRange(BathColours);
         controller.splash = SplashTemplate();
 
-        var hint1 = SceneKit.PointingHand("hand1", new Vector3(2.12f, 3.45f, 0));
+        var hint1 = SceneKit.PointingHand("hand1", new Vector3(2.25f, 3.95f, 0) - Fingertip);
         hint1.GetComponent<SpriteRenderer>()!.enabled = false;
-        var hint2 = SceneKit.PointingHand("hand2", new Vector3(-2.2f, -1.45f, 0));
+        var hint2 = SceneKit.PointingHand("hand2", new Vector3(-2.24f, -1.35f, 0) - Fingertip);
         hint2.GetComponent<SpriteRenderer>()!.enabled = false;
-        ToolHint("shower_hint", shower);
-        ToolHint("towel_hint", towel);
+        // the shower hangs at the top of the view: its hand points up at it from below
+        ToolHint("shower_hint", shower, fromBelow: true);
+        ToolHint("towel_hint", towel, fromBelow: false);
 
         // Every holder carries the same references; the ok button's copy is made last so the one
         // read through the shared instance is the one whose flag the ok press sets.
@@ -400,13 +401,24 @@ public static class BathScene
     }
 
     /// <summary>A hand over the tool whenever it can be picked up (the shower for wetting and rinsing, the towel).</summary>
-    static void ToolHint(string name, GameObject tool)
+    static void ToolHint(string name, GameObject tool, bool fromBelow)
     {
         var hint = new GameObject(name + "_keeper").AddComponent<DragHint>();
-        hint.hand = SceneKit.Sprite(name, "ui/hand_pointer", tool.transform.position, 60, scale: 0.45f, layer: SceneKit.ForegroundLayer, pivot: new Vector2(0.3f, 0.95f));
+        hint.hand = SceneKit.PointingHand(name, tool.transform.position, bob: false);
+        var tip = Fingertip;
+        if (fromBelow)
+        {
+            var scale = hint.hand.transform.localScale;
+            hint.hand.transform.localScale = new Vector3(scale.x, -scale.y, 1);
+            tip = new Vector3(tip.x, -tip.y, 0);
+        }
+        hint.offset = -tip;
         hint.hand.SetActive(false);
         hint.tool = tool;
     }
+
+    /// <summary>Where a hint hand's fingertip lies from the point it is placed at.</summary>
+    internal static Vector3 Fingertip => new(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
 
     static GameObject Marker(string name, Vector3 at)
     {

@@ -48,6 +48,7 @@ public static class PyjamaBasketScene
         hints.hand = SceneKit.Sprite("hand1", "ui/hand_pointer", Vector3.zero, 60, scale: SceneKit.HandScale, layer: SceneKit.ForegroundLayer, pivot: SceneKit.HandPivot);
         SceneKit.HintRing(hints.hand, 60);
         hints.basket = bucket;
+        hints.offset = -BathScene.Fingertip;
     }
 
     /// <summary>A pyjama piece lying on the bed, ready to be dragged.</summary>

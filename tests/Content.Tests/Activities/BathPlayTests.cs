@@ -8,6 +8,9 @@ public class BathPlayTests
     static bool On(string name) => GameObject.Find(name)?.GetComponent<Collider2D>() is { enabled: true };
     static bool HasDrag(string name) => GameObject.Find(name)?.GetComponent<drag_final>() is { IsAlive: true };
 
+    /// <summary>Where a hint hand points: its ring sits at the fingertip.</summary>
+    static Vector3 Fingertip(string hand) => GameObject.Find(hand)!.transform.Find("hint_ring")!.position;
+
     /// <summary>The bath's phases, each as the first moment it shows.</summary>
     static readonly (string phase, Func<bool> reached)[] Phases =
     {
@@ -104,8 +107,7 @@ public class BathPlayTests
         Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
 
         // the hand shows the tool that can be taken: the shower now, the towel once it is ready
-        Assert.True(GameObject.Find("shower_hint") is { } showerHint
-            && Vector3.Distance(showerHint.transform.position, GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
+        Assert.True(Vector3.Distance(Fingertip("shower_hint"), GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
         Assert.Null(GameObject.Find("towel_hint"));
         GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = true;
         p.World.RunFrames(2);
@@ -144,9 +146,8 @@ public class BathPlayTests
         p.Play(p.Moves.TapLevelButton(9));
         Assert.True(p.RunUntil(() => p.Scene == 11, 3f, autoplay: false));
         p.World.RunFrames(2);
-        var hand = GameObject.Find("hand1")!;
         var shirt = GameObject.Find("pajama_shirt")!;
-        Assert.True(Vector3.Distance(hand.transform.position, shirt.transform.position) < 0.6f, "the hand points at the first piece");
+        Assert.True(Vector3.Distance(Fingertip("hand1"), shirt.transform.position) < 0.6f, "the hand points at the first piece");
 
         p.Play(p.Moves.Tap("giggle_area"));
         Assert.NotEqual(0f, GameObject.Find("child")!.transform.localEulerAngles.z);
@@ -155,7 +156,7 @@ public class BathPlayTests
         var basket = GameObject.Find("Collider_bucket")!;
         var hold = p.Moves.DragTo("pajama_shirt", new Vector2(0, 1), 0.5f, release: false);
         p.Play(hold);
-        Assert.True(Vector3.Distance(hand.transform.position, basket.transform.position) < 0.6f, "while a piece is held the hand points at the basket");
+        Assert.True(Vector3.Distance(Fingertip("hand1"), basket.transform.position) < 0.6f, "while a piece is held the hand points at the basket");
         p.Play(p.Moves.DragTo("pajama_shirt", new Vector2(basket.transform.position.x, basket.transform.position.y), 0.5f));
 
         Assert.True(p.RunUntil(() => p.PanelUp, 30f), "level 9 did not reach its panel");
