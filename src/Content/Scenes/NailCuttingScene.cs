@@ -14,8 +14,11 @@ public static class NailCuttingScene
         Tags = ["nails"],
     };
 
-    static readonly Vector3 HandsCentre = new(-0.3f, -1.95f, 0);
-    const float HandScale = 0.85f;
+    // low on the mat and a little smaller, so that zoomed in while cutting the hands stay on the
+    // mat and below the child's feet
+    static readonly Vector3 HandsCentre = new(-0.3f, -2.2f, 0);
+    const float HandScale = 0.72f;
+    const float HandSpacing = 0.95f;
     // beside the hands, clear of the banner along the bottom of the view
     static readonly Vector3 CutterSpot = new(2.3f, -3.3f, 0);
     /// <summary>The cutting end above the cutter's origin.</summary>
@@ -40,7 +43,7 @@ public static class NailCuttingScene
         SceneKit.Sprite("table", "grooming/nails_table", new Vector3(0, -2.7f, 0), 30);
         var main = new GameObject("Main");
         main.transform.position = HandsCentre;
-        foreach (var (side, x) in new[] { ("left", -1.05f), ("right", 1.05f) })
+        foreach (var (side, x) in new[] { ("left", -HandSpacing), ("right", HandSpacing) })
         {
             var hand = SceneKit.Sprite("hand_" + side, "kit/child/hand_" + side, new Vector3(x, 0, 0), 32, main.transform, HandScale);
             var mirror = side == "left";
@@ -72,7 +75,14 @@ public static class NailCuttingScene
         SceneKit.Circle(tip, 0.08f);
         tip.AddComponent<nails_cutter_collider>();
 
-        SceneKit.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0));
+        // the hint rests beside the cutter and, while it is held, points at the nearest nail left
+        var hint = SceneKit.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0), bob: false);
+        var follow = cutter.AddComponent<ToolHint>();
+        follow.hand = hint;
+        follow.restOffset = new Vector3(-0.45f, 0.05f, 0);
+        follow.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        follow.targetTag = "nails";
+        follow.child = animator;
     }
 
     static AnimatorController ChildController()
@@ -90,9 +100,15 @@ public static class NailCuttingScene
             .Rotation("arm_left", (0f, 0f), (0.35f, -150f), (1.05f, -150f), (1.4f, 0f))
             .Rotation("arm_right", (0f, 0f), (0.35f, 150f), (1.05f, 150f), (1.4f, 0f))
             .Event(1.4f, nameof(nail_cut_controller.stopsmileanim));
-        var c = new AnimatorController("nail_child").Bool("smile_nailCut").State("idle", idle).State("smile", smile);
+        var snip = new AnimationClip("snip", 0.6f).Mouth("mouth_smile")
+            .Position("head", (0f, head), (0.2f, head + new Vector3(0, 0.06f, 0)), (0.6f, head));
+        var c = new AnimatorController("nail_child").Bool("smile_nailCut").Trigger("step_done")
+            .State("idle", idle).State("smile", smile).State("snip", snip);
         c.Transition("idle", "smile").If("smile_nailCut");
+        c.Transition("snip", "smile").If("smile_nailCut");
         c.Transition("smile", "idle").IfNot("smile_nailCut");
+        c.Transition("idle", "snip").If("step_done");
+        c.Transition("snip", "idle").ExitTime(1f);
         return c;
     }
 
