@@ -151,7 +151,12 @@ public sealed class DesktopHost
         var scene = new SceneRenderer(textures);
         var overlay = new UiRenderer(textures, font);
         using var serverPresses = X11ButtonPresses.TryOpen();
-        var pointer = new PointerMapping { ServerPresses = serverPresses };
+        var pointer = new PointerMapping
+        {
+            ServerPresses = serverPresses,
+            ClickToPick = new ClickToPick(new WorldPickTargets(world)),
+            ClickToPickOn = () => TinyDay.Game.ParentSettings.ClickToPick(world.Settings),
+        };
         var exit = 0;
         world.Scenes.Loaded += _ =>
         {

@@ -7,8 +7,9 @@ namespace TinyDay.Desktop;
 /// <summary>
 /// The one place where the mouse, touch screen and keyboard become the engine's input model:
 /// the left button held is one finger (id 0) and the pointer, a touch screen's touches pass through,
-/// Escape is the back key. A mode for small hands (click to pick up, click to put down) belongs here,
-/// so that behaviours never see the difference. A click whose press and release fall within one
+/// Escape is the back key. In the mode for small hands (<see cref="ClickToPick"/>, while
+/// <see cref="ClickToPickOn"/> says so) a click picks up and the next click puts down, and behaviours
+/// never see the difference. A click whose press and release fall within one
 /// frame (a touchpad's tap) is held down for that frame and let go in the next, so it still taps;
 /// the X server's own record of presses (<see cref="X11ButtonPresses"/>) tells of such clicks.
 /// </summary>
@@ -19,7 +20,12 @@ public sealed class PointerMapping
     readonly int[] reportedIds = new int[MaxTouches];
     readonly int[] currentIds = new int[MaxTouches];
     int reportedCount;
-    bool releaseNextFrame, pressNextFrame;
+    bool releaseNextFrame, pressNextFrame, wasDown;
+
+    /// <summary>The click-to-pick mode's logic, used while <see cref="ClickToPickOn"/> returns true.</summary>
+    public ClickToPick? ClickToPick { get; init; }
+    /// <summary>Asked every frame: whether the player chose the click-to-pick mode.</summary>
+    public Func<bool>? ClickToPickOn { get; init; }
 
     /// <summary>A raw touch: id and window position.</summary>
     public readonly record struct RawTouch(int Id, float X, float Y);
@@ -50,10 +56,23 @@ public sealed class PointerMapping
     public void Apply(InputState input, in ViewLayout layout, float mouseX, float mouseY, bool leftDown,
         ReadOnlySpan<RawTouch> touches, bool escape, bool leftPressed = false)
     {
-        // A quick press is shown held for one frame; the frame after reports the button as it is.
-        if (releaseNextFrame) { releaseNextFrame = false; pressNextFrame = leftPressed && !leftDown; }
-        else if ((leftPressed || pressNextFrame) && !leftDown) { leftDown = true; releaseNextFrame = true; pressNextFrame = false; }
         var pointer = layout.WindowToView(mouseX, mouseY);
+        var buttonDown = leftDown;
+        var clicked = leftPressed || (leftDown && !wasDown);
+        wasDown = leftDown;
+        if (ClickToPick != null && ClickToPickOn?.Invoke() == true)
+        {
+            // only the clicks count: the finger is down while the mode holds something, or for a tap
+            leftDown = ClickToPick.Next(pointer, clicked);
+            releaseNextFrame = pressNextFrame = false;
+        }
+        else
+        {
+            ClickToPick?.Reset();
+            // A quick press is shown held for one frame; the frame after reports the button as it is.
+            if (releaseNextFrame) { releaseNextFrame = false; pressNextFrame = leftPressed && !leftDown; }
+            else if ((leftPressed || pressNextFrame) && !leftDown) { leftDown = true; releaseNextFrame = true; pressNextFrame = false; }
+        }
         input.SetFinger(pointer, leftDown);
 
         // Raylib's desktop layer mirrors a held mouse as touch 0 at the mouse; that one is the finger already.
@@ -61,15 +80,16 @@ public sealed class PointerMapping
         for (var i = 0; i < touches.Length && count < MaxTouches; i++)
         {
             var t = touches[i];
-            if (leftDown && t.X == mouseX && t.Y == mouseY) continue;
-            if (leftDown && t.Id == 0) continue;
+            var mouseHeld = leftDown || buttonDown;
+            if (mouseHeld && t.X == mouseX && t.Y == mouseY) continue;
+            if (mouseHeld && t.Id == 0) continue;
             input.SetTouch(t.Id, layout.WindowToView(t.X, t.Y));
             currentIds[count++] = t.Id;
         }
         for (var i = 0; i < reportedCount; i++)
         {
             var id = reportedIds[i];
-            if (id == 0 && leftDown) continue;
+            if (id == 0 && (leftDown || buttonDown)) continue;
             if (Array.IndexOf(currentIds, id, 0, count) < 0) input.ReleaseTouch(id);
         }
         Array.Copy(currentIds, reportedIds, count);

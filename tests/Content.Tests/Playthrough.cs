@@ -22,7 +22,8 @@ public sealed class Playthrough : IDisposable
     readonly bool ownsDataDir;
 
     /// <summary>A fresh run; with <paramref name="dataDir"/> it reads (and leaves) that directory's store, like a restart of the game.</summary>
-    public Playthrough(int seed = 3, string? dataDir = null)
+    /// <param name="clickToPick">When true, walkthroughs are played as clicks in the click-to-pick mode.</param>
+    public Playthrough(int seed = 3, string? dataDir = null, bool clickToPick = false)
     {
         ProcessState.Reset();
         ownsDataDir = dataDir == null;
@@ -34,10 +35,14 @@ public sealed class Playthrough : IDisposable
         Log.MissingReported += missingListener;
         World = GameStart.CreateWorld(DataDir, seed, 540, 960, images: new TinyDay.Desktop.SkiaImageDecoder());
         Moves = new Moves(World);
-        autoPlayer = new AutoPlayer(World);
+        Clicks = clickToPick ? new ClickReplay(World) : null;
+        autoPlayer = new AutoPlayer(World, clicks: Clicks);
     }
 
     public int Scene => World.Scenes.Active.buildIndex;
+
+    /// <summary>The clicks of the click-to-pick mode, when the run plays in it.</summary>
+    public ClickReplay? Clicks { get; }
 
     /// <summary>Runs after each frame that <see cref="RunUntil"/> plays (tests that watch a whole level).</summary>
     public event Action? EveryFrame;

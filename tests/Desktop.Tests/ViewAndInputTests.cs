@@ -70,6 +70,38 @@ public sealed class ViewAndInputTests
         Assert.Equal(TouchPhase.Ended, phases[4]);
     }
 
+    sealed class TapOnly(bool holds) : IPickTargets
+    {
+        public bool HoldsAt(Vector2 p) => holds;
+        public bool StillHeld() => true;
+        public bool Carried() => true;
+    }
+
+    [Theory]
+    [InlineData(false, "Duuuu")]  // a tap: down for one frame, though the button stays down and Raylib mirrors it as a touch
+    [InlineData(true, "DDDDD")]   // a pick-up: down from the click on, through the release of the button
+    public void In_the_click_to_pick_mode_only_the_click_counts_not_the_held_button(bool holds, string expected)
+    {
+        var world = NewWorld(540, 960);
+        var on = true;
+        var map = new PointerMapping { ClickToPick = new ClickToPick(new TapOnly(holds)), ClickToPickOn = () => on };
+        var layout = new ViewLayout(540, 960);
+        Span<PointerMapping.RawTouch> mirrored = stackalloc[] { new PointerMapping.RawTouch(0, 100, 100) };
+        var seen = "";
+        foreach (var down in new[] { true, true, true, false, false })
+        {
+            map.Apply(world.Input, layout, 100, 100, down, down ? mirrored : ReadOnlySpan<PointerMapping.RawTouch>.Empty, false, false);
+            world.Step(1f / 60);
+            seen += world.Input.Pointer.held ? "D" : "u";
+        }
+        Assert.Equal(expected, seen);
+
+        on = false; // switching the mode off lets go of what was picked up
+        map.Apply(world.Input, layout, 100, 100, false, ReadOnlySpan<PointerMapping.RawTouch>.Empty, false, false);
+        world.Step(1f / 60);
+        Assert.False(world.Input.Pointer.held);
+    }
+
     [Fact]
     public void A_click_pressed_and_released_within_one_frame_is_down_for_one_frame_then_up()
     {

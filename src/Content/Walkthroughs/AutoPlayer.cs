@@ -20,11 +20,12 @@ public sealed class AutoPlayer
     int loadsSeen = -1;
     bool panelHandled;
 
-    public AutoPlayer(World world, bool tour = false)
+    /// <param name="clicks">When given, the walkthroughs are played as clicks in the click-to-pick mode.</param>
+    public AutoPlayer(World world, bool tour = false, ClickReplay? clicks = null)
     {
         this.world = world;
         this.tour = tour;
-        moves = new Moves(world);
+        moves = new Moves(world) { ClickMode = clicks };
     }
 
     /// <summary>True while a walkthrough or a menu move is being played.</summary>
@@ -45,6 +46,7 @@ public sealed class AutoPlayer
         if (tour && !Playing && NextTourMove() is { } move) player = new WalkthroughPlayer(move);
         if (Playing) moves.Reassert();
         player?.Tick();
+        moves.ApplyClickMode();
     }
 
     IEnumerator? NextTourMove()

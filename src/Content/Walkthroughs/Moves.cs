@@ -24,11 +24,20 @@ public sealed class Moves
     void Finger(Vector2 screen, bool down)
     {
         fingerAt = screen; fingerDown = down;
-        In.SetFinger(screen, down);
+        if (ClickMode == null) In.SetFinger(screen, down);
     }
 
+    /// <summary>When set, the moves are played as clicks in the click-to-pick mode (<see cref="ApplyClickMode"/> each frame).</summary>
+    public ClickReplay? ClickMode { get; set; }
+
     /// <summary>Puts the moves' finger back over whatever the host sampled this frame.</summary>
-    public void Reassert() => In.SetFinger(fingerAt, fingerDown);
+    public void Reassert() { if (ClickMode == null) In.SetFinger(fingerAt, fingerDown); }
+
+    /// <summary>In the click-to-pick mode: after this frame's moves, sets the finger the clicks give.</summary>
+    public void ApplyClickMode()
+    {
+        if (ClickMode != null) In.SetFinger(fingerAt, ClickMode.Frame(fingerAt, fingerDown));
+    }
     const float Frame = 1f / 60f;
 
     /// <summary>Lets the game run for a while without input.</summary>

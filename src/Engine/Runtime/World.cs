@@ -115,6 +115,7 @@ public sealed partial class World
         {
             var world = MainCamera?.ScreenToWorldPoint(new Vector3(p.position.x, p.position.y, 0)) ?? Vector3.zero;
             pressTarget = physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject;
+            pressTargetStart = pressTarget?.transform.position ?? Vector3.zero;
             if (pressTarget != null) SendPointer(pressTarget, PointerMoment.Press);
         }
         else if (p.held && pressTarget != null)
@@ -129,7 +130,60 @@ public sealed partial class World
     }
 
     GameObject? pressTarget;
+    Vector3 pressTargetStart;
     enum PointerMoment { Press, Drag, Release }
+
+    /// <summary>Whether a press at a view point would be held: a control that acts on a long press, or a scene object that answers a drag or a release.</summary>
+    public bool PressHoldsAt(Vector2 screenPoint)
+    {
+        if (ui.HitTest(this, screenPoint) is { } control)
+        {
+            for (var t = control.transform; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Selectable>() is { enabled: true } s) return s.wantsHold;
+            return false;
+        }
+        var world = MainCamera?.ScreenToWorldPoint(new Vector3(screenPoint.x, screenPoint.y, 0)) ?? Vector3.zero;
+        return physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject is { } go && CaresAboutHolding(go);
+    }
+
+    /// <summary>The object the pointer pressed is still there, still touchable (a thing done turns its collider off) and still answers being held.</summary>
+    public bool PressStillHeld() =>
+        ui.HoldsControl(this) || (pressTarget is { IsAlive: true, activeInHierarchy: true } go && Touchable(go) && CaresAboutHolding(go));
+
+    /// <summary>The object the pointer pressed has moved since the press: it is carried.</summary>
+    public bool PressCarried() => pressTarget is { IsAlive: true } go && (go.transform.position - pressTargetStart).magnitude > 0.01f;
+
+    static bool Touchable(GameObject go)
+    {
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D { Counts: true }) return true;
+        return false;
+    }
+
+    static bool CaresAboutHolding(GameObject go)
+    {
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Behaviour { isActiveAndEnabled: true } b && AnswersHolding(b.GetType())) return true;
+        return false;
+    }
+
+    static readonly Dictionary<Type, bool> answersHolding = new();
+
+    /// <summary>The behaviour has its own drag or release moment (a carried tool, a held button).</summary>
+    static bool AnswersHolding(Type type)
+    {
+        lock (answersHolding)
+        {
+            if (answersHolding.TryGetValue(type, out var known)) return known;
+            const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+            var result = type.GetMethod(nameof(Behaviour.OnDrag), flags, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour)
+                         || type.GetMethod(nameof(Behaviour.OnRelease), flags, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+            answersHolding[type] = result;
+            return result;
+        }
+    }
 
     void SendPointer(GameObject go, PointerMoment moment)
     {

@@ -16,6 +16,10 @@ internal sealed class UiSystem
 
     // The press the overlay owns, from the frame it began until release.
     bool owns;
+
+    /// <summary>The overlay's press is on a long-press control that is still the topmost control under the pointer.</summary>
+    public bool HoldsControl(World world) =>
+        owns && pressControl is { isActiveAndEnabled: true, wantsHold: true } c && FindUp<Selectable>(HitTest(world, world.Input.Pointer.position)) == c;
     Selectable? pressControl;
     ScrollList? pressScroll;
     Vector2 pressPosition, lastPosition;
