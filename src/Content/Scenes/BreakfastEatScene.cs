@@ -32,7 +32,8 @@ public static class BreakfastEatScene
         var child = ChildBuilder.Build("child", Feet, ChildScale, parent: main.transform);
         child.AddComponent<Animator>().controller = EatingController();
         child.AddComponent<char_eat_Anim>().happysound = SoundBank.Clip("smile");
-        var flying = ChildBuilder.Build("child_flying", Feet, ChildScale, baseOrder: 60, parent: main.transform);
+        // behind the table like the seated child, so the jump never draws the legs over it
+        var flying = ChildBuilder.Build("child_flying", Feet, ChildScale, parent: main.transform);
         Animate.Loop(flying, Flying());
         flying.SetActive(false);
         controller.main_char = child;
@@ -68,6 +69,13 @@ public static class BreakfastEatScene
         scene.Burst(new Vector3(-1.7f, 0.6f, 0), 16);
         SceneKit.Emitter("Particles_max_22", new Vector3(1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
         SceneKit.Emitter("eating_particle", Mouth, p => ParticlePresets.Puff(p, Color.Hex("#f2c27a"), 10));
+
+        var hint = SceneKit.PointingHand("eat_hint", Vector3.zero, bob: false);
+        hint.SetActive(false);
+        var eatHint = main.AddComponent<EatHint>();
+        eatHint.hand = hint;
+        eatHint.mouth = Mouth;
+        eatHint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
     }
 
     static AnimatorController EatingController()

@@ -39,6 +39,7 @@ public static class BreakfastScene
         var scene = ActivityScene.Build("bg/kitchen");
         var level = eat_controller.VariantLevel();
         var first = 9 * (level - eat_controller.FirstLevel);
+        Transform? hintFood = null;
 
         var main = new GameObject("Main");
         var controller = main.AddComponent<eat_controller>();
@@ -47,8 +48,6 @@ public static class BreakfastScene
             nameof(eat_controller.cross_btn_func), size: new Vector2(230, 230), anchor: new Vector2(0.5f, 0));
         controller.cross_btn = button;
         button.gameObject.SetActive(false);
-        UiKit.Label(scene.Canvas.transform, "title", "Pick a breakfast!", new Vector2(60, -110), new Vector2(760, 120), 64,
-            color: UiKit.Cream, anchor: new Vector2(0.5f, 1), outline: UiKit.Ink);
 
         new GameObject("eating_plates");
         scene.Burst(new Vector3(0, -0.5f, 0), 16);
@@ -66,6 +65,8 @@ public static class BreakfastScene
         }
         templates.SetActive(false);
 
+        // the cupboard back keeps the foods clear of the kitchen's rail and teapot
+        SceneKit.Sprite("pantry", "kitchen/pantry", new Vector3(0, -0.1f, 0), 15);
         foreach (var y in rows) SceneKit.Sprite("shelf", "kitchen/shelf", new Vector3(0, y - 0.72f, 0), 20);
         for (var n = 0; n < 9; n++)
         {
@@ -73,17 +74,28 @@ public static class BreakfastScene
             var item = SceneKit.Sprite("item" + n, "kitchen/food/" + Foods[first + n], at, 30);
             item.tag = "items";
             SceneKit.BoxFromSprite(item, 0.85f);
+            // the picked copy pops and flies off shrinking; no fading, whose see-through copy read as a frosted square
             var pick = Animate.Loop(item, new AnimationClip("pick", 0.5f)
-                .Scale("", (0f, 1f), (0.15f, 1.3f), (0.5f, 0.3f))
+                .Scale("", (0f, 1f), (0.15f, 1.3f), (0.5f, 0f))
                 .PositionY("", (0f, at.y), (0.5f, at.y + 0.8f))
-                .Alpha("", (0f, 1f), (0.5f, 0f))
                 .Active("", (0f, true), (0.5f, false)));
             pick.enabled = false;
             var work = item.AddComponent<eat_items_work>();
             work.index_id = n;
             work.items_count.AddRange(new int[9]);
             work.objects_with_plate.AddRange(plates);
+            if (n == 0) hintFood = item.transform;
         }
+
+        // no words: the hand shows a food to tap, then the eat button
+        var hint = SceneKit.PointingHand("hand1", Vector3.zero, bob: false);
+        var pickHint = main.AddComponent<PickHint>();
+        pickHint.hand = hint;
+        pickHint.food = hintFood;
+        pickHint.button = button.gameObject;
+        // at the button's right edge, so the hand hangs between the foods of the bottom shelf
+        pickHint.buttonPoint = new Vector3(0.62f, -5f + (300f + 30f) / (Canvas.ReferenceHeight / 10f), 0);
+        pickHint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
     }
 
     /// <summary>Picks two foods and opens the eating scene, whose own walkthrough feeds the child.</summary>

@@ -17,7 +17,13 @@ public class eat_items_work : Behaviour
     protected override void OnPress()
     {
         if (!CompareTag("items")) return;
-        GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>()?.Play();
+        // the sparkle goes off at the food tapped
+        var burst = GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>();
+        if (burst != null)
+        {
+            burst.transform.position = transform.position;
+            burst.Play();
+        }
         GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
         var button = GameObject.Find("Main")?.GetComponent<eat_controller>()?.cross_btn;
         if (button == null) Log.Missing("Main", nameof(eat_items_work), "no eat button");
