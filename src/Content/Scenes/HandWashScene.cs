@@ -21,6 +21,7 @@ public static class HandWashScene
     // put-away points are fixed numbers: these frames put those numbers on the dish and the rail.
     static readonly Vector3 SoapHome = new(2.05f, -0.72f, 0), TowelHome = new(-1.9f, 0.3f, 0);
     const float SoapX = 303, SoapY = -311, TowelX = -306, TowelY = -210;
+    const float ArmTurn = 24f;
 
     static void Build()
     {
@@ -28,6 +29,9 @@ public static class HandWashScene
 
         var baby = new GameObject("baby");
         var child = GroomingRig.ChildWithEyes("child", new Vector3(0, -0.9f, 0), 1.05f, baby.transform);
+        // the arms reach in toward the basin, their hands behind the tap, so only the two big hands show
+        foreach (var (arm, turn) in new[] { ("arm_left", ArmTurn), ("arm_right", -ArmTurn) })
+            ChildBuilder.PartOf(child.Child, arm)!.transform.localEulerAngles = new Vector3(0, 0, turn);
         var controller = child.Eyes.gameObject.AddComponent<HandWash_Controller>();
         controller.baby_char = child.Blink; controller.baby_char_copy = child.Follow;
 
@@ -154,7 +158,9 @@ public static class HandWashScene
     {
         var tap = SceneKit.Sprite("tap", "washing/tap", new Vector3(0, 0.95f, 0), 26);
         SceneKit.BoxFromSprite(tap);
-        var handle = SceneKit.Sprite("tap_handle", "washing/tap_handle", new Vector3(0, 0.55f, 0), 27, tap.transform, 0.8f);
+        // a lever on the right end of the tap, clear of the child's collar; it tips away to open
+        var handle = SceneKit.Sprite("tap_handle", "washing/tap_handle", new Vector3(0.62f, 0.52f, 0), 27, tap.transform, 0.6f,
+            pivot: new Vector2(0.5f, 0.05f));
         _ = handle;
         var water = SceneKit.Sprite("sink_water", "washing/sink_water", new Vector3(0, -1.95f, 0), 24, tap.transform);
         water.transform.localScale = new Vector3(0.2f, 0.2f, 1);

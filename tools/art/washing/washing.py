@@ -6,14 +6,30 @@ from svgkit import *
 D = "washing/"
 
 
+def duck(x, y, k=1.0):
+    """A rubber duck sitting at (x, y) (the middle of its base)."""
+    return (f'<path d="M {x - 34*k} {y - 26*k} Q {x - 40*k} {y} {x - 10*k} {y} L {x + 26*k} {y} Q {x + 44*k} {y - 6*k} {x + 38*k} {y - 30*k} '
+            f'Q {x + 20*k} {y - 20*k} {x + 6*k} {y - 28*k} Q {x - 10*k} {y - 34*k} {x - 34*k} {y - 26*k} Z" {f(BUTTER)}/>'
+            f'<circle cx="{x - 12*k}" cy="{y - 44*k}" r="{20*k}" {f(BUTTER)}/>'
+            f'<path d="M {x - 32*k} {y - 46*k} L {x - 48*k} {y - 40*k} L {x - 32*k} {y - 36*k} Z" {f(CORAL)}/>'
+            f'<circle cx="{x - 18*k}" cy="{y - 48*k}" r="{3.5*k}" fill="{INK}"/>' + hi(x + 4*k, y - 18*k, 10*k, 4*k))
+
+
 def sink():
-    # counter with its basin seen from the front; the cabinet below fills the view's bottom
+    # counter with its basin seen from the front; below it a cabinet with one door and an open
+    # cubby of rolled towels and a duck, so the bottom of the view has something to look at
     w, h = 580, 560
     b = ''
     b += f'<rect x="6" y="120" width="568" height="440" rx="26" {f(MINT)}/>'
     b += f'<rect x="40" y="200" width="236" height="330" rx="22" {f(MINT_DARK)}/>'
-    b += f'<rect x="304" y="200" width="236" height="330" rx="22" {f(MINT_DARK)}/>'
-    b += f'<circle cx="250" cy="360" r="12" {f(BUTTER)}/><circle cx="330" cy="360" r="12" {f(BUTTER)}/>'
+    b += f'<circle cx="250" cy="360" r="12" {f(BUTTER)}/>'
+    # the cubby: a shelf with rolled towels below and the duck on top
+    b += f'<rect x="304" y="200" width="236" height="330" rx="22" fill="{CREAM}" {LINE}/>'
+    b += f'<rect x="304" y="352" width="236" height="16" fill="{WOOD}" {LINE}/>'
+    for i, col in enumerate((SKY, PINK, LILAC)):
+        cx = 350 + 72 * i
+        b += f'<rect x="{cx - 32}" y="430" width="64" height="92" rx="30" {f(col)}/><circle cx="{cx}" cy="476" r="14" fill="none" stroke="{INK}" stroke-width="5"/>'
+    b += duck(420, 352, 1.3)
     b += f'<rect x="6" y="96" width="568" height="58" rx="24" {f(CREAM)}/>'
     # the bowl, open at the top where the hands go
     b += f'<path d="M 80 40 Q 80 150 290 150 Q 500 150 500 40 Z" {f(WHITE)}/>'
@@ -37,8 +53,11 @@ def tap():
 
 
 def tap_handle():
-    w, h = 120, 60
-    b = f'<rect x="8" y="14" width="104" height="30" rx="15" {f(CORAL)}/><circle cx="60" cy="30" r="16" {f(CORAL_DARK)}/>' + hi(36, 24, 18, 4)
+    # a lever standing on the tap: a grey stem with a coral ball to push; its foot is the pivot
+    w, h = 70, 120
+    b = (f'<rect x="27" y="40" width="16" height="74" rx="8" {f(GREY)}/>'
+         f'<circle cx="35" cy="34" r="28" {f(CORAL)}/>' + hi(26, 24, 10, 6, -30, 0.7)
+         + f'<rect x="17" y="100" width="36" height="16" rx="8" {f(GREY_DARK)}/>')
     return svg(w, h, b)
 
 
