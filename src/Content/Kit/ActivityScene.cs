@@ -33,6 +33,7 @@ public sealed class ActivityScene
         var panel = ScenePanel.Build(canvas.transform, ui);
         ui.scene_complete_panel = panel;
         GatePanel.Ensure();
+        IdleHelp();
 
         var burstObject = new GameObject("particles");
         var particles = burstObject.AddComponent<particles_class>();
@@ -43,6 +44,17 @@ public sealed class ActivityScene
         ParticlePresets.Confetti(complete.AddComponent<ParticleSystem>());
 
         return new ActivityScene { Camera = camera, Canvas = canvas, Ui = ui, Panel = panel, Particles = particles, Sounds = sounds };
+    }
+
+    /// <summary>The hints for a child who waits: the scene's hands pulse, or a guiding hand shows the next thing; the voice line again later.</summary>
+    static void IdleHelp()
+    {
+        var guide = SceneKit.PointingHand("idle_hint_hand", Vector3.zero, order: 95, bob: false);
+        guide.SetActive(false);
+        var idle = new GameObject("IdleHint").AddComponent<IdleHint>();
+        idle.guide = guide;
+        idle.handSprite = guide.GetComponent<SpriteRenderer>()!.sprite;
+        idle.fingertip = SceneKit.FingertipOffset;
     }
 
     /// <summary>The name of the sparkle burst the activity behaviours play when a step is done.</summary>

@@ -161,6 +161,21 @@ public sealed partial class World
         return false;
     }
 
+    /// <summary>Something on the object answers a drag or a release: it is carried or held, not only tapped.</summary>
+    public static bool AnswersHolding(GameObject go) => CaresAboutHolding(go);
+
+    /// <summary>Something on the object answers a press.</summary>
+    public static bool AnswersPress(GameObject go)
+    {
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Behaviour { isActiveAndEnabled: true } b && Overrides(b.GetType(), nameof(Behaviour.OnPress))) return true;
+        return false;
+    }
+
+    static bool Overrides(Type type, string moment) =>
+        type.GetMethod(moment, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+
     static bool CaresAboutHolding(GameObject go)
     {
         var comps = go.components;
