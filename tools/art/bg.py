@@ -110,19 +110,18 @@ splash = (f'<defs>{grad("sky", "#8fd0ff", "#fff4e0")}</defs><rect width="{W}" he
 write("bg/splash", svg(W, H, splash))
 
 # ---------------- menu (1080 x 1920): a cosy bedroom window ----------------
-outside = (cloud(330, 380, 1.0) + cloud(700, 520, 0.8) + sun(760, 330, 70, False)
-           + f'<path d="M 240 900 Q 420 820 560 880 Q 700 930 860 860 L 860 1000 L 240 1000 Z" {f(MINT)}/>')
+# The title sits on the plain wall above the window; the window is lower and a little shorter so
+# its rod stays clear of the title. No framed pictures on the wall: beside the round buttons they
+# looked like buttons too.
+WY, WH = 480, 500
+outside = (cloud(330, WY + 80, 1.0) + cloud(700, WY + 200, 0.8) + sun(760, WY + 60, 70, False)
+           + f'<path d="M 240 {WY + 380} Q 420 {WY + 300} 560 {WY + 360} Q 700 {WY + 410} 860 {WY + 340} L 860 {WY + WH} L 240 {WY + WH} Z" {f(MINT)}/>')
+sill = WY + WH
+
+
 menu = (f'<rect width="{W}" height="{H}" fill="{PEACH}"/>' + dots_wall(W, H, CREAM, 90, 10, 0.7)
-        + window(240, 300, 600, 620, "#8fd0ff", "#d8f0ff", outside, "mw")
-        + f'<rect x="290" y="900" width="90" height="60" rx="14" {f(CORAL)}/><path d="M 335 900 Q 300 830 320 800 Q 340 840 335 900 Q 360 820 390 810 Q 370 860 335 900" {f(GREEN)}/>'
-        + f'<rect x="700" y="880" width="70" height="80" rx="12" {f(SKY)}/><circle cx="735" cy="850" r="34" {f(GREEN)}/>'
-        + "".join(f'<rect x="{x}" y="{y}" width="110" height="130" rx="16" {f(WHITE)}/><rect x="{x + 14}" y="{y + 14}" width="82" height="102" rx="10" fill="{c}"/>'
-                  f'<path d="{p}" fill="{BUTTER}" {LINE}/>' for x, y, c, p in
-                  [(80, 1060, SKY, "M 135 1100 L 144 1122 L 166 1124 L 149 1138 L 155 1160 L 135 1148 L 115 1160 L 121 1138 L 104 1124 L 126 1122 Z"),
-                   (890, 1060, MINT, "M 945 1100 Q 975 1100 975 1130 Q 975 1160 945 1160 Q 965 1145 965 1130 Q 965 1112 945 1100 Z")])
-        + f'<path d="M 40 90 Q 540 230 1040 90" {nf()}/>'
-        + "".join(f'<path d="M {x - 34} {y} L {x + 34} {y + 6} L {x + 2} {y + 64} Z" {f(c)}/>' for x, y, c in
-                  [(110 + i * 108, 90 + 70 * (1 - ((110 + i * 108 - 540) / 500) ** 2) - 2, [CORAL, BUTTER, MINT, SKY, LILAC][i % 5]) for i in range(9)])
+        + window(240, WY, 600, WH, "#8fd0ff", "#d8f0ff", outside, "mw")
+        + f'<rect x="700" y="{sill - 40}" width="70" height="80" rx="12" {f(SKY)}/><circle cx="735" cy="{sill - 70}" r="34" {f(GREEN)}/>'
         + skirting(1500, W, WHITE) + floorboards(1500, W, H, WOOD, WOOD_DARK) + rug(540, 1740, 430, 110, LILAC, WHITE))
 write("bg/menu", svg(W, H, menu))
 

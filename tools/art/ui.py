@@ -138,7 +138,8 @@ sun = (f'<circle cx="{LW - 70}" cy="70" r="40" {f(BUTTER)}/>' +
        f'<path d="M {LW - 84} 74 Q {LW - 70} 88 {LW - 56} 74" {nf()}/>'
        f'<circle cx="{LW - 84}" cy="62" r="4" fill="{INK}"/><circle cx="{LW - 56}" cy="62" r="4" fill="{INK}"/>')
 logo_word = logo_word.replace(f'translate({(LW - tw) / 2}', 'translate(0')  # no-op guard
-write("ui/title_logo", svg(LW, LH, logo_word + sun))
+# the word alone: the scenes behind it have their own sun, and two suns in one view read as a mistake
+write("ui/title_logo", svg(LW, LH, logo_word))
 
 # "Well done!" banner
 BW, BH = 900, 340

@@ -11,15 +11,16 @@ public static class MainMenuScene
     static void Build()
     {
         SceneKit.Basics("#ffe9c7", "bg/menu");
-        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(0.2f, -1.8f, 0), 0.66f);
+        // the child stands on the floor at the left and waves toward Play, beside it rather than on it
+        var child = ChildBuilder.Build("BabyChareterNew", new Vector3(-1.3f, -3.05f, 0), 0.7f);
         Animate.Loop(child, ChildBuilder.Clips.Wave());
 
         var canvas = UiKit.Canvas();
         var ui = new GameObject("UI_Controller").AddComponent<UI_Controller>();
-        UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 700), new Vector2(820, 340));
-        var play = UiKit.Button(canvas.transform, "play_button", "ui/button_play", new Vector2(0, -520), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(360, 360));
+        UiKit.Image(canvas.transform, "title_logo", "ui/title_logo", new Vector2(0, 720), new Vector2(820, 340));
+        var play = UiKit.Button(canvas.transform, "play_button", "ui/button_play", new Vector2(120, -380), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(360, 360));
         Animate.Pulse(play.gameObject, 1.6f, to: 1.07f);
-        UiKit.Button(canvas.transform, "daily_button", "ui/button_daily", new Vector2(-370, -560), ui, nameof(UI_Controller.SHowDailyActivites), size: new Vector2(210, 210));
+        UiKit.Button(canvas.transform, "daily_button", "ui/button_daily", new Vector2(400, -180), ui, nameof(UI_Controller.SHowDailyActivites), size: new Vector2(210, 210));
 
         var music = UiKit.Button(canvas.transform, "music_button", "ui/button_music_on", new Vector2(-130, -130), null, null,
             size: new Vector2(180, 180), anchor: new Vector2(1, 1));
