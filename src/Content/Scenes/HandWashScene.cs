@@ -145,6 +145,7 @@ public static class HandWashScene
         place.transform.localScale = new Vector3(0.01f, 0.01f, 1);
         var towel = SceneKit.Sprite("towel", "washing/towel", new Vector3(TowelX, TowelY, 0), 41, place.transform, 60f);
         SceneKit.BoxFromSprite(towel).enabled = false;
+        SceneKit.EarlyTap(towel, towel.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
         var drag = towel.AddComponent<TowelDrag>();
         drag.Towel = ArtLibrary.Sprite("washing/towel");
         drag.Towel1 = ArtLibrary.Sprite("washing/towel_held");
@@ -158,6 +159,10 @@ public static class HandWashScene
     {
         var tap = SceneKit.Sprite("tap", "washing/tap", new Vector3(0, 0.95f, 0), 26);
         SceneKit.BoxFromSprite(tap);
+        // every press on the tap answers, also before the hands are soaped: a pop and a little shake
+        tap.AddComponent<AudioSource>().clip = SoundBank.Clip("pop");
+        tap.AddComponent<TapWiggle>().target = tap.transform;
+        tap.GetComponent<TapWiggle>()!.degrees = 5f;
         // a lever on the right end of the tap, clear of the child's collar; it tips away to open
         var handle = SceneKit.Sprite("tap_handle", "washing/tap_handle", new Vector3(0.62f, 0.52f, 0), 27, tap.transform, 0.6f,
             pivot: new Vector2(0.5f, 0.05f));

@@ -119,6 +119,10 @@ public static class TeethBrushingScene
         var hand3 = SceneKit.PointingHand("hand3", new Vector3(-0.6f, -2.75f, 0));
         hand3.GetComponent<SpriteRenderer>()!.enabled = false;
 
+        // touched before their turn, the tube, the glass and the tongue cleaner pop and shake
+        foreach (var early in new[] { tube, glass, cleaner })
+            SceneKit.EarlyTap(early, early.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
+
         foreach (var c in new[] { brushContact, glassContact, cleaner.GetComponent<collider_Script>()! })
         {
             c.PasteSound = SoundBank.Clip("drop");

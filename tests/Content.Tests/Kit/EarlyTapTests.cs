@@ -1,0 +1,37 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Kit;
+
+public class EarlyTapTests
+{
+    [Theory]
+    [InlineData(3, "tooth_paste")]
+    [InlineData(3, "place_glassWater")]
+    [InlineData(3, "tongue_cleaner")]
+    [InlineData(40, "place_glassWater")]
+    [InlineData(2, "towel")]
+    [InlineData(2, "tap")]
+    public void A_tool_tapped_before_its_turn_pops_and_shakes_and_stays_put(int level, string tool)
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", level);
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        p.Play(p.Moves.TapLevelButton(level));
+        Assert.True(p.RunUntil(() => GameObject.Find(tool) != null, 3f, autoplay: false));
+        p.World.RunFrames(30);
+
+        var go = GameObject.Find(tool)!;
+        var home = go.transform.position;
+        var rest = go.transform.localEulerAngles.z;
+        p.Play(p.Moves.Tap(tool));
+        Assert.NotEqual(rest, go.transform.localEulerAngles.z);
+        Assert.Contains(go.GetComponentsInChildren<TapWiggle>(), w => w.GetComponent<AudioSource>()!.isPlaying);
+        p.World.RunFrames(30);
+        Assert.Equal(home, go.transform.position);
+        Assert.Equal(rest, go.transform.localEulerAngles.z, 3);
+        Assert.Null(GameObject.Find("scene_complete_panel"));
+    }
+}
