@@ -41,6 +41,9 @@ public sealed class Playthrough : IDisposable
 
     public int Scene => World.Scenes.Active.buildIndex;
 
+    /// <summary>The moves the level walkthroughs are played with (not <see cref="Moves"/>, which plays the menus).</summary>
+    public Moves WalkthroughMoves => autoPlayer.Moves;
+
     /// <summary>The clicks of the click-to-pick mode, when the run plays in it.</summary>
     public ClickReplay? Clicks { get; }
 

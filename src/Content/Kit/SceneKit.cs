@@ -63,6 +63,17 @@ public static class SceneKit
     }
 
     /// <summary>A box trigger the size of the object's sprite (times <paramref name="shrink"/>).</summary>
+    /// <summary>The least a thing to touch measures in the 540 x 960 window (44 px), in world units.</summary>
+    public const float LeastTouch = 0.47f;
+
+    /// <summary>Grows the box, about its centre, to at least <see cref="LeastTouch"/> each way on the screen.</summary>
+    public static BoxCollider2D AtLeastTouchSize(BoxCollider2D box)
+    {
+        var s = box.transform.lossyScale;
+        box.size = new Vector2(MathF.Max(box.size.x, LeastTouch / MathF.Max(1e-3f, MathF.Abs(s.x))), MathF.Max(box.size.y, LeastTouch / MathF.Max(1e-3f, MathF.Abs(s.y))));
+        return box;
+    }
+
     public static BoxCollider2D BoxFromSprite(GameObject go, float shrink = 1f)
     {
         var r = go.GetComponent<SpriteRenderer>();

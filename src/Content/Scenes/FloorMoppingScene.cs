@@ -27,6 +27,7 @@ public static class FloorMoppingScene
         var opening = bucket.AddComponent<BoxCollider2D>();
         opening.size = new Vector2(0.3f, 0.9f);
         opening.offset = new Vector2(-0.15f, 0.4f);
+        SceneKit.AtLeastTouchSize(opening);
         bucket.AddComponent<collider_pajama_bed>();
 
         // the dip: the mop goes down into the water and comes up twice, splashing

@@ -71,7 +71,7 @@ public static class TableClearingScene
             var dish = SceneKit.Sprite(name, art, on - DishesAt, order, holder.transform);
             dish.transform.localEulerAngles = new Vector3(0, 0, turn);
             dish.tag = "kitchen_items";
-            SceneKit.BoxFromSprite(dish).enabled = false;
+            SceneKit.AtLeastTouchSize(SceneKit.BoxFromSprite(dish)).enabled = false;
             ChoresRig.Hint(dish, dishHint, on: false);
             dish.AddComponent<drag_final>();
             dish.AddComponent<collider_set_table>();

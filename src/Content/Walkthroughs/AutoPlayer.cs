@@ -28,6 +28,9 @@ public sealed class AutoPlayer
         moves = new Moves(world) { ClickMode = clicks };
     }
 
+    /// <summary>The moves the walkthroughs are played with.</summary>
+    public Moves Moves => moves;
+
     /// <summary>True while a walkthrough or a menu move is being played.</summary>
     public bool Playing => player is { Finished: false };
 

@@ -81,9 +81,13 @@ public sealed class Moves
         foreach (var f in DragPath(new[] { from.Value, target }, seconds, release)) yield return f;
     }
 
+    /// <summary>Told of every object a move drags or rubs something onto (tests measure them).</summary>
+    public Action<GameObject>? TargetSeen { get; set; }
+
     /// <summary>Drags a scene object onto another one.</summary>
     public IEnumerator DragOnto(string objectName, string targetName, float seconds = 0.8f)
     {
+        Seen(targetName);
         var to = WorldPointOf(targetName);
         if (to == null) yield break;
         foreach (var f in Enumerate(DragTo(objectName, to.Value, seconds))) yield return f;
@@ -92,6 +96,7 @@ public sealed class Moves
     /// <summary>Drags an object onto a target and rubs it there, in small circles, for <paramref name="rubSeconds"/>.</summary>
     public IEnumerator Rub(string objectName, string targetName, float rubSeconds, float radius = 0.25f)
     {
+        Seen(targetName);
         var from = WorldPointOf(objectName);
         var to = WorldPointOf(targetName);
         if (from == null || to == null) yield break;
@@ -122,6 +127,11 @@ public sealed class Moves
         if (!release) yield break;
         Finger(ToScreen(path[^1]), false);
         yield return null;
+    }
+
+    void Seen(string targetName)
+    {
+        if (TargetSeen != null && GameObject.Find(targetName) is { } target) TargetSeen(target);
     }
 
     /// <summary>Scrolls the level list until the level's button is in view, then taps it.</summary>
