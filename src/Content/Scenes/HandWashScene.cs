@@ -15,7 +15,11 @@ public static class HandWashScene
     {
         Objects = ["soap", "tap", "towel", "water_particles1", "water_particles2", "Particles_max_2", "R Eye (ball)", "General Sounds",
             "complete_particle", "click1"],
+        Tags = [SoapSpotTag],
     };
+
+    /// <summary>The two dirty spots the soap goes to, for the soap's hint.</summary>
+    const string SoapSpotTag = "soap_spot";
 
     // The soap and the towel keep their positions in a frame of 1/100 unit, where the home and
     // put-away points are fixed numbers: these frames put those numbers on the dish and the rail.
@@ -56,6 +60,7 @@ public static class HandWashScene
             var foam = SceneKit.Sprite("foam" + (k + 1), "washing/foam", spot, 32, hand.transform);
             foam.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
             SceneKit.BoxFromSprite(foam, 0.8f);
+            foam.tag = SoapSpotTag;
             foams[k] = foam.AddComponent<HandFoam>();
             foams[k].Particles = foamBurst; foams[k].soap = soap;
             var wet = SceneKit.Sprite("wet" + (k + 1), "washing/wet", spot, 33, hand.transform);
@@ -134,6 +139,12 @@ public static class HandWashScene
         };
         var drag = soap.AddComponent<SoapDrag>();
         drag.Highlightsoaparea = glow;
+        // the hand rests by the soap and, while the soap is held, points at a dirty spot still to soap
+        var hint = soap.AddComponent<ToolHint>();
+        hint.hand = SceneKit.PointingHand("soap_hand", SoapHome, bob: false);
+        hint.restOffset = new Vector3(-0.15f, 0.95f, 0);
+        hint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        hint.targetTag = SoapSpotTag;
         drag.x = SoapX; drag.y = SoapY;
         return soap;
     }

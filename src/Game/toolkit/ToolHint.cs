@@ -4,7 +4,8 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// On a tool that is dragged to several targets in turn: its hint hand rests beside the tool
-/// wherever the tool is, and while the tool is held it points at the nearest target still left.
+/// wherever the tool is, and while the tool is held it points at the nearest target still left
+/// (one whose collider is on).
 /// Each target that goes (cut, wiped, taken) sets the child's "step_done" trigger, for a smile.
 /// </summary>
 public class ToolHint : Behaviour
@@ -31,7 +32,8 @@ public class ToolHint : Behaviour
 
     protected override void Update()
     {
-        var targets = GameObject.FindGameObjectsWithTag(targetTag);
+        // a target is still to do while it can be touched
+        var targets = Array.FindAll(GameObject.FindGameObjectsWithTag(targetTag), t => t.GetComponent<Collider2D>() is { enabled: true });
         if (left >= 0 && targets.Length < left) child?.SetTrigger("step_done");
         left = targets.Length;
         if (hand == null || !hand.IsAlive) return;
