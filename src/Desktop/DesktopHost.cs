@@ -33,6 +33,8 @@ public sealed class DesktopHost
     public const string Title = "TinyDay";
     const float FixedStep = 1f / 60f;
     const float LongestStep = 0.1f;
+    /// <summary>Time a frame may spend uploading the art of a new scene's hidden objects.</summary>
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     readonly LaunchOptions options;
     readonly HostContent content;
@@ -162,7 +164,7 @@ public sealed class DesktopHost
         {
             textures.Quality = TextureCache.QualityFor(layout.ViewHeight);
             textures.Preload(world);
-            if (firstScene != null && world.Scenes.LoadCount == 1) WriteKeys(firstScene, textures.Loaded);
+            if (firstScene != null && world.Scenes.LoadCount == 1) WriteKeys(firstScene, textures.Held);
         };
         using var warmUp = new CancellationTokenSource();
 
@@ -208,6 +210,7 @@ public sealed class DesktopHost
                 var last = world.QuitRequested || FrameLimitReached || closeRequested;
                 var capture = shot ? NextScreenshotPath() : last ? options.ScreenshotPath : null;
                 Draw(capture);
+                textures.UploadLater(UploadBudget);
                 if (capture != null && capture == options.ScreenshotPath) captured = true;
                 FrameDone?.Invoke(this);
                 if (FramesRun == 1)

@@ -10,9 +10,20 @@ public sealed record MipChain(int Width, int Height, int Levels, byte[] Data)
     /// <summary>Box-filtered levels of premultiplied RGBA8 pixels, in the order the GPU takes them.</summary>
     public static MipChain Of(RasterImage image)
     {
-        int w = image.Width, h = image.Height, levels = LevelsFor(w, h);
+        int w = image.Width, h = image.Height;
         var data = new byte[BytesFor(w, h)];
         image.Pixels.AsSpan(0, w * h * 4).CopyTo(data);
+        return InPlace(w, h, data);
+    }
+
+    /// <summary>
+    /// The chain made in <paramref name="data"/>, which holds the full-size level at its start and has
+    /// room for the rest (<see cref="BytesFor"/>): a buffer kept for reuse allocates nothing.
+    /// </summary>
+    public static MipChain InPlace(int w, int h, byte[] data)
+    {
+        if (data.LongLength < BytesFor(w, h)) throw new ArgumentException($"{data.Length} bytes cannot hold the levels of {w}x{h}", nameof(data));
+        var levels = LevelsFor(w, h);
         int srcOffset = 0, sw = w, sh = h, dstOffset = w * h * 4;
         for (var level = 1; level < levels; level++)
         {

@@ -23,6 +23,11 @@ public sealed class TextureCache : IDisposable
     readonly List<int> released = new();
     readonly HashSet<string> wanted = new(StringComparer.Ordinal);
     readonly List<string> toMake = new();
+    readonly HashSet<string> visible = new(StringComparer.Ordinal);
+    readonly Queue<string> later = new();
+    bool collectAfterUploads, preloadedThisFrame;
+    // pictures made ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
+    readonly SemaphoreSlim makers = new(MakersAtOnce);
     byte[] premultiplied = Array.Empty<byte>();
     readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<MipChain?>> prefetched = new(StringComparer.Ordinal);
 
@@ -66,13 +71,15 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Puts the art of every sprite the world's objects show (renderers, masks, meshes, particles, UI
-    /// images; inactive objects too) on the GPU, so a scene does not rasterise while it plays, and
-    /// releases the art no object shows any more. Missing art is made on all cores at once.
+    /// Puts the art of every sprite the world's active objects show (renderers, masks, meshes,
+    /// particles, UI images) on the GPU, so the scene's first frame is whole and does not rasterise,
+    /// and releases the art no object holds any more. The art of inactive objects is made on other
+    /// threads and uploaded a few pictures a frame by <see cref="UploadLater"/>; one shown before
+    /// its turn is uploaded when it is drawn.
     /// </summary>
     public void Preload(World world)
     {
-        ArtShownBy(world, wanted);
+        ArtShownBy(world, wanted, visible);
         // Objects swap sprites at run time (animation keys, behaviours): what they may show later is
         // only known when they show it, so it is loaded then; everything no object holds now goes.
         foreach (var key in byKey.Keys.ToArray())
@@ -80,28 +87,65 @@ public sealed class TextureCache : IDisposable
             if (wanted.Contains(key)) continue;
             if (byKey.Remove(key, out var gpu) && gpu.Id != 0) Raylib.UnloadTexture(gpu);
         }
+        foreach (var key in prefetched.Keys)
+            if (!wanted.Contains(key)) prefetched.TryRemove(key, out _);
         toMake.Clear();
-        foreach (var key in wanted) if (!byKey.ContainsKey(key)) toMake.Add(key);
-        if (toMake.Count == 0) return;
-        var made = new MipChain?[toMake.Count];
-        Parallel.For(0, toMake.Count, new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce },
-            i => made[i] = Make(toMake[i]));
-        for (var i = 0; i < toMake.Count; i++) byKey[toMake[i]] = made[i] is { } chain ? Upload(chain) : default;
-        // the pixels are on the GPU now: hand their memory back before the scene plays
-        made = null;
-        prefetched.Clear();
+        later.Clear();
+        foreach (var key in wanted)
+        {
+            if (byKey.ContainsKey(key)) continue;
+            if (visible.Contains(key)) toMake.Add(key);
+            else later.Enqueue(key);
+        }
+        collectAfterUploads = true;
+        preloadedThisFrame = true;
+        if (toMake.Count > 0)
+        {
+            var made = new MipChain?[toMake.Count];
+            Parallel.For(0, toMake.Count, new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce },
+                i => made[i] = Make(toMake[i]));
+            for (var i = 0; i < toMake.Count; i++) byKey[toMake[i]] = made[i] is { } chain ? Upload(chain) : default;
+        }
+        Prefetch(later);
+        Log.Info($"DIAG visible {toMake.Count} later {later.Count} held {wanted.Count}");
+    }
+
+    /// <summary>
+    /// Once a frame, after drawing: uploads the waiting art of inactive objects whose pixels are ready, until
+    /// <paramref name="budget"/> is spent; when all is up, hands the pixels' memory back (in a frame of its own).
+    /// </summary>
+    public void UploadLater(TimeSpan budget)
+    {
+        // the frame that built the scene has done enough
+        if (preloadedThisFrame) { preloadedThisFrame = false; return; }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (later.TryPeek(out var key))
+        {
+            if (!wanted.Contains(key) || byKey.ContainsKey(key)) { later.Dequeue(); continue; }
+            if (clock.Elapsed >= budget) return;
+            if (prefetched.TryGetValue(key, out var making) && !making.IsCompleted) return;
+            later.Dequeue();
+            byKey[key] = Make(key) is { } chain ? Upload(chain) : default;
+        }
+        if (!collectAfterUploads || clock.Elapsed >= budget) return;
+        collectAfterUploads = false;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemory.Trim();
     }
 
+    /// <summary>Art waiting for <see cref="UploadLater"/>.</summary>
+    public int WaitingCount => later.Count;
+
     /// <summary>
     /// The art keys of every sprite the world's objects hold (renderers, masks, meshes, particles, UI
-    /// images; inactive objects and objects kept across loads too); pictures made at run time are not art.
+    /// images; inactive objects and objects kept across loads too); pictures made at run time are not
+    /// art. <paramref name="active"/>, when given, gets the keys of those on active objects.
     /// </summary>
-    public static HashSet<string> ArtShownBy(World world, HashSet<string>? into = null)
+    public static HashSet<string> ArtShownBy(World world, HashSet<string>? into = null, HashSet<string>? active = null)
     {
         into ??= new HashSet<string>(StringComparer.Ordinal);
         into.Clear();
+        active?.Clear();
         var objects = world.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
@@ -117,7 +161,9 @@ public sealed class TextureCache : IDisposable
                     TinyDay.Engine.Image img => img.sprite,
                     _ => null,
                 };
-                if (sprite != null && sprite.texture.pixels == null) into.Add(sprite.texture.key);
+                if (sprite == null || sprite.texture.pixels != null) continue;
+                into.Add(sprite.texture.key);
+                if (active != null && objects[i].activeInHierarchy) active.Add(sprite.texture.key);
             }
         }
         return into;
@@ -136,11 +182,17 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public void Prefetch(IEnumerable<string> keys)
     {
-        foreach (var key in keys) prefetched.TryAdd(key, Task.Run(() => MakeNow(key)));
+        foreach (var key in keys)
+            prefetched.TryAdd(key, Task.Run(async () =>
+            {
+                await makers.WaitAsync().ConfigureAwait(false);
+                try { return MakeNow(key); }
+                finally { makers.Release(); }
+            }));
     }
 
-    /// <summary>The art keys the last <see cref="Preload"/> put on the GPU.</summary>
-    public IEnumerable<string> Loaded => byKey.Keys;
+    /// <summary>The art keys the world's objects held at the last <see cref="Preload"/>.</summary>
+    public IEnumerable<string> Held => wanted;
 
     MipChain? MakeNow(string key)
     {
@@ -170,19 +222,7 @@ public sealed class TextureCache : IDisposable
         Log.Warn(message);
     }
 
-    internal static unsafe RlTexture Upload(MipChain chain)
-    {
-        RlTexture tex;
-        fixed (byte* p = chain.Data)
-        {
-            var image = new Raylib_cs.Image { Data = p, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            tex = Raylib.LoadTextureFromImage(image);
-        }
-        if (tex.Id == 0) return default;
-        Raylib.SetTextureFilter(tex, chain.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
-    }
+    internal static RlTexture Upload(MipChain chain) => TextureUpload.Upload(chain);
 
     RlTexture UploadPicture(EngineTexture texture)
     {
@@ -193,10 +233,11 @@ public sealed class TextureCache : IDisposable
             Log.Warn($"{texture} has {px.Length} bytes of pixels for {texture.width}x{texture.height}; it is not drawn");
             return default;
         }
-        // The GPU takes its own copy, so one premultiplied buffer serves every upload.
-        if (premultiplied.Length < size) premultiplied = new byte[size];
+        // The GPU takes its own copy, so one buffer of premultiplied levels serves every upload.
+        var chainBytes = MipChain.BytesFor(texture.width, texture.height);
+        if (premultiplied.LongLength < chainBytes) premultiplied = new byte[chainBytes];
         SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied);
-        return Upload(MipChain.Of(new RasterImage(texture.width, texture.height, premultiplied)));
+        return Upload(MipChain.InPlace(texture.width, texture.height, premultiplied));
     }
 
     void ReleaseCollectedPictures()

@@ -79,6 +79,12 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal(MipChain.BytesFor(4, 3), chain.Data.Length);
         Assert.Equal((0 + 20 + 80 + 100 + 2) / 4, chain.Data[48]);   // level 1, pixel 0: the top-left 2 x 2
         Assert.Equal(255, chain.Data[48 + 3]);
+
+        // made in a reused, larger buffer: the same levels, and a buffer too small is refused
+        var reused = new byte[MipChain.BytesFor(4, 3) + 16];
+        px.CopyTo(reused, 0);
+        Assert.Equal(chain.Data, MipChain.InPlace(4, 3, reused).Data.AsSpan(0, chain.Data.Length).ToArray());
+        Assert.Throws<ArgumentException>(() => MipChain.InPlace(4, 3, new byte[48]));
     }
 
     [Fact]
@@ -91,6 +97,8 @@ public sealed class ArtCacheTests : IDisposable
         new GameObject("icon").AddComponent<Image>().sprite = Sprite.Create(new Texture2D("ui/icon", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "ui/icon");
         var picture = new Texture2D("download", 2, 2, new byte[16]);
         new GameObject("banner").AddComponent<Image>().sprite = Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
-        Assert.Equal(new[] { "a/hidden", "ui/icon" }, TextureCache.ArtShownBy(world).Order());
+        var active = new HashSet<string>();
+        Assert.Equal(new[] { "a/hidden", "ui/icon" }, TextureCache.ArtShownBy(world, active: active).Order());
+        Assert.Equal(new[] { "ui/icon" }, active);
     }
 }

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// Puts a mip chain on the GPU. Where the driver has immutable texture storage (OpenGL 4.2), the
+/// texture is allocated once with all its levels and each level copied in: a software renderer
+/// otherwise reshapes the texture for every level it is given, which made a scene's uploads several
+/// times slower than reading its art from disk. Elsewhere Raylib uploads it.
+/// </summary>
+public static unsafe class TextureUpload
+{
+    const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, UnsignedByte = 0x1401;
+    const uint UnpackAlignment = 0x0CF5, MaxLevel = 0x813D, MajorVersion = 0x821B, MinorVersion = 0x821C;
+
+    static bool probed;
+    static delegate* unmanaged<uint, int, uint, int, int, void> texStorage2D;
+
+    /// <summary>The texture (Id 0 when the GPU refused it), filtered trilinearly when it has levels.</summary>
+    public static RlTexture Upload(MipChain chain)
+    {
+        var tex = StorageAvailable() ? WithStorage(chain) : default;
+        if (tex.Id == 0) tex = WithRaylib(chain);
+        if (tex.Id == 0) return default;
+        Raylib.SetTextureFilter(tex, chain.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
+
+    static RlTexture WithRaylib(MipChain chain)
+    {
+        fixed (byte* p = chain.Data)
+        {
+            var image = new Raylib_cs.Image { Data = p, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
+        }
+    }
+
+    static RlTexture WithStorage(MipChain chain)
+    {
+        for (var i = 0; i < 8 && glGetError() != 0; i++) { }
+        uint id;
+        glGenTextures(1, &id);
+        if (id == 0) return default;
+        glBindTexture(Texture2D, id);
+        glPixelStorei(UnpackAlignment, 1);
+        glTexParameteri(Texture2D, MaxLevel, chain.Levels - 1);
+        texStorage2D(Texture2D, chain.Levels, Rgba8, chain.Width, chain.Height);
+        fixed (byte* p = chain.Data)
+        {
+            int w = chain.Width, h = chain.Height;
+            long offset = 0;
+            for (var level = 0; level < chain.Levels; level++)
+            {
+                glTexSubImage2D(Texture2D, level, 0, 0, w, h, Rgba, UnsignedByte, p + offset);
+                offset += (long)w * h * 4;
+                w = Math.Max(1, w / 2); h = Math.Max(1, h / 2);
+            }
+        }
+        glBindTexture(Texture2D, 0);
+        if (glGetError() != 0)
+        {
+            // out of memory or a driver that does not take it after all: Raylib tries next
+            glDeleteTextures(1, &id);
+            texStorage2D = null;
+            return default;
+        }
+        return new RlTexture { Id = id, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>Looked up once, on the window's thread with its context current.</summary>
+    static bool StorageAvailable()
+    {
+        if (probed) return texStorage2D != null;
+        probed = true;
+        if (!OperatingSystem.IsLinux() || !Raylib.IsWindowReady()) return false;
+        try
+        {
+            int major = 0, minor = 0;
+            glGetIntegerv(MajorVersion, &major);
+            glGetIntegerv(MinorVersion, &minor);
+            if (major < 4 || (major == 4 && minor < 2)) return false;
+            fixed (byte* name = "glTexStorage2D\0"u8)
+                texStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)glXGetProcAddressARB(name);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { texStorage2D = null; }
+        return texStorage2D != null;
+    }
+
+    const string Gl = "libGL.so.1";
+    [DllImport(Gl)] static extern void glGenTextures(int n, uint* textures);
+    [DllImport(Gl)] static extern void glDeleteTextures(int n, uint* textures);
+    [DllImport(Gl)] static extern void glBindTexture(uint target, uint texture);
+    [DllImport(Gl)] static extern void glTexParameteri(uint target, uint name, int value);
+    [DllImport(Gl)] static extern void glPixelStorei(uint name, int value);
+    [DllImport(Gl)] static extern void glGetIntegerv(uint name, int* value);
+    [DllImport(Gl)] static extern uint glGetError();
+    [DllImport(Gl)] static extern void glTexSubImage2D(uint target, int level, int x, int y, int width, int height, uint format, uint type, void* pixels);
+    [DllImport(Gl)] static extern IntPtr glXGetProcAddressARB(byte* name);
+}
