@@ -161,3 +161,20 @@ public class ParentsCornerTests
         Assert.False(Panel.IsOpen);
     }
 }
+
+public class ScenePanelRateTests
+{
+    [Fact]
+    public void The_store_button_of_the_scene_complete_panel_asks_the_gate_and_closing_it_leaves_the_panel()
+    {
+        using var p = new Playthrough();
+        p.PlayLevel(2);
+        p.World.RunSeconds(1.5f);
+        p.Play(p.Moves.TapButton("rate_button"));
+        Assert.True(ParentalGate.instance!.IsOpen);
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("os: open"));
+        p.Play(p.Moves.TapButton("gate_close"));
+        Assert.False(ParentalGate.instance.IsOpen);
+        Assert.True(p.PanelUp);
+    }
+}

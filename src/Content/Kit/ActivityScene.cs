@@ -86,6 +86,8 @@ public static class ScenePanel
         UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -190), ui, nameof(UI_Controller.Restart), size: new Vector2(220, 220));
         UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -190), ui, nameof(UI_Controller.MainMenu), size: new Vector2(220, 220));
         UiKit.Button(panel.transform, "next_button", "ui/button_levels", new Vector2(260, -190), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(220, 220));
+        // the game's store page, for a grown-up: the parental gate asks first
+        UiKit.Button(panel.transform, "rate_button", "ui/button_rate", new Vector2(0, -470), ui, nameof(UI_Controller.RateButton), size: new Vector2(140, 140));
         panel.SetActive(false);
         return panel;
     }

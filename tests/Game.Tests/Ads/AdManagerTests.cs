@@ -203,6 +203,20 @@ public class AdManagerTests
     }
 
     [Fact]
+    public void Banners_keep_turning_while_the_parental_gate_asks_for_a_press_on_the_strip()
+    {
+        using var w = WithPromotions(0);
+        using var s = BannerPictures(w, "2", 200, 200, 200);
+        w.Manager.RequestBanner();
+        w.Until(() => w.Strip.activeSelf, "the first banner");
+        w.Manager.ClickBanner();
+        Assert.True(ParentalGate.instance!.IsOpen);
+        Assert.Equal(new[] { 20, 21, 22 }, Turns(w, 2, 2f));
+        Assert.True(ParentalGate.instance.IsOpen);
+        Assert.Empty(w.Opened);
+    }
+
+    [Fact]
     public void A_banner_picture_that_fails_is_not_shown_and_the_strip_keeps_its_picture()
     {
         using var w = WithPromotions(0);
