@@ -33,4 +33,29 @@ public class TeethPlaqueTests
         Assert.Equal(0f, film.Amount);
         Assert.False(film.GetComponent<SpriteRenderer>()!.enabled);
     }
+
+    [Fact]
+    public void Only_the_hint_of_the_tool_that_can_be_taken_shows()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", 3);
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        p.Play(p.Moves.TapLevelButton(3));
+        Assert.True(p.RunUntil(() => GameObject.Find("brush") != null, 3f, autoplay: false));
+        p.World.RunFrames(2);
+        bool Shown(string hand) => GameObject.Find(hand)?.GetComponent<SpriteRenderer>() is { enabled: true };
+
+        Assert.True(Shown("hand1"));
+        Assert.False(Shown("tube_hand"));
+        p.Play(p.Moves.Tap("brush"));
+        p.World.RunFrames(2);
+        Assert.False(Shown("hand1"), "the first hint still points at the cup after the brush is taken");
+        Assert.True(Shown("tube_hand"), "nothing points at the tube");
+        p.Play(p.Moves.Tap("tooth_paste"));
+        p.World.RunFrames(2);
+        Assert.False(Shown("tube_hand"));
+        Assert.True(Shown("hand2"));
+    }
 }
