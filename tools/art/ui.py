@@ -150,8 +150,8 @@ ban = (f'<path d="M 20 130 L 150 130 L 150 280 L 20 280 L 74 205 Z" {f(CORAL_DAR
 wd, ww = word("Well done!", 0, 0, 1.0, [WHITE])
 ws = 0.92
 wd, ww = word("Well done!", (BW - ww * ws) / 2, 84, ws, [WHITE, BUTTER, WHITE, BUTTER], weight=24)
-stars = (f'<path d="{star_path(90, 60, 34, 16)}" {f(BUTTER)}/>' f'<path d="{star_path(BW - 90, 56, 40, 19)}" {f(BUTTER)}/>'
-         f'<path d="{star_path(BW/2, 300, 30, 14)}" {f(BUTTER)}/>')
+# two little stars at the ends; none below the middle, where the panel's big stars sit close under it
+stars = (f'<path d="{star_path(90, 60, 34, 16)}" {f(BUTTER)}/>' f'<path d="{star_path(BW - 90, 56, 40, 19)}" {f(BUTTER)}/>')
 write("ui/scene_complete_banner", svg(BW, BH, ban + wd + stars))
 
 # pointing hand (finger down), world scale

@@ -245,7 +245,7 @@ public static class SceneKit
         var size = 0.9f / s;
         Animate.Loop(ring, new AnimationClip("ring_pulse", 0.9f, loop: true)
             .Scale("", (0f, size * 0.55f), (0.9f, size * 1.1f))
-            .Alpha("", (0f, 1f), (0.6f, 0.7f), (0.9f, 0f)));
+            .Alpha("", (0f, 1f), (0.7f, 0.85f), (0.9f, 0.3f)));
         return ring;
     }
 }
