@@ -87,14 +87,20 @@ public sealed class Playthrough : IDisposable
     /// <summary>Presses the level's button (scrolling it into view) and plays the level until its panel shows.</summary>
     public void PlayLevel(int level, float limitSeconds = 120f)
     {
+        OpenLevel(level);
+        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} did not reach its scene-complete panel");
+        World.RunFrames(2);
+    }
+
+    /// <summary>Presses the level's button on the level screen (opening the level first) and waits for its scene; nothing is played.</summary>
+    public void OpenLevel(int level)
+    {
         if (Scene != 2) ToLevelSelection();
         if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
         SceneManager.LoadScene(2);
         World.RunFrames(2);
         Play(Moves.TapLevelButton(level));
         Assert.True(RunUntil(() => Scene != 2, 3f, autoplay: false), $"the button of level {level} did not load a scene");
-        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} did not reach its scene-complete panel");
-        World.RunFrames(2);
     }
 
     /// <summary>Starts the level from daily-task slot <paramref name="slot"/> on the menu and plays it to its panel.</summary>

@@ -11,11 +11,7 @@ public class BreakfastHintTests
     public void The_hand_shows_a_food_then_the_eat_button_then_glides_a_food_to_the_mouth_and_the_sparkle_is_at_the_food_tapped()
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", 13);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(13));
+        p.OpenLevel(13);
         Assert.True(p.RunUntil(() => GameObject.Find("item0") != null, 3f, autoplay: false));
         p.World.RunFrames(3);
 

@@ -8,10 +8,7 @@ public class HandWashTapTests
     public void The_tap_runs_for_the_rinse_and_is_off_when_the_towel_comes()
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(2));
+        p.OpenLevel(2);
         bool Running() => GameObject.Find("water_particles1")?.GetComponent<ParticleSystem>() is { isEmitting: true };
         var ran = false;
         Assert.True(p.RunUntil(() => { ran |= Running(); return GameObject.Find("towel")?.GetComponent<Collider2D>() is { enabled: true }; }, 60f));

@@ -9,11 +9,7 @@ public class NailHintTests
     public void The_hint_points_at_a_nail_left_while_the_cutter_is_held_and_the_child_smiles_at_each_cut()
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", 7);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(7));
+        p.OpenLevel(7);
         Assert.True(p.RunUntil(() => GameObject.Find("nail_cutter") != null, 3f, autoplay: false));
         p.World.RunFrames(2);
         var cutter = GameObject.Find("nail_cutter")!;

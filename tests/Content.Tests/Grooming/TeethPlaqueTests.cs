@@ -11,11 +11,7 @@ public class TeethPlaqueTests
     public void The_film_on_the_teeth_shows_at_the_start_fades_while_brushing_and_is_gone_after_it(int level)
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", level);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(level));
+        p.OpenLevel(level);
         Assert.True(p.RunUntil(() => GameObject.Find("teeth_plaque") != null, 3f, autoplay: false));
         var film = GameObject.Find("teeth_plaque")!.GetComponent<PlaqueWipe>()!;
         p.World.RunFrames(2);
@@ -38,11 +34,7 @@ public class TeethPlaqueTests
     public void Only_the_hint_of_the_tool_that_can_be_taken_shows()
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", 3);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(3));
+        p.OpenLevel(3);
         Assert.True(p.RunUntil(() => GameObject.Find("brush") != null, 3f, autoplay: false));
         p.World.RunFrames(2);
         bool Shown(string hand) => GameObject.Find(hand)?.GetComponent<SpriteRenderer>() is { enabled: true };

@@ -15,11 +15,7 @@ public class EarlyTapTests
     public void A_tool_tapped_before_its_turn_pops_and_shakes_and_stays_put(int level, string tool)
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", level);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(level));
+        p.OpenLevel(level);
         Assert.True(p.RunUntil(() => GameObject.Find(tool) != null, 3f, autoplay: false));
         p.World.RunFrames(30);
 

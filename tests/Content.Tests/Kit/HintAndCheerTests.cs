@@ -12,12 +12,7 @@ public class HintAndCheerTests
     public void The_child_hops_and_smiles_between_the_finish_and_the_panel_and_no_confetti_lingers_under_it(int level)
     {
         using var p = new Playthrough();
-        p.ToLevelSelection();
-        PlayerPrefs.SetInt("levelUnlocked", level);
-        SceneManager.LoadScene(2);
-        p.World.RunFrames(2);
-        p.Play(p.Moves.TapLevelButton(level));
-        Assert.True(p.RunUntil(() => p.Scene != 2, 3f, autoplay: false));
+        p.OpenLevel(level);
 
         ChildCheer? child = null;
         float rest = 0, highest = float.MinValue;
