@@ -87,6 +87,32 @@ public class ParentsCornerTests
     }
 
     [Fact]
+    public void In_the_click_to_pick_mode_a_click_and_a_wait_open_the_corner_and_clicks_answer_the_gate_and_set_a_volume()
+    {
+        using var p = AtMenu();
+        var mode = new ClickToPick(new WorldPickTargets(p.World));
+        void Click(Vector2 at, float waitSeconds = 0.1f)
+        {
+            var frames = (int)(waitSeconds * 60) + 1;
+            for (var i = 0; i < frames; i++) { p.World.Input.SetFinger(at, mode.Next(at, i == 0)); p.World.Step(1f / 60f); }
+        }
+
+        Click(Centre("parents_button"), 2.4f);
+        Assert.True(ParentalGate.instance!.IsOpen);
+        var question = ParentalGate.instance.QuestionText;
+        string[] words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
+        var parts = question.TrimEnd('?').Split(' ');
+        var answer = Array.IndexOf(words, parts[2]) * Array.IndexOf(words, parts[4]);
+        foreach (var c in answer.ToString(System.Globalization.CultureInfo.InvariantCulture)) Click(Centre("gate_key_" + c));
+        Assert.True(Panel.IsOpen, question);
+
+        var track = GameObject.Find("effects_volume")!.GetComponent<UiRect>()!.ScreenRect;
+        Click(new Vector2(track.x + track.width * 0.5f, track.center.y));
+        Assert.InRange(p.World.Settings.GetInt(ParentSettings.EffectsVolumeKey), 48, 52);
+        Assert.False(mode.Holding);
+    }
+
+    [Fact]
     public void The_volumes_and_the_mode_reach_the_sound_and_survive_a_restart()
     {
         var dir = Directory.CreateTempSubdirectory("tinyday-parents-").FullName;

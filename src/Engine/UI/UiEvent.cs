@@ -78,16 +78,16 @@ public class UiEvent : IHoldsReferences
     }
 }
 
-/// <summary>A toggle's change event: bindings, plain listeners and listeners that receive the new value.</summary>
-public sealed class UiBoolEvent : UiEvent
+/// <summary>A change event that also hands listeners the new value: bindings, plain listeners and value listeners.</summary>
+public class UiValueEvent<T> : UiEvent
 {
-    List<Action<bool>> valueListeners = new();
+    List<Action<T>> valueListeners = new();
 
-    public void AddListener(Action<bool> listener) => valueListeners.Add(listener);
-    public void RemoveListener(Action<bool> listener) => valueListeners.Remove(listener);
+    public void AddListener(Action<T> listener) => valueListeners.Add(listener);
+    public void RemoveListener(Action<T> listener) => valueListeners.Remove(listener);
     public override void RemoveAllListeners() { base.RemoveAllListeners(); valueListeners.Clear(); }
 
-    public void Invoke(bool value)
+    public void Invoke(T value)
     {
         Invoke();
         var n = valueListeners.Count;
@@ -100,36 +100,14 @@ public sealed class UiBoolEvent : UiEvent
 
     internal override UiEvent Copy()
     {
-        var c = (UiBoolEvent)base.Copy();
-        c.valueListeners = new List<Action<bool>>(valueListeners);
+        var c = (UiValueEvent<T>)base.Copy();
+        c.valueListeners = new List<Action<T>>(valueListeners);
         return c;
     }
 }
 
-/// <summary>A slider's change event: bindings, plain listeners and listeners that receive the new value.</summary>
-public sealed class UiFloatEvent : UiEvent
-{
-    List<Action<float>> valueListeners = new();
+/// <summary>A toggle's change event.</summary>
+public sealed class UiBoolEvent : UiValueEvent<bool> { }
 
-    public void AddListener(Action<float> listener) => valueListeners.Add(listener);
-    public void RemoveListener(Action<float> listener) => valueListeners.Remove(listener);
-    public override void RemoveAllListeners() { base.RemoveAllListeners(); valueListeners.Clear(); }
-
-    public void Invoke(float value)
-    {
-        Invoke();
-        var n = valueListeners.Count;
-        for (var i = 0; i < n && i < valueListeners.Count; i++)
-        {
-            try { valueListeners[i](value); }
-            catch (Exception e) { World.LogFault(valueListeners[i].Target ?? this, valueListeners[i].Method.Name, e); }
-        }
-    }
-
-    internal override UiEvent Copy()
-    {
-        var c = (UiFloatEvent)base.Copy();
-        c.valueListeners = new List<Action<float>>(valueListeners);
-        return c;
-    }
-}
+/// <summary>A slider's change event.</summary>
+public sealed class UiFloatEvent : UiValueEvent<float> { }
