@@ -36,6 +36,7 @@ public static class HandWashScene
         // the arms reach in toward the basin, their hands behind the tap, so only the two big hands show
         foreach (var (arm, turn) in new[] { ("arm_left", ArmTurn), ("arm_right", -ArmTurn) })
             ChildBuilder.PartOf(child.Child, arm)!.transform.localEulerAngles = new Vector3(0, 0, turn);
+        BathScene.Giggle(child.Child, TeethBrushingScene.FaceTap, TeethBrushingScene.FaceTapSize);
         var controller = child.Eyes.gameObject.AddComponent<HandWash_Controller>();
         controller.baby_char = child.Blink; controller.baby_char_copy = child.Follow;
 
