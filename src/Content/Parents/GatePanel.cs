@@ -29,6 +29,9 @@ public static class GatePanel
         gate.panel = panel;
         gate.question = question;
         gate.typedLabel = typed;
+        var click = root.AddComponent<AudioSource>();
+        click.clip = Sound.SoundBank.Clip("click");
+        gate.keySound = click;
         for (var d = 0; d <= 9; d++)
         {
             // 1 2 3 / 4 5 6 / 7 8 9 / 0 in the middle of the last row

@@ -21,6 +21,8 @@ public class ParentalGate : Behaviour, ILinkGate
     public Text? question;
     /// <summary>Where the digits typed so far show (set in the scene).</summary>
     public Text? typedLabel;
+    /// <summary>The click of a number key (set in the scene).</summary>
+    public AudioSource? keySound;
 
     System.Random? questions;
     int first, second;
@@ -70,6 +72,7 @@ public class ParentalGate : Behaviour, ILinkGate
     public void Digit(int digit)
     {
         if (!IsOpen || digit < 0 || digit > 9) return;
+        if (AppController.isMusic) keySound?.Play();
         typed += (char)('0' + digit);
         ShowTyped();
         var answer = (first * second).ToString(System.Globalization.CultureInfo.InvariantCulture);
