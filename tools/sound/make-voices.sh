@@ -8,7 +8,7 @@ set -euo pipefail
 root="$(cd "$(dirname "$0")/../.." && pwd)"
 table="$root/src/Content/Sound/VoiceLines.cs"
 out="$root/src/Content/Sound/voice"
-rate="${RATE:-0.75}"     # speaking speed; below 1 is slower, an unhurried pace a small child follows
+rate="${RATE:-0.72}"     # speaking speed; below 1 is slower, an unhurried pace a small child follows
 lift="${LIFT:-1.5}"      # pitch lift in half-tones, a touch brighter and friendlier
 
 command -v text2wave >/dev/null || { echo "festival (text2wave) not found" >&2; exit 1; }
@@ -36,7 +36,7 @@ for i in "${!texts[@]}"; do
     sox "$tmp/raw.wav" "$tmp/trim.wav" \
         silence 1 0.01 0.5% reverse silence 1 0.01 0.5% reverse
     sox "$tmp/trim.wav" -r 16000 -c 1 -b 16 -e signed-integer "$out/level_$n.wav" \
-        highpass 80 lowpass 7000 fade t 0.02 -0 0.05 pad 0.05 0.12 norm -3
+        highpass 80 lowpass 7000 fade t 0.02 -0 0.05 pad 0.03 0.08 norm -3
     echo "level_$n: ${texts[$i]}"
 done
 
