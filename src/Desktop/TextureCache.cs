@@ -50,6 +50,9 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures made side by side when a scene loads: enough to use the cores, few enough to keep memory low.</summary>
     public static int MakersAtOnce => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
+    /// <summary>Readers of a loading scene's shown art: the player waits for them, and their pixels are held until uploaded either way.</summary>
+    static int LoadMakersAtOnce => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+
     public int Count => byKey.Count + byPicture.Count;
     /// <summary>Art textures on the GPU now.</summary>
     public int ArtCount => byKey.Count;
@@ -101,13 +104,23 @@ public sealed class TextureCache : IDisposable
         preloadedThisFrame = true;
         if (toMake.Count > 0)
         {
-            var made = new MipChain?[toMake.Count];
-            Parallel.For(0, toMake.Count, new ParallelOptions { MaxDegreeOfParallelism = MakersAtOnce },
-                i => made[i] = Make(toMake[i]));
-            for (var i = 0; i < toMake.Count; i++) byKey[toMake[i]] = made[i] is { } chain ? Upload(chain) : default;
+            // made on other threads and uploaded here as each is ready, so reading and uploading overlap
+            using var ready = new System.Collections.Concurrent.BlockingCollection<(string key, MipChain? chain)>();
+            var keys = toMake.ToArray();
+            var making = Task.Run(() =>
+            {
+                try
+                {
+                    Parallel.ForEach(keys, new ParallelOptions { MaxDegreeOfParallelism = LoadMakersAtOnce },
+                        key => ready.Add((key, Make(key))));
+                }
+                finally { ready.CompleteAdding(); }
+            });
+            foreach (var (key, chain) in ready.GetConsumingEnumerable())
+                byKey[key] = chain != null ? Upload(chain) : default;
+            making.Wait();
         }
         Prefetch(later);
-        Log.Info($"DIAG visible {toMake.Count} later {later.Count} held {wanted.Count}");
     }
 
     /// <summary>
