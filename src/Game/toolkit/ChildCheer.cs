@@ -4,7 +4,8 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// The child's happy moment at the end of an activity: a wide open smile, a giggle and two little
-/// hops, in the second before the scene-complete panel covers it.
+/// hops, in the second before the scene-complete panel covers it. A child asleep (eyes shut over a
+/// still mouth for longer than a blink; a happy squint smiles) stays asleep.
 /// </summary>
 public class ChildCheer : Behaviour
 {
@@ -15,7 +16,12 @@ public class ChildCheer : Behaviour
     public float hopHeight = 0.25f;
     public float duration = 1f;
 
+    /// <summary>Eyes shut this long when the cheer comes mean the child sleeps: longer than a blink.</summary>
+    public float asleepAfter = 0.3f;
+
     float elapsed = -1f;
+    float waking = -1f;
+    bool withGiggle;
     Vector3 rest;
 
     public bool Cheering => elapsed >= 0f;
@@ -37,16 +43,31 @@ public class ChildCheer : Behaviour
 
     public void Cheer(bool withSound = true)
     {
-        if (Cheering) return;
+        if (Cheering || waking >= 0f) return;
+        withGiggle = withSound;
+        if (Asleep()) { waking = 0f; return; }
+        Begin();
+    }
+
+    void Begin()
+    {
+        waking = -1f;
         rest = transform.localPosition;
         elapsed = 0f;
         HoldStill();
         Smile();
-        if (withSound && giggle != null) GeneralSoundScript.Find()?.GenralItemSound(giggle, false, true);
+        if (withGiggle && giggle != null) GeneralSoundScript.Find()?.GenralItemSound(giggle, false, true);
     }
 
     protected override void Update()
     {
+        if (waking >= 0f)
+        {
+            // eyes that open again were only blinking; eyes still shut mean sleep
+            if (!Asleep()) Begin();
+            else if ((waking += Time.deltaTime) >= asleepAfter) waking = -1f;
+            return;
+        }
         if (!Cheering) return;
         elapsed += Time.deltaTime;
         var t = Math.Clamp(elapsed / duration, 0f, 1f);
@@ -70,6 +91,10 @@ public class ChildCheer : Behaviour
             if (animator != null) animator.enabled = false;
         }
     }
+
+    bool Asleep() => Shown("head/eyes_closed") && Shown("head/mouth_neutral");
+
+    bool Shown(string part) => transform.Find(part) is { } t && t.gameObject.activeSelf;
 
     /// <summary>Shows the open smile in place of whatever mouth the child wears now.</summary>
     void Smile()

@@ -65,4 +65,48 @@ public class HintAndCheerTests
         p.World.RunFrames(1);
         Assert.True(ringRenderer.enabled);
     }
+
+    [Theory]
+    [InlineData(0f, true)]      // awake
+    [InlineData(0.1f, true)]    // caught in a blink
+    [InlineData(99f, false)]    // asleep
+    [InlineData(-1f, true)]     // a happy squint: eyes shut over a smile
+    public void A_child_cheers_unless_its_eyes_stay_shut(float shutSeconds, bool hops)
+    {
+        using var p = new Playthrough();
+        p.OpenLevel(2);
+        var child = ChildBuilder.Build("test_child", new Vector3(0, -1, 0));
+        var shut = child.transform.Find("head/eyes_closed")!.gameObject;
+        // a still face: the neutral mouth, as a sleeping child wears it
+        child.transform.Find("head/mouth_smile")!.gameObject.SetActive(false);
+        child.transform.Find("head/mouth_neutral")!.gameObject.SetActive(true);
+        p.World.RunFrames(1);
+        shut.SetActive(shutSeconds != 0);
+        if (shutSeconds < 0)
+        {
+            child.transform.Find("head/mouth_neutral")!.gameObject.SetActive(false);
+            child.transform.Find("head/mouth_smile")!.gameObject.SetActive(true);
+        }
+        child.GetComponent<ChildCheer>()!.Cheer();
+        var highest = -1f;
+        for (var t = 0f; t < 1.5f; t += 1f / 60)
+        {
+            if (shutSeconds >= 0 && t >= shutSeconds) shut.SetActive(false);
+            if (shutSeconds > 50) shut.SetActive(true);
+            p.World.RunFrames(1);
+            highest = MathF.Max(highest, child.transform.localPosition.y);
+        }
+        Assert.Equal(hops, highest > -0.9f);
+        Assert.Equal(-1f, child.transform.localPosition.y, 3);
+    }
+
+    [Fact]
+    public void The_child_who_falls_asleep_at_the_end_of_the_day_stays_asleep()
+    {
+        using var p = new Playthrough();
+        p.OpenLevel(42);
+        var cheered = false;
+        Assert.True(p.RunUntil(() => { cheered |= Children(p.World).Any(c => c.Cheering); return p.PanelUp; }, 120f));
+        Assert.False(cheered);
+    }
 }
