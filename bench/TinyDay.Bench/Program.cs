@@ -98,7 +98,7 @@ public static class Program
 
     /// <summary>
     /// The real game in the window: start-up to the first frame, then the steady cost of the scene it
-    /// settles in (measured once the scene has stayed the same for the warm-up).
+    /// settles in after the splash (measured once the scene has stayed the same for the warm-up).
     /// </summary>
     static void Game(string root)
     {
@@ -120,7 +120,8 @@ public static class Program
             if (h.FramesRun == 1) firstFrame = start.Elapsed.TotalMilliseconds;
             var w = h.World!;
             if (w.Scenes.LoadCount != loads) { loads = w.Scenes.LoadCount; stableSince = h.FramesRun; measured = 0; sw.Reset(); }
-            if (h.FramesRun - stableSince == Warmup) { scene = w.Scenes.Active.name; sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
+            // the splash ends by itself: the scene a player stays in is the menu after it
+            if (h.FramesRun - stableSince == Warmup && loads >= 2) { scene = w.Scenes.Active.name; sw.Start(); allocStart = GC.GetAllocatedBytesForCurrentThread(); }
             else if (sw.IsRunning && ++measured == Measured)
             {
                 sw.Stop(); allocEnd = GC.GetAllocatedBytesForCurrentThread();

@@ -131,16 +131,16 @@ public sealed class TextureCache : IDisposable
     {
         // the frame that built the scene has done enough
         if (preloadedThisFrame) { preloadedThisFrame = false; return; }
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (later.TryPeek(out var key))
         {
             if (!wanted.Contains(key) || byKey.ContainsKey(key)) { later.Dequeue(); continue; }
-            if (clock.Elapsed >= budget) return;
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
             if (prefetched.TryGetValue(key, out var making) && !making.IsCompleted) return;
             later.Dequeue();
             byKey[key] = Make(key) is { } chain ? Upload(chain) : default;
         }
-        if (!collectAfterUploads || clock.Elapsed >= budget) return;
+        if (!collectAfterUploads || System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
         collectAfterUploads = false;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemory.Trim();
