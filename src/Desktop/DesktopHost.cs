@@ -112,7 +112,7 @@ public sealed class DesktopHost
             return 1;
         }
         var font = Task.Run(SystemFont.Prepare);
-        var area = WindowFit.X11WorkArea();
+        var area = WindowFit.X11WorkArea(probe);
         var (width, height) = area is { } a ? WindowFit.Size(a.width, a.height) : (WindowWidth, WindowHeight);
         var disk = content.ArtCacheDirectory != null ? new RasterCache(content.ArtCacheDirectory) : null;
         var textures = new TextureCache(content.ArtPath, TextureCache.QualityFor(new ViewLayout(width, height).ViewHeight), disk);
@@ -125,7 +125,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(width, height, Title);
         if (area is { } at)
             Raylib.SetWindowPosition(at.x + (at.width - width) / 2, at.y + Math.Max(0, (at.height - height - WindowFit.DecorationAllowance) / 2 + WindowFit.DecorationAllowance / 2));
-        if (probe != IntPtr.Zero) XCloseDisplay(probe);
+        if (probe != IntPtr.Zero) X11.XCloseDisplay(probe);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
@@ -306,11 +306,6 @@ public sealed class DesktopHost
         thread.Start();
     }
 
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    static extern IntPtr XOpenDisplay(IntPtr name);
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(IntPtr display);
-
     /// <summary>
     /// Raylib's window layer does not survive a missing X display, so look before opening. The probe
     /// stays connected until the window is up: a bare X server resets when its last client leaves,
@@ -322,7 +317,7 @@ public sealed class DesktopHost
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
         try
         {
-            probe = XOpenDisplay(IntPtr.Zero);
+            probe = X11.XOpenDisplay(IntPtr.Zero);
             return probe != IntPtr.Zero;
         }
         catch (DllNotFoundException) { return true; }

@@ -48,15 +48,10 @@ public sealed class TextureCache : IDisposable
     public static float QualityFor(int viewHeight) => viewHeight <= 1000 ? 1f : viewHeight <= 1500 ? 1.5f : 2f;
 
     /// <summary>Pictures made side by side when a scene loads: enough to use the cores, few enough to keep memory low.</summary>
-    public static int MakersAtOnce => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    static int MakersAtOnce => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>Readers of a loading scene's shown art: the player waits for them, and their pixels are held until uploaded either way.</summary>
     static int LoadMakersAtOnce => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
-
-    public int Count => byKey.Count + byPicture.Count;
-    /// <summary>Art textures on the GPU now.</summary>
-    public int ArtCount => byKey.Count;
-    public bool IsLoaded(string key) => byKey.ContainsKey(key);
 
     /// <summary>The GPU texture (Id 0 when there is nothing to draw).</summary>
     public RlTexture Get(EngineTexture texture)
@@ -145,9 +140,6 @@ public sealed class TextureCache : IDisposable
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemory.Trim();
     }
-
-    /// <summary>Art waiting for <see cref="UploadLater"/>.</summary>
-    public int WaitingCount => later.Count;
 
     /// <summary>
     /// The art keys of every sprite the world's objects hold (renderers, masks, meshes, particles, UI

@@ -6,7 +6,7 @@ namespace TinyDay.Desktop;
 /// The first window's size: the 9:16 view as large as fits the screen's work area (what panels and
 /// docks leave free, less room for the title bar), never larger than 540 x 960.
 /// </summary>
-public static partial class WindowFit
+public static class WindowFit
 {
     /// <summary>Room kept for the window manager's title bar and frame.</summary>
     public const int DecorationAllowance = 40;
@@ -22,48 +22,30 @@ public static partial class WindowFit
 
     /// <summary>
     /// The work area of the X screen (_NET_WORKAREA of the root window), or the whole screen where no
-    /// window manager sets it; null off X11.
+    /// window manager sets it; null without a connection to the X server.
     /// </summary>
-    public static (int x, int y, int width, int height)? X11WorkArea()
+    public static (int x, int y, int width, int height)? X11WorkArea(IntPtr display)
     {
-        if (!OperatingSystem.IsLinux()) return null;
+        if (display == IntPtr.Zero) return null;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero) return null;
+            var root = X11.XDefaultRootWindow(display);
+            var screen = X11.XDefaultScreen(display);
+            (int, int, int, int) whole = (0, 0, X11.XDisplayWidth(display, screen), X11.XDisplayHeight(display, screen));
+            var atom = X11.XInternAtom(display, "_NET_WORKAREA", 1);
+            if (atom == IntPtr.Zero) return whole;
+            // XA_CARDINAL = 6; four longs: x, y, width, height of the first desktop
+            if (X11.XGetWindowProperty(display, root, atom, 0, 4, 0, (IntPtr)6, out _, out var format, out var items, out _, out var data) != 0
+                || data == IntPtr.Zero) return whole;
             try
             {
-                var root = XDefaultRootWindow(display);
-                var screen = XDefaultScreen(display);
-                (int, int, int, int) whole = (0, 0, XDisplayWidth(display, screen), XDisplayHeight(display, screen));
-                var atom = XInternAtom(display, "_NET_WORKAREA", 1);
-                if (atom == IntPtr.Zero) return whole;
-                // XA_CARDINAL = 6; four longs: x, y, width, height of the first desktop
-                if (XGetWindowProperty(display, root, atom, 0, 4, 0, (IntPtr)6, out _, out var format, out var items, out _, out var data) != 0
-                    || data == IntPtr.Zero) return whole;
-                try
-                {
-                    if (format != 32 || items < 4) return whole;
-                    var v = new long[4];
-                    for (var i = 0; i < 4; i++) v[i] = Marshal.ReadInt64(data, i * 8);
-                    return ((int)v[0], (int)v[1], (int)v[2], (int)v[3]);
-                }
-                finally { XFree(data); }
+                if (format != 32 || items < 4) return whole;
+                var v = new long[4];
+                for (var i = 0; i < 4; i++) v[i] = Marshal.ReadInt64(data, i * 8);
+                return ((int)v[0], (int)v[1], (int)v[2], (int)v[3]);
             }
-            finally { XCloseDisplay(display); }
+            finally { X11.XFree(data); }
         }
         catch (DllNotFoundException) { return null; }
     }
-
-    [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
-    [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial IntPtr XDefaultRootWindow(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial int XDefaultScreen(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial int XDisplayWidth(IntPtr display, int screen);
-    [LibraryImport("libX11.so.6")] private static partial int XDisplayHeight(IntPtr display, int screen);
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetWindowProperty(IntPtr display, IntPtr window, IntPtr property, long offset, long length, int delete,
-        IntPtr reqType, out IntPtr actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out IntPtr data);
-    [LibraryImport("libX11.so.6")] private static partial int XFree(IntPtr data);
 }

@@ -22,21 +22,21 @@ public sealed partial class X11ButtonPresses : IDisposable
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = X11.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return null;
-            if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0) { XCloseDisplay(display); return null; }
+            if (X11.XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0) { X11.XCloseDisplay(display); return null; }
             int major = 2, minor = 0;
-            if (XIQueryVersion(display, ref major, ref minor) != 0) { XCloseDisplay(display); return null; }
+            if (XIQueryVersion(display, ref major, ref minor) != 0) { X11.XCloseDisplay(display); return null; }
             var bits = new byte[4];
             bits[XI_RawButtonPress >> 3] |= (byte)(1 << (XI_RawButtonPress & 7));
             var handle = GCHandle.Alloc(bits, GCHandleType.Pinned);
             try
             {
                 var mask = new XIEventMask { deviceid = XIAllMasterDevices, mask_len = bits.Length, mask = handle.AddrOfPinnedObject() };
-                XISelectEvents(display, XDefaultRootWindow(display), ref mask, 1);
+                XISelectEvents(display, X11.XDefaultRootWindow(display), ref mask, 1);
             }
             finally { handle.Free(); }
-            XFlush(display);
+            X11.XFlush(display);
             return new X11ButtonPresses(display, opcode);
         }
         catch (DllNotFoundException) { return null; }
@@ -49,24 +49,24 @@ public sealed partial class X11ButtonPresses : IDisposable
         if (display == IntPtr.Zero) return false;
         var pressed = false;
         var e = stackalloc byte[192];
-        while (XPending(display) > 0)
+        while (X11.XPending(display) > 0)
         {
-            XNextEvent(display, (IntPtr)e);
+            X11.XNextEvent(display, (IntPtr)e);
             var cookie = (XGenericEventCookie*)e;
             if (cookie->type != GenericEvent || cookie->extension != opcode) continue;
-            if (XGetEventData(display, (IntPtr)e) == 0) continue;
+            if (X11.XGetEventData(display, (IntPtr)e) == 0) continue;
             try
             {
                 if (cookie->evtype == XI_RawButtonPress && Marshal.ReadInt32(cookie->data, DetailOffset) == 1) pressed = true;
             }
-            finally { XFreeEventData(display, (IntPtr)e); }
+            finally { X11.XFreeEventData(display, (IntPtr)e); }
         }
         return pressed;
     }
 
     public void Dispose()
     {
-        if (display != IntPtr.Zero) XCloseDisplay(display);
+        if (display != IntPtr.Zero) X11.XCloseDisplay(display);
         display = IntPtr.Zero;
     }
 
@@ -83,16 +83,6 @@ public sealed partial class X11ButtonPresses : IDisposable
         public int extension; public int evtype; public uint cookie; public IntPtr data;
     }
 
-    [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
-    [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial IntPtr XDefaultRootWindow(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial int XFlush(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial int XPending(IntPtr display);
-    [LibraryImport("libX11.so.6")] private static partial int XNextEvent(IntPtr display, IntPtr e);
-    [LibraryImport("libX11.so.6")] private static partial int XGetEventData(IntPtr display, IntPtr cookie);
-    [LibraryImport("libX11.so.6")] private static partial void XFreeEventData(IntPtr display, IntPtr cookie);
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
     [LibraryImport("libXi.so.6")] private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);
     [LibraryImport("libXi.so.6")] private static partial int XISelectEvents(IntPtr display, IntPtr window, ref XIEventMask masks, int count);
 }
