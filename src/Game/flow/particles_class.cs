@@ -10,6 +10,13 @@ public class particles_class : Behaviour
 
     protected override void Start() => instance = this;
 
+    /// <summary>Completes the running scene; without a particles owner the miss is logged for <paramref name="by"/>.</summary>
+    public static void CompleteScene(string by)
+    {
+        if (instance == null) { Log.Missing("particles_class", by, "the scene is not completed"); return; }
+        instance.complete_scene_actions();
+    }
+
     /// <summary>Ends an activity: completion particles and the child's cheer now, the scene-complete panel one second later.</summary>
     public void complete_scene_actions()
     {

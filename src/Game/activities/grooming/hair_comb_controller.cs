@@ -37,7 +37,6 @@ public class hair_comb_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(hair_comb_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(hair_comb_controller));
     }
 }

@@ -39,8 +39,7 @@ public class nose_scene_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(nose_scene_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(nose_scene_controller));
     }
 
     static void Sparkle()

@@ -13,7 +13,6 @@ public class book_controller : Behaviour
     IEnumerator Reading()
     {
         yield return new WaitForSeconds(ReadingSeconds);
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(book_controller), "the scene is not completed"); yield break; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(book_controller));
     }
 }

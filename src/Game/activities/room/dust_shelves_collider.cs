@@ -26,7 +26,6 @@ public class dust_shelves_collider : Behaviour
         if (burst != null) burst.Play();
         else Log.Missing("Particles2", nameof(dust_shelves_collider), "no sparkle on the clean shelf");
         Tween.MoveTo(gameObject, Tween.Hash("x", 10f, "easetype", Ease.easeInSine, "speed", 8f));
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(dust_shelves_collider), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(dust_shelves_collider));
     }
 }

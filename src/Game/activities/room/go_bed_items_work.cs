@@ -101,8 +101,7 @@ public class go_bed_items_work : Behaviour
 
     public void next_Scene()
     {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(go_bed_items_work), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(go_bed_items_work));
     }
 
     void PlayParticles(string name) => FindNeeded(name)?.GetComponent<ParticleSystem>()?.Play();

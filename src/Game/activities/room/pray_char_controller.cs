@@ -24,7 +24,6 @@ public class pray_char_controller : Behaviour
         praying_char?.SetActive(false);
         sit_char?.SetActive(true);
         sound_class.instance?.pray_sound_char?.Stop();
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(pray_char_controller), "the scene is not completed"); yield break; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(pray_char_controller));
     }
 }

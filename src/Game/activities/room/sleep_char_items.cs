@@ -111,8 +111,7 @@ public class sleep_char_items : Behaviour
 
     public void complete_scene()
     {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(sleep_char_items), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(sleep_char_items));
     }
 
     static void SetRenderer(GameObject? go, bool on) => RendererSwitch.Set(go, on);

@@ -46,7 +46,6 @@ public class toys_controller : Behaviour
 
     public void play_particles()
     {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(toys_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(toys_controller));
     }
 }

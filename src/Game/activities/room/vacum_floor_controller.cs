@@ -19,7 +19,6 @@ public class vacum_floor_controller : Behaviour
     {
         if (object_to_move != null)
             Tween.MoveTo(object_to_move, Tween.Hash("x", 12f, "speed", 5f, "easetype", Ease.linear));
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(vacum_floor_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        particles_class.CompleteScene(nameof(vacum_floor_controller));
     }
 }
