@@ -5,10 +5,6 @@ from svgkit import *
 G = "grooming/"
 
 
-def rrect(x, y, w, h, r, fill, extra=""):
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{r}" {f(fill)} {extra}/>'
-
-
 # --- teeth brushing ---------------------------------------------------------------------------
 
 def counter():
@@ -18,7 +14,7 @@ def counter():
     front = f'<rect x="6" y="56" width="{w - 12}" height="{h - 50}" rx="18" {f("#fff4e0")}/>'
     doors = ""
     for i, x in enumerate([26, 200, 374]):
-        doors += rrect(x, 80, 163, 170, 16, "#ffe8cf")
+        doors += rect(x, 80, 163, 170, 16, "#ffe8cf")
         doors += f'<circle cx="{x + (140 if i != 1 else 82)}" cy="{150}" r="9" {f(CORAL)}/>'
     basin = (f'<ellipse cx="{w/2}" cy="30" rx="120" ry="22" {f(WHITE)}/>'
              f'<ellipse cx="{w/2}" cy="32" rx="96" ry="13" fill="{SKY}" stroke="{INK}" stroke-width="4"/>'
@@ -166,7 +162,7 @@ def nails_room():
     w, h = 563, 1000
     wall = f'<rect width="{w}" height="{h}" fill="#ffeede"/>'
     stripes = "".join(f'<rect x="{x}" y="0" width="34" height="{h}" fill="#ffe2cb"/>' for x in range(20, w, 80))
-    frame = (rrect(330, 120, 170, 130, 18, WHITE) + f'<rect x="346" y="136" width="138" height="98" rx="10" fill="{SKY}" {LINE}/>'
+    frame = (rect(330, 120, 170, 130, 18, WHITE) + f'<rect x="346" y="136" width="138" height="98" rx="10" fill="{SKY}" {LINE}/>'
              f'<path d="M 350 226 L 396 176 L 430 206 L 452 186 L 480 226 Z" fill="{MINT_DARK}" {LINE}/>'
              f'<circle cx="452" cy="160" r="14" {f(BUTTER)}/>')
     shelf = (f'<rect x="40" y="250" width="180" height="18" rx="9" {f(WOOD)}/>'

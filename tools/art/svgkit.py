@@ -43,3 +43,16 @@ def write(key, text):
     with open(path, "w") as fh:
         fh.write(text)
     return path
+
+
+def rect(x, y, w, h, rx, fill, extra=""):
+    """A filled, outlined rounded rectangle."""
+    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" {f(fill)} {extra}/>'
+
+
+def circle(cx, cy, r, fill):
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" {f(fill)}/>'
+
+
+def filled_path(d, fill):
+    return f'<path d="{d}" {f(fill)}/>'

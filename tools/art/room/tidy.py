@@ -9,14 +9,6 @@ R = "room/"
 random.seed(33)
 
 
-def rr(x, y, w, h, r, fill, extra=""):
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{r}" {f(fill)} {extra}/>'
-
-
-def circ(cx, cy, r, fill):
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" {f(fill)}/>'
-
-
 def eyes(cx, cy, gap, r=4):
     return (f'<circle cx="{cx - gap}" cy="{cy}" r="{r}" fill="{INK}"/><circle cx="{cx + gap}" cy="{cy}" r="{r}" fill="{INK}"/>')
 
@@ -30,42 +22,42 @@ T = 72
 
 
 def ball():
-    return (circ(36, 38, 28, WHITE) + f'<path d="M 36 10 A 28 28 0 0 0 36 66 Q 20 38 36 10 Z" fill="{CORAL}" stroke="{INK}" stroke-width="4"/>'
+    return (circle(36, 38, 28, WHITE) + f'<path d="M 36 10 A 28 28 0 0 0 36 66 Q 20 38 36 10 Z" fill="{CORAL}" stroke="{INK}" stroke-width="4"/>'
             f'<path d="M 36 10 A 28 28 0 0 1 36 66 Q 52 38 36 10 Z" fill="{SKY}" stroke="{INK}" stroke-width="4"/>'
-            + circ(36, 38, 28, "none") + hi(26, 26, 8, 5, -30, 0.6))
+            + circle(36, 38, 28, "none") + hi(26, 26, 8, 5, -30, 0.6))
 
 
 def teddy():
-    return (circ(18, 18, 10, BROWN) + circ(54, 18, 10, BROWN) + circ(36, 36, 26, BROWN)
+    return (circle(18, 18, 10, BROWN) + circle(54, 18, 10, BROWN) + circle(36, 36, 26, BROWN)
             + f'<ellipse cx="36" cy="46" rx="12" ry="9" fill="{PEACH}" stroke="{INK}" stroke-width="4"/>'
             + eyes(36, 30, 9) + f'<circle cx="36" cy="43" r="4" fill="{INK}"/>')
 
 
 def duck():
-    return (f'<path d="M 10 44 Q 10 66 36 66 Q 64 66 64 46 Q 64 36 50 38 Z" {f(BUTTER)}/>' + circ(40, 26, 15, BUTTER)
+    return (f'<path d="M 10 44 Q 10 66 36 66 Q 64 66 64 46 Q 64 36 50 38 Z" {f(BUTTER)}/>' + circle(40, 26, 15, BUTTER)
             + f'<path d="M 52 24 L 66 28 L 52 33 Z" {f(CORAL)}/>' + f'<circle cx="44" cy="22" r="3.5" fill="{INK}"/>'
             + f'<path d="M 22 48 Q 34 56 46 48" {nf()}/>')
 
 
 def car():
     return (f'<path d="M 6 50 L 6 38 Q 8 32 16 32 L 22 18 Q 24 14 30 14 L 48 14 Q 54 14 56 20 L 62 32 Q 68 34 68 42 L 68 50 Z" {f(CORAL)}/>'
-            + rr(27, 19, 24, 12, 3, SKY) + circ(20, 52, 9, INK.replace("#4a3340", "#5a4450")) + circ(20, 52, 4, GREY)
-            + circ(54, 52, 9, "#5a4450") + circ(54, 52, 4, GREY))
+            + rect(27, 19, 24, 12, 3, SKY) + circle(20, 52, 9, INK.replace("#4a3340", "#5a4450")) + circle(20, 52, 4, GREY)
+            + circle(54, 52, 9, "#5a4450") + circle(54, 52, 4, GREY))
 
 
 def block(fill, letter_path):
-    return (rr(8, 8, 56, 56, 10, fill) + f'<rect x="16" y="16" width="40" height="40" rx="6" fill="#ffffff" opacity="0.35"/>'
+    return (rect(8, 8, 56, 56, 10, fill) + f'<rect x="16" y="16" width="40" height="40" rx="6" fill="#ffffff" opacity="0.35"/>'
             + f'<path d="{letter_path}" fill="none" stroke="{INK}" stroke-width="7" stroke-linecap="round" stroke-linejoin="round"/>')
 
 
 def robot():
-    return (f'<path d="M 36 4 L 36 12" {nf()}/>' + circ(36, 4, 4, CORAL) + rr(16, 12, 40, 26, 8, GREY)
+    return (f'<path d="M 36 4 L 36 12" {nf()}/>' + circle(36, 4, 4, CORAL) + rect(16, 12, 40, 26, 8, GREY)
             + f'<circle cx="28" cy="25" r="5" fill="{SKY}" stroke="{INK}" stroke-width="3"/><circle cx="44" cy="25" r="5" fill="{SKY}" stroke="{INK}" stroke-width="3"/>'
-            + rr(12, 40, 48, 26, 8, SKY) + rr(26, 46, 20, 10, 4, BUTTER))
+            + rect(12, 40, 48, 26, 8, SKY) + rect(26, 46, 20, 10, 4, BUTTER))
 
 
 def rocket():
-    return (f'<path d="M 36 4 Q 54 20 52 50 L 20 50 Q 18 20 36 4 Z" {f(WHITE)}/>' + circ(36, 28, 7, SKY)
+    return (f'<path d="M 36 4 Q 54 20 52 50 L 20 50 Q 18 20 36 4 Z" {f(WHITE)}/>' + circle(36, 28, 7, SKY)
             + f'<path d="M 20 40 L 8 58 L 22 52 Z" {f(CORAL)}/><path d="M 52 40 L 64 58 L 50 52 Z" {f(CORAL)}/>'
             + f'<path d="M 26 52 Q 36 72 46 52 Z" {f(BUTTER)}/>')
 
@@ -80,13 +72,13 @@ def rings():
     out = f'<rect x="32" y="6" width="8" height="56" rx="4" {f(WOOD)}/>'
     for y, w, c in [(54, 52, CORAL), (43, 44, BUTTER), (32, 36, MINT), (21, 28, SKY)]:
         out += f'<ellipse cx="36" cy="{y}" rx="{w / 2}" ry="7" {f(c)}/>'
-    return out + f'<rect x="8" y="60" width="56" height="8" rx="4" {f(WOOD_DARK)}/>' + circ(36, 8, 6, LILAC)
+    return out + f'<rect x="8" y="60" width="56" height="8" rx="4" {f(WOOD_DARK)}/>' + circle(36, 8, 6, LILAC)
 
 
 def train():
-    return (rr(6, 26, 44, 28, 6, SKY) + rr(30, 12, 24, 42, 6, CORAL) + rr(12, 16, 10, 12, 3, "#5a4450")
-            + rr(34, 18, 16, 12, 3, CREAM) + f'<path d="M 50 40 L 66 40 L 66 54 L 50 54" {f(BUTTER)}/>'
-            + circ(18, 58, 8, "#5a4450") + circ(42, 58, 8, "#5a4450") + circ(18, 58, 3, GREY) + circ(42, 58, 3, GREY))
+    return (rect(6, 26, 44, 28, 6, SKY) + rect(30, 12, 24, 42, 6, CORAL) + rect(12, 16, 10, 12, 3, "#5a4450")
+            + rect(34, 18, 16, 12, 3, CREAM) + f'<path d="M 50 40 L 66 40 L 66 54 L 50 54" {f(BUTTER)}/>'
+            + circle(18, 58, 8, "#5a4450") + circle(42, 58, 8, "#5a4450") + circle(18, 58, 3, GREY) + circle(42, 58, 3, GREY))
 
 
 def boat():
@@ -97,7 +89,7 @@ def boat():
 def plane():
     return (f'<path d="M 8 34 Q 8 26 20 26 L 56 26 Q 66 28 66 36 Q 66 42 56 42 L 20 42 Q 8 42 8 34 Z" {f(MINT)}/>'
             + f'<path d="M 30 28 L 40 6 L 50 6 L 46 28 Z" {f(CORAL)}/><path d="M 30 40 L 40 64 L 50 64 L 46 40 Z" {f(CORAL)}/>'
-            + f'<path d="M 10 30 L 6 16 L 16 18 L 22 27" {f(BUTTER)}/>' + circ(56, 33, 4, SKY))
+            + f'<path d="M 10 30 L 6 16 L 16 18 L 22 27" {f(BUTTER)}/>' + circle(56, 33, 4, SKY))
 
 
 def dino():
@@ -123,13 +115,13 @@ def top():
 def bunny():
     return (f'<ellipse cx="26" cy="18" rx="7" ry="16" {f(WHITE)}/><ellipse cx="46" cy="18" rx="7" ry="16" {f(WHITE)}/>'
             + f'<ellipse cx="26" cy="18" rx="3" ry="10" fill="{PINK}"/><ellipse cx="46" cy="18" rx="3" ry="10" fill="{PINK}"/>'
-            + circ(36, 46, 22, WHITE) + eyes(36, 42, 8, 3.5) + f'<circle cx="36" cy="50" r="3" fill="{CORAL}"/>'
+            + circle(36, 46, 22, WHITE) + eyes(36, 42, 8, 3.5) + f'<circle cx="36" cy="50" r="3" fill="{CORAL}"/>'
             + f'<ellipse cx="22" cy="52" rx="4" ry="3" fill="{BLUSH}"/><ellipse cx="50" cy="52" rx="4" ry="3" fill="{BLUSH}"/>')
 
 
 def yoyo():
-    return (f'<path d="M 36 4 Q 40 14 36 20" {nf()}/>' + circ(36, 42, 26, MINT) + circ(36, 42, 16, WHITE)
-            + circ(36, 42, 6, CORAL) + hi(26, 30, 6, 4, -30, 0.6))
+    return (f'<path d="M 36 4 Q 40 14 36 20" {nf()}/>' + circle(36, 42, 26, MINT) + circle(36, 42, 16, WHITE)
+            + circle(36, 42, 6, CORAL) + hi(26, 30, 6, 4, -30, 0.6))
 
 
 def fish():
@@ -141,9 +133,9 @@ def xylophone():
     out = ""
     for i, c in enumerate([CORAL, BUTTER, MINT, SKY, LILAC]):
         hgt = 44 - i * 5
-        out += rr(6 + i * 12, 36 - hgt / 2, 10, hgt, 3, c)
+        out += rect(6 + i * 12, 36 - hgt / 2, 10, hgt, 3, c)
     return (f'<path d="M 4 24 L 68 30 M 4 48 L 68 42" stroke="{WOOD_DARK}" stroke-width="6" stroke-linecap="round"/>' + out
-            + f'<path d="M 50 66 L 64 52" stroke="{INK}" stroke-width="5" stroke-linecap="round"/>' + circ(64, 52, 5, CORAL))
+            + f'<path d="M 50 66 L 64 52" stroke="{INK}" stroke-width="5" stroke-linecap="round"/>' + circle(64, 52, 5, CORAL))
 
 
 TOYS = [("ball", ball), ("teddy", teddy), ("duck", duck), ("car", car),
@@ -186,7 +178,7 @@ SW_, SH_ = 4 * CW + 2 * FR, 5 * CH + 2 * FR
 
 
 def toy_shelf():
-    out = rr(3, 3, SW_ - 6, SH_ - 6, 14, WOOD)
+    out = rect(3, 3, SW_ - 6, SH_ - 6, 14, WOOD)
     for r in range(5):
         for c in range(4):
             x, y = FR + c * CW + 4, FR + r * CH + 4
@@ -217,13 +209,13 @@ write(R + "living_room", svg(W, H, living_room()))
 
 def wall_shelf(items):
     w, h = 520, 150
-    board = rr(4, h - 30, w - 8, 24, 10, WOOD) + hi(80, h - 24, 60, 3, 0, 0.5)
+    board = rect(4, h - 30, w - 8, 24, 10, WOOD) + hi(80, h - 24, 60, 3, 0, 0.5)
     brackets = (f'<path d="M 60 {h - 8} L 60 {h + 0} L 90 {h - 8} Z" {f(WOOD_DARK)}/>'
                 f'<path d="M {w - 60} {h - 8} L {w - 60} {h} L {w - 90} {h - 8} Z" {f(WOOD_DARK)}/>')
     return svg(w, h + 6, items + board + brackets)
 
 
-books = "".join(rr(x, 120 - hh, ww, hh, 5, c) + f'<rect x="{x + 4}" y="{120 - hh + 12}" width="{ww - 8}" height="6" rx="3" fill="#ffffff" opacity="0.6"/>'
+books = "".join(rect(x, 120 - hh, ww, hh, 5, c) + f'<rect x="{x + 4}" y="{120 - hh + 12}" width="{ww - 8}" height="6" rx="3" fill="#ffffff" opacity="0.6"/>'
                 for x, ww, hh, c in [(30, 30, 96, CORAL), (62, 26, 84, SKY), (90, 34, 100, BUTTER), (126, 26, 78, LILAC)])
 plant = (f'<path d="M 420 120 L 414 76 L 466 76 L 460 120 Z" {f(CORAL)}/>'
          f'<path d="M 440 76 Q 420 40 400 34 Q 424 36 440 70 Q 446 30 470 14 Q 456 40 444 76" {f(GREEN)}/>')
@@ -231,10 +223,10 @@ frame = (f'<rect x="250" y="30" width="100" height="90" rx="10" {f(WHITE)}/><rec
          f'<circle cx="300" cy="68" r="14" {f(SKIN)}/><path d="M 280 108 Q 300 84 320 108 Z" {f(SKY)}/>')
 write(R + "wall_shelf_top", wall_shelf(books + frame + plant))
 jar = (f'<rect x="40" y="62" width="70" height="58" rx="14" {f(SKY)}/><rect x="50" y="50" width="50" height="16" rx="6" {f(CORAL)}/>'
-       + "".join(circ(x, y, 7, c) for x, y, c in [(58, 90, BUTTER), (76, 100, PINK), (92, 86, MINT)]))
-clock = (circ(260, 86, 34, MINT) + circ(260, 86, 26, CREAM) + f'<path d="M 260 86 L 260 68 M 260 86 L 274 92" {nf()}/>'
+       + "".join(circle(x, y, 7, c) for x, y, c in [(58, 90, BUTTER), (76, 100, PINK), (92, 86, MINT)]))
+clock = (circle(260, 86, 34, MINT) + circle(260, 86, 26, CREAM) + f'<path d="M 260 86 L 260 68 M 260 86 L 274 92" {nf()}/>'
          + f'<path d="M 236 116 L 230 124 M 284 116 L 290 124" {nf()}/>')
-boxes = rr(380, 70, 110, 50, 8, LILAC) + rr(396, 34, 80, 38, 8, BUTTER) + f'<path d="M 435 70 L 435 120" stroke="#ffffff" stroke-width="6"/>'
+boxes = rect(380, 70, 110, 50, 8, LILAC) + rect(396, 34, 80, 38, 8, BUTTER) + f'<path d="M 435 70 L 435 120" stroke="#ffffff" stroke-width="6"/>'
 write(R + "wall_shelf_low", wall_shelf(jar + clock + boxes))
 
 
@@ -261,12 +253,12 @@ def duster():
     feathers = ""
     for i, (a, c) in enumerate([(-40, PINK), (-20, LILAC), (0, CORAL), (20, BUTTER), (40, SKY)]):
         feathers += f'<ellipse cx="55" cy="44" rx="16" ry="40" {f(c)} transform="rotate({a} 55 84)"/>'
-    handle = rr(47, 80, 16, 84, 8, WOOD) + rr(43, 76, 24, 14, 6, CORAL_DARK)
+    handle = rect(47, 80, 16, 84, 8, WOOD) + rect(43, 76, 24, 14, 6, CORAL_DARK)
     return svg(w, h, feathers + handle)
 
 
 write(R + "duster", duster())
-write(R + "stool", svg(160, 90, rr(6, 6, 148, 26, 12, LILAC) + rr(22, 30, 16, 56, 6, LILAC_DARK) + rr(122, 30, 16, 56, 6, LILAC_DARK)))
+write(R + "stool", svg(160, 90, rect(6, 6, 148, 26, 12, LILAC) + rect(22, 30, 16, 56, 6, LILAC_DARK) + rect(122, 30, 16, 56, 6, LILAC_DARK)))
 
 # --- floor cleaning: a room whose floor fills most of the view ---------------------------------
 
@@ -352,7 +344,7 @@ def bucket():
     w, h = 150, 140
     return svg(w, h, f'<path d="M 12 40 L 26 130 Q 28 136 36 136 L 114 136 Q 122 136 124 130 L 138 40 Z" {f(SKY)}/>'
                f'<ellipse cx="75" cy="40" rx="63" ry="16" {f(SKY_DARK)}/><ellipse cx="75" cy="42" rx="52" ry="10" fill="#dff3ff"/>'
-               + "".join(circ(x, y, r, WHITE) for x, y, r in [(50, 34, 8), (66, 28, 10), (90, 32, 7), (104, 38, 6)])
+               + "".join(circle(x, y, r, WHITE) for x, y, r in [(50, 34, 8), (66, 28, 10), (90, 32, 7), (104, 38, 6)])
                + f'<path d="M 20 44 Q 75 -10 130 44" fill="none" stroke="{INK}" stroke-width="6"/>' + hi(40, 90, 6, 26, 8, 0.45))
 
 
@@ -361,8 +353,8 @@ write(R + "bucket", bucket())
 
 def mop():
     w, h = 130, 260
-    stick = rr(58, 6, 14, 190, 7, WOOD) + rr(54, 4, 22, 20, 8, CORAL)
-    head = rr(22, 186, 86, 22, 8, BUTTER_DARK)
+    stick = rect(58, 6, 14, 190, 7, WOOD) + rect(54, 4, 22, 20, 8, CORAL)
+    head = rect(22, 186, 86, 22, 8, BUTTER_DARK)
     strands = "".join(f'<path d="M {x} 206 Q {x + random.uniform(-6, 6):.0f} 232 {x + random.uniform(-8, 8):.0f} 254" fill="none" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>'
                       f'<path d="M {x} 206 Q {x} 232 {x} 252" fill="none" stroke="{CREAM}" stroke-width="8" stroke-linecap="round"/>' for x in range(30, 104, 14))
     return svg(w, h, stick + strands + head)
@@ -375,12 +367,12 @@ def vacuum():
     w, h = 170, 280
     handle = f'<path d="M 96 14 Q 96 6 104 6 L 130 6" fill="none" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>' \
              f'<path d="M 96 14 Q 96 6 104 6 L 130 6" fill="none" stroke="{CORAL}" stroke-width="8" stroke-linecap="round"/>'
-    stick = rr(88, 10, 16, 150, 8, GREY)
-    body = rr(52, 120, 88, 100, 30, CORAL) + circ(96, 166, 20, BUTTER) + circ(96, 166, 9, WHITE) + hi(72, 150, 6, 20, 0, 0.5)
+    stick = rect(88, 10, 16, 150, 8, GREY)
+    body = rect(52, 120, 88, 100, 30, CORAL) + circle(96, 166, 20, BUTTER) + circle(96, 166, 9, WHITE) + hi(72, 150, 6, 20, 0, 0.5)
     hose = f'<path d="M 60 200 Q 30 220 44 250" fill="none" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>' \
            f'<path d="M 60 200 Q 30 220 44 250" fill="none" stroke="{GREY_DARK}" stroke-width="8" stroke-linecap="round"/>'
-    foot = rr(14, 236, 142, 32, 14, MINT) + f'<path d="M 24 262 L 146 262" stroke="{INK}" stroke-width="4" stroke-dasharray="6 8"/>'
-    return svg(w, h, handle + stick + hose + body + foot + circ(40, 270, 8, "#5a4450") + circ(130, 270, 8, "#5a4450"))
+    foot = rect(14, 236, 142, 32, 14, MINT) + f'<path d="M 24 262 L 146 262" stroke="{INK}" stroke-width="4" stroke-dasharray="6 8"/>'
+    return svg(w, h, handle + stick + hose + body + foot + circle(40, 270, 8, "#5a4450") + circle(130, 270, 8, "#5a4450"))
 
 
 write(R + "vacuum", vacuum())
