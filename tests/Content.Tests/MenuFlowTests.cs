@@ -59,9 +59,7 @@ public class MenuFlowTests
         string dir;
         using (var p = new Playthrough())
         {
-            GameStart.Begin(p.World, null);
-            Assert.True(p.RunUntil(() => p.Scene == 1, 8f, autoplay: false));
-            p.World.RunFrames(2);
+            p.ToMenu();
             p.Play(p.Moves.TapButton("music_button"));
             Assert.False(AppController.isMusic);
             Assert.False(GameObject.Find("bgMusic")!.GetComponent<AudioSource>()!.isPlaying);

@@ -9,9 +9,7 @@ public class MenuReturnTests
     static Playthrough AtMenu()
     {
         var p = new Playthrough();
-        GameStart.Begin(p.World, null);
-        Assert.True(p.RunUntil(() => p.Scene == 1, 8f, autoplay: false));
-        p.World.RunFrames(2);
+        p.ToMenu();
         return p;
     }
 

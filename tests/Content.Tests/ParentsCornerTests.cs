@@ -9,9 +9,7 @@ public class ParentsCornerTests
     static Playthrough AtMenu(string? dataDir = null)
     {
         var p = new Playthrough(dataDir: dataDir);
-        GameStart.Begin(p.World, null);
-        Assert.True(p.RunUntil(() => p.Scene == 1, 8f, autoplay: false));
-        p.World.RunFrames(2);
+        p.ToMenu();
         return p;
     }
 

@@ -71,12 +71,27 @@ public sealed class Playthrough : IDisposable
         Assert.True(player.Finished, "the moves did not finish in time");
     }
 
-    /// <summary>From a fresh start to the level-selection screen.</summary>
-    public void ToLevelSelection()
+    /// <summary>A fresh run with the scene loaded straight away and its first frames played.</summary>
+    public static Playthrough InScene(int index)
+    {
+        var p = new Playthrough();
+        p.World.Scenes.LoadNow(index);
+        p.World.RunFrames(2);
+        return p;
+    }
+
+    /// <summary>From a fresh start to the main menu, after the splash.</summary>
+    public void ToMenu()
     {
         GameStart.Begin(World, null);
         Assert.True(RunUntil(() => Scene == 1, 8f, autoplay: false), "the splash did not open the menu");
         World.RunFrames(2);
+    }
+
+    /// <summary>From a fresh start to the level-selection screen.</summary>
+    public void ToLevelSelection()
+    {
+        ToMenu();
         Play(Moves.TapButton("play_button"));
         Assert.True(RunUntil(() => Scene == 2, 3f, autoplay: false), "Play did not open level selection");
         World.RunFrames(2);

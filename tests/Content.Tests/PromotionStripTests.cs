@@ -77,9 +77,7 @@ public class PromotionStripTests
     public void Nothing_to_press_on_the_menus_lies_under_the_strip()
     {
         using var p = new Playthrough();
-        GameStart.Begin(p.World, null);
-        Assert.True(p.RunUntil(() => p.Scene == 1, 8f, autoplay: false));
-        p.World.RunFrames(2);
+        p.ToMenu();
         var covered = new SortedSet<string>(Covered(p.World));
         p.Play(p.Moves.TapButton("daily_button"));
         covered.UnionWith(Covered(p.World));

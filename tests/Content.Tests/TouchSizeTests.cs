@@ -80,9 +80,7 @@ public class TouchSizeTests
     public void Everything_to_touch_on_the_menus_and_the_parents_corner_is_big_enough()
     {
         using var p = new Playthrough();
-        GameStart.Begin(p.World, null);
-        Assert.True(p.RunUntil(() => p.Scene == 1, 8f, autoplay: false));
-        p.World.RunFrames(2);
+        p.ToMenu();
         var sizes = new Sizes();
         sizes.See(Touchable(p.World));
         ParentalGate.instance!.Ask(() => { });

@@ -74,9 +74,7 @@ public class BathPlayTests
     [Fact]
     public void The_bath_builds_more_reachable_foam_cells_than_the_rinse_needs_and_everything_its_behaviours_find()
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(10);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(10);
         var cells = GameObject.FindGameObjectsWithTag("foam");
         Assert.Equal(88, cells.Length);
         Assert.True(cells.Length >= particle_collision.RinseCount);

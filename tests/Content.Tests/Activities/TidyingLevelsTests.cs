@@ -5,18 +5,10 @@ namespace TinyDay.Content.Tests.Activities;
 
 public class TidyingLevelsTests
 {
-    static Playthrough Scene(int index)
-    {
-        var p = new Playthrough();
-        p.World.Scenes.LoadNow(index);
-        p.World.RunFrames(2);
-        return p;
-    }
-
     [Fact]
     public void The_toy_room_fills_its_shelf_in_order_and_the_child_cheers()
     {
-        using var p = Scene(25);
+        using var p = Playthrough.InScene(25);
         var controller = toys_controller.instance!;
         Assert.Equal(20, controller.toys_to_place.Count);
         Assert.Equal(20, controller.placed.Count);
@@ -42,7 +34,7 @@ public class TidyingLevelsTests
     [InlineData(28)]
     public void The_floor_grid_counts_the_cells_it_laid_and_every_cell_is_in_reach(int index)
     {
-        using var p = Scene(index);
+        using var p = Playthrough.InScene(index);
         var mask = GameObject.Find("tool_contact")!.GetComponent<mask_cleaning>()!;
         var cells = GameObject.Find("dirt_cells")!.transform.Children;
         Assert.True(cells.Count > 40);
@@ -62,7 +54,7 @@ public class TidyingLevelsTests
     [Fact]
     public void The_mop_is_ignored_while_it_dips_and_comes_back_with_one_drag()
     {
-        using var p = Scene(27);
+        using var p = Playthrough.InScene(27);
         p.World.RunSeconds(1f);
         var mop = GameObject.Find("floor_cleaner")!;
         var bucket = GameObject.Find("bucket")!;

@@ -45,9 +45,7 @@ public class FaceCareScenesTests
     [InlineData(8, "Collider_hair")]
     public void A_tap_on_the_child_without_a_tool_makes_it_giggle_and_wobble(int scene, string spot)
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(scene);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(scene);
         var child = GameObject.Find("baby")!.transform;
         p.Play(p.Moves.Tap(spot));
         Assert.True(GameObject.Find("tickle")!.GetComponent<AudioSource>()!.isPlaying);
@@ -59,9 +57,7 @@ public class FaceCareScenesTests
     [Fact]
     public void The_hair_combing_clip_plays_once_and_calls_its_end()
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(8);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(8);
         var face = GameObject.Find("face")!.GetComponent<Animator>()!;
         Assert.False(face.enabled);
         var clip = face.controller!.defaultState!.clip!;

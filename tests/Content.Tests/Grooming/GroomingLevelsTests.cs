@@ -8,9 +8,7 @@ public class GroomingLevelsTests
     [Fact]
     public void The_nail_scene_has_ten_nails_each_with_a_collider()
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(9);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(9);
         Assert.Equal(10, GameObject.FindGameObjectsWithTag("nails").Length);
         Assert.All(GameObject.FindGameObjectsWithTag("nails"), n => Assert.NotNull(n.GetComponent<Collider2D>()));
         Assert.NotNull(nail_cut_controller.instance);
@@ -22,9 +20,7 @@ public class GroomingLevelsTests
     [InlineData(32)]
     public void The_teeth_scene_starts_in_its_first_stage(int scene)
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(scene);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(scene);
         foreach (var name in new[] { "General Sounds", "tooth_paste", "hand2", "hand3", "Main", "Particles_max_2", "BabyChareterNew",
                      "Collider_mouth", "R Eye (ball)", "brush", "hand1", "Eyes_controller" })
             Assert.True(GameObject.Find(name) != null, name);

@@ -37,9 +37,7 @@ public class BedtimeLevelsTests
     [InlineData(30, 15f)]
     public void Reading_and_praying_end_on_their_fixed_time_with_their_own_sound(int scene, float seconds)
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(scene);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(scene);
         if (scene == 30) Assert.True(sound_class.instance!.pray_sound_char!.isPlaying);
         var pages = 0;
         Assert.False(p.RunUntil(() =>
@@ -55,9 +53,7 @@ public class BedtimeLevelsTests
     [Fact]
     public void In_the_waking_up_scene_early_taps_on_the_child_and_the_curtain_do_nothing_while_the_alarm_rings()
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(3);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(3);
         var alarm = sound_class.instance!.Alarm_sound!;
         Assert.True(alarm.isPlaying);
         var child = GameObject.Find("char_click")!.transform;
@@ -79,9 +75,7 @@ public class BedtimeLevelsTests
     [Fact]
     public void At_bedtime_the_child_under_the_blanket_waits_for_the_curtain()
     {
-        using var p = new Playthrough();
-        p.World.Scenes.LoadNow(33);
-        p.World.RunFrames(2);
+        using var p = Playthrough.InScene(33);
         TapBody(p, GameObject.Find("char_out_blanket")!);   // still in shoes: nothing happens
         Assert.NotNull(GameObject.Find("char_out_blanket"));
         Assert.NotNull(GameObject.Find("left_shoe1"));
