@@ -39,9 +39,5 @@ public class nose_items_working : Behaviour
         else Log.Missing("tissue (sprite renderer)", nameof(nose_items_working));
     }
 
-    void SetAnimator(bool on)
-    {
-        var animator = GetComponent<Animator>();
-        if (animator != null) animator.enabled = on;
-    }
+    void SetAnimator(bool on) => ComponentSwitch.Set<Animator>(gameObject, on);
 }

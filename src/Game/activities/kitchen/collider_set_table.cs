@@ -51,10 +51,8 @@ public class collider_set_table : Behaviour
     protected override void OnPress()
     {
         if (gameObject.name != "vase") return;
-        var animator = GetComponent<Animator>();
-        if (animator != null) animator.enabled = false;
-        var box = GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = false;
+        ComponentSwitch.Set<Animator>(gameObject, false);
+        ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
         Tween.MoveTo(gameObject, Tween.Hash("x", -0.12f, "y", -0.17f, "easetype", Ease.linear, "time", 0.5f, "islocal", true));
         Tween.RotateTo(gameObject, Tween.Hash("z", 0f, "easetype", Ease.linear, "time", 0.5f, "islocal", true));
         Complete();
@@ -72,8 +70,7 @@ public class collider_set_table : Behaviour
                 var hint = other.transform.GetChild(0).GetComponent<SpriteRenderer>();
                 if (hint != null) hint.enabled = false;
             }
-            var polygon = other.GetComponent<PolygonCollider2D>();
-            if (polygon != null) polygon.enabled = false;
+            ComponentSwitch.Set<PolygonCollider2D>(other, false);
             RemoveDrag(other);
             yield return new WaitForSeconds(0.1f);
             if (furniturePlaces.TryGetValue(other.name, out var place) && other.IsAlive)
@@ -95,10 +92,8 @@ public class collider_set_table : Behaviour
                 || working_item >= controller.kitchen_object_to_place.Count) yield break;
             GameObject.Find("click1")?.GetComponent<AudioSource>()?.Play();
             var outline = controller.kitchen_object_placed[working_item];
-            var outlineBox = outline.GetComponent<BoxCollider2D>();
-            if (outlineBox != null) outlineBox.enabled = false;
-            var outlineAnimator = outline.GetComponent<Animator>();
-            if (outlineAnimator != null) outlineAnimator.enabled = false;
+            ComponentSwitch.Set<BoxCollider2D>(outline, false);
+            ComponentSwitch.Set<Animator>(outline, false);
             if (outline.transform.childCount > 0) outline.transform.GetChild(0).GetComponent<ParticleSystem>()?.Play();
             var r = outline.GetComponent<SpriteRenderer>();
             if (r != null) r.color = new Color(1, 1, 1, 1);
@@ -117,11 +112,9 @@ public class collider_set_table : Behaviour
 
         if (CompareTag("kitchen_items") && other.name == "table_collider")
         {
-            var box = GetComponent<BoxCollider2D>();
-            if (box != null) box.enabled = false;
+            ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
             RemoveDrag(gameObject);
-            var animator = GetComponent<Animator>();
-            if (animator != null) animator.enabled = false;
+            ComponentSwitch.Set<Animator>(gameObject, false);
             if (dishPlaces.TryGetValue(gameObject.name, out var place))
             {
                 Tween.MoveTo(gameObject, Tween.Hash("x", place.x, "y", place.y, "easetype", Ease.linear, "time", 0.1f, "islocal", true));
@@ -136,17 +129,12 @@ public class collider_set_table : Behaviour
                 var towel = GameObject.Find("towel2");
                 if (towel != null)
                 {
-                    var polygon = towel.GetComponent<PolygonCollider2D>();
-                    if (polygon != null) polygon.enabled = true;
-                    var towelAnimator = towel.GetComponent<Animator>();
-                    if (towelAnimator != null) towelAnimator.enabled = true;
+                    ComponentSwitch.Set<PolygonCollider2D>(towel, true);
+                    ComponentSwitch.Set<Animator>(towel, true);
                 }
                 else Log.Missing("towel2", nameof(collider_set_table), "no towel to wipe with");
                 foreach (var spot in GameObject.FindGameObjectsWithTag("plate_dirt"))
-                {
-                    var spotBox = spot.GetComponent<BoxCollider2D>();
-                    if (spotBox != null) spotBox.enabled = true;
-                }
+                    ComponentSwitch.Set<BoxCollider2D>(spot, true);
                 var trolley = GameObject.Find("trolley");
                 if (trolley != null)
                     foreach (var dish in GameObject.FindGameObjectsWithTag("kitchen_items"))
@@ -159,8 +147,7 @@ public class collider_set_table : Behaviour
         {
             // each wipe rubs for a moment; the sound stops when the wiping does
             sound_class.instance?.PlayFor(sound_class.instance.rubing_scotch, 0.6f);
-            var spotBox = other.GetComponent<BoxCollider2D>();
-            if (spotBox != null) spotBox.enabled = false;
+            ComponentSwitch.Set<BoxCollider2D>(other, false);
             var fade = other.GetComponent<alpha_one_to_zero>();
             if (fade != null) fade.enabled = true;
             dirt_count++;
@@ -169,13 +156,8 @@ public class collider_set_table : Behaviour
                 Log.Info("dirt_removed");
                 Destroy(gameObject);
                 var vase = GameObject.Find("vase");
-                if (vase != null)
-                {
-                    var vaseBox = vase.GetComponent<BoxCollider2D>();
-                    if (vaseBox != null) vaseBox.enabled = true;
-                    var vaseAnimator = vase.GetComponent<Animator>();
-                    if (vaseAnimator != null) vaseAnimator.enabled = true;
-                }
+                ComponentSwitch.Set<BoxCollider2D>(vase, true);
+                ComponentSwitch.Set<Animator>(vase, true);
                 GameObject.Find("Particles_max_2")?.GetComponent<ParticleSystem>()?.Play();
                 MoveTrolley(7.54f, true, 2f);
             }
@@ -192,10 +174,8 @@ public class collider_set_table : Behaviour
         }
         controller.kitchen_object_placed[n].SetActive(true);
         var item = controller.kitchen_object_to_place[n];
-        var polygon = item.GetComponent<PolygonCollider2D>();
-        if (polygon != null) polygon.enabled = true;
-        var animator = item.GetComponent<Animator>();
-        if (animator != null) animator.enabled = true;
+        ComponentSwitch.Set<PolygonCollider2D>(item, true);
+        ComponentSwitch.Set<Animator>(item, true);
     }
 
     /// <summary>Rolls the trolley (over the tween default of one second) with its rolling sound for as long as it moves.</summary>

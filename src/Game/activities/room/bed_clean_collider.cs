@@ -30,7 +30,7 @@ public class bed_clean_collider : Behaviour
             if (!item.IsAlive) yield break;
             Play("Particles1");
             dress_count++;
-            ShowPicture(item, 5, true);
+            ShowPicture(item, 5);
             Destroy(item);
             yield return new WaitForSeconds(1.1f);
             bed_clean_controller.instance?.close_box_f();
@@ -80,7 +80,7 @@ public class bed_clean_collider : Behaviour
             yield return new WaitForSeconds(0.1f);
             if (!item.IsAlive) yield break;
             Play("Particles1");
-            var picture = ShowPicture(item, 6, true);
+            var picture = ShowPicture(item, 6);
             Destroy(item);
             yield return new WaitForSeconds(1.1f);
             garbage_items++;
@@ -104,10 +104,8 @@ public class bed_clean_collider : Behaviour
             "oncomplete", nameof(trolley_arrived), "oncompletetarget", gameObject));
         foreach (var dish in GameObject.FindGameObjectsWithTag("kitchen_items"))
         {
-            var box = dish.GetComponent<BoxCollider2D>();
-            if (box != null) box.enabled = true;
-            var animator = dish.GetComponent<Animator>();
-            if (animator != null) animator.enabled = true;
+            ComponentSwitch.Set<BoxCollider2D>(dish, true);
+            ComponentSwitch.Set<Animator>(dish, true);
         }
     }
 
@@ -132,8 +130,7 @@ public class bed_clean_collider : Behaviour
             if (sheet != null) sheet.enabled = true;
             RendererSwitch.Set("hand1", false, nameof(bed_clean_collider));
             RendererSwitch.Set("hand2", true, nameof(bed_clean_collider));
-            var curtain = GameObject.Find("curten")?.GetComponent<BoxCollider2D>();
-            if (curtain != null) curtain.enabled = true;
+            ComponentSwitch.Set<BoxCollider2D>(GameObject.Find("curten"), true);
         }
         else if (gameObject.name == "curten")
         {
@@ -155,13 +152,12 @@ public class bed_clean_collider : Behaviour
     {
         RendererSwitch.Set("light", false, nameof(bed_clean_collider));
         RendererSwitch.Set("hand2", false, nameof(bed_clean_collider));
-        var box = GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = false;
+        ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
         Complete();
     }
 
     /// <summary>Shows the box picture of the item numbered by its name after <paramref name="prefix"/> characters.</summary>
-    static GameObject? ShowPicture(GameObject item, int prefix, bool show)
+    static GameObject? ShowPicture(GameObject item, int prefix)
     {
         var name = item.name;
         if (name.Length <= prefix || !int.TryParse(name.AsSpan(prefix), NumberStyles.None, CultureInfo.InvariantCulture, out var n))
@@ -170,7 +166,7 @@ public class bed_clean_collider : Behaviour
             return null;
         }
         var picture = bed_clean_controller.instance?.PictureFor(n);
-        picture?.SetActive(show);
+        picture?.SetActive(true);
         return picture;
     }
 

@@ -114,9 +114,5 @@ public class go_bed_items_work : Behaviour
 
     static void SetRenderer(GameObject? go, bool on) => RendererSwitch.Set(go, on);
 
-    static void SetCollider(GameObject? go, bool on)
-    {
-        var box = go?.GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = on;
-    }
+    static void SetCollider(GameObject? go, bool on) => ComponentSwitch.Set<BoxCollider2D>(go, on);
 }

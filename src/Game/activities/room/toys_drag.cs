@@ -117,9 +117,5 @@ public class toys_drag : Behaviour
     static AudioSource? Source(string name) => GameObject.Find(name)?.GetComponent<AudioSource>();
     static ParticleSystem? Emitter(string name) => GameObject.Find(name)?.GetComponent<ParticleSystem>();
 
-    static void SetAnimator(GameObject obj, bool on)
-    {
-        var animator = obj.GetComponent<Animator>();
-        if (animator != null) animator.enabled = on;
-    }
+    static void SetAnimator(GameObject obj, bool on) => ComponentSwitch.Set<Animator>(obj, on);
 }
