@@ -17,11 +17,7 @@ public static class GatePanel
     {
         if (ParentalGate.instance is { IsAlive: true } existing) return existing;
         var root = UiKit.Canvas("ParentalGate", CanvasOrder);
-        var panel = UiKit.Rect(root.transform, "gate_panel", Vector2.zero, new Vector2(1080, 1920));
-        panel.GetComponent<UiRect>()!.Stretch();
-        panel.AddComponent<Image>().color = Dim;
-        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, 0), new Vector2(940, 1400));
-        UiKit.Label(panel.transform, "gate_title", "For grown-ups", new Vector2(0, 450), new Vector2(760, 110), 76, outline: UiKit.Cream);
+        var panel = GrownUpsPanel.Titled(root.transform, "gate_panel", "gate_title", Dim);
         var question = UiKit.Label(panel.transform, "gate_question", "", new Vector2(0, 340), new Vector2(840, 120), 60, bold: false);
         var typed = UiKit.Label(panel.transform, "gate_typed", "?", new Vector2(0, 225), new Vector2(400, 110), 90, outline: UiKit.Cream);
 

@@ -27,11 +27,7 @@ public static class ParentsCorner
         hold.progress = ring;
         hold.onHeld.Add(controller, nameof(ParentsPanel.Open));
 
-        var panel = UiKit.Rect(canvas.transform, "parents_panel", Vector2.zero, new Vector2(1080, 1920));
-        panel.GetComponent<UiRect>()!.Stretch();
-        panel.AddComponent<Image>().color = Dim;
-        UiKit.Image(panel.transform, "card", "ui/panel", Vector2.zero, new Vector2(940, 1400));
-        UiKit.Label(panel.transform, "parents_title", "For grown-ups", new Vector2(0, 450), new Vector2(760, 110), 76, outline: UiKit.Cream);
+        var panel = GrownUpsPanel.Titled(canvas.transform, "parents_panel", "parents_title", Dim);
         controller.musicSlider = VolumeRow(panel.transform, "music", "ui/icon_music", 310);
         controller.voiceSlider = VolumeRow(panel.transform, "voice", "ui/icon_voice", 180);
         controller.effectsSlider = VolumeRow(panel.transform, "effects", "ui/icon_effects", 50);
@@ -79,9 +75,7 @@ public static class ParentsCorner
 
     static GameObject Confirm(Transform panel, ParentsPanel controller)
     {
-        var confirm = UiKit.Rect(panel, "start_over_confirm", Vector2.zero, new Vector2(1080, 1920));
-        confirm.GetComponent<UiRect>()!.Stretch();
-        confirm.AddComponent<Image>().color = Dim;
+        var confirm = GrownUpsPanel.Dimmed(panel, "start_over_confirm", Dim);
         UiKit.Image(confirm.transform, "card", "ui/panel", Vector2.zero, new Vector2(820, 760));
         UiKit.Label(confirm.transform, "question", "Start the whole day over?", new Vector2(0, 170), new Vector2(700, 90), 54, outline: UiKit.Cream);
         UiKit.Label(confirm.transform, "detail", "Every level but the first ones closes again.", new Vector2(0, 80), new Vector2(700, 70), 36, bold: false);

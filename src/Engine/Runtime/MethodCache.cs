@@ -56,12 +56,14 @@ public sealed class MethodCache
         return best == null ? null : new MethodCache(best);
     });
 
-    /// <summary>True if <paramref name="type"/> overrides the engine moment <paramref name="name"/>.</summary>
-    public static bool Overrides(Type type, string name)
+    static readonly ConcurrentDictionary<(Type, string), bool> overrides = new();
+
+    /// <summary>True if <paramref name="type"/> overrides the engine moment <paramref name="name"/> (looked up once per type and name).</summary>
+    public static bool Overrides(Type type, string name) => overrides.GetOrAdd((type, name), static key =>
     {
-        var m = type.GetMethod(name, Flags, Type.EmptyTypes);
+        var m = key.Item1.GetMethod(key.Item2, Flags, Type.EmptyTypes);
         return m != null && m.DeclaringType != typeof(Behaviour);
-    }
+    });
 
     public void Call(object target, int? argument = null)
     {

@@ -143,12 +143,12 @@ public sealed partial class World
             return false;
         }
         var world = MainCamera?.ScreenToWorldPoint(new Vector3(screenPoint.x, screenPoint.y, 0)) ?? Vector3.zero;
-        return physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject is { } go && CaresAboutHolding(go);
+        return physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject is { } go && AnswersHolding(go);
     }
 
     /// <summary>The object the pointer pressed is still there, still touchable (a thing done turns its collider off) and still answers being held.</summary>
     public bool PressStillHeld() =>
-        ui.HoldsControl(this) || (pressTarget is { IsAlive: true, activeInHierarchy: true } go && Touchable(go) && CaresAboutHolding(go));
+        ui.HoldsControl(this) || (pressTarget is { IsAlive: true, activeInHierarchy: true } go && Touchable(go) && AnswersHolding(go));
 
     /// <summary>The object the pointer pressed has moved since the press: it is carried.</summary>
     public bool PressCarried() => pressTarget is { IsAlive: true } go && (go.transform.position - pressTargetStart).magnitude > 0.01f;
@@ -162,42 +162,18 @@ public sealed partial class World
     }
 
     /// <summary>Something on the object answers a drag or a release: it is carried or held, not only tapped.</summary>
-    public static bool AnswersHolding(GameObject go) => CaresAboutHolding(go);
+    public static bool AnswersHolding(GameObject go) =>
+        AnyBehaviour(go, static t => MethodCache.Overrides(t, nameof(Behaviour.OnDrag)) || MethodCache.Overrides(t, nameof(Behaviour.OnRelease)));
 
     /// <summary>Something on the object answers a press.</summary>
-    public static bool AnswersPress(GameObject go)
+    public static bool AnswersPress(GameObject go) => AnyBehaviour(go, static t => MethodCache.Overrides(t, nameof(Behaviour.OnPress)));
+
+    static bool AnyBehaviour(GameObject go, Func<Type, bool> answers)
     {
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour { isActiveAndEnabled: true } b && Overrides(b.GetType(), nameof(Behaviour.OnPress))) return true;
+            if (comps[i] is Behaviour { isActiveAndEnabled: true } b && answers(b.GetType())) return true;
         return false;
-    }
-
-    static bool Overrides(Type type, string moment) =>
-        type.GetMethod(moment, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
-
-    static bool CaresAboutHolding(GameObject go)
-    {
-        var comps = go.components;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Behaviour { isActiveAndEnabled: true } b && AnswersHolding(b.GetType())) return true;
-        return false;
-    }
-
-    static readonly Dictionary<Type, bool> answersHolding = new();
-
-    /// <summary>The behaviour has its own drag or release moment (a carried tool, a held button).</summary>
-    static bool AnswersHolding(Type type)
-    {
-        lock (answersHolding)
-        {
-            if (answersHolding.TryGetValue(type, out var known)) return known;
-            const System.Reflection.BindingFlags flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
-            var result = type.GetMethod(nameof(Behaviour.OnDrag), flags, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour)
-                         || type.GetMethod(nameof(Behaviour.OnRelease), flags, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
-            answersHolding[type] = result;
-            return result;
-        }
     }
 
     void SendPointer(GameObject go, PointerMoment moment)

@@ -58,7 +58,7 @@ public static class ParentSettings
     /// </summary>
     public static void StartDayOver()
     {
-        PlayerPrefs.DeleteKey("levelUnlocked");
+        PlayerPrefs.DeleteKey(OpenLevels.Key);
         for (var i = 0; i <= 4; i++)
         {
             PlayerPrefs.DeleteKey("Task" + i);
