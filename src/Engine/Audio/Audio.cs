@@ -44,7 +44,7 @@ public sealed class AudioSource : Component
     public float volume
     {
         get => _volume;
-        set { _volume = value; World.Current.AudioBackend.SetVolume(this, value * AudioMixer.VolumeOf(group)); }
+        set { _volume = value; RefreshVolume(); }
     }
 
     /// <summary>What reaches the speakers: the source's volume times its group's and the listener's.</summary>
