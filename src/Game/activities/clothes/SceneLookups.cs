@@ -3,7 +3,7 @@ using TinyDay.Engine;
 
 namespace TinyDay.Game;
 
-/// <summary>The look-ups the clothes scenes repeat: a named object's renderer, collider or emitter, with a log line when it is missing.</summary>
+/// <summary>The look-ups the clothes and washing scenes repeat: a named object's renderer, collider or emitter, with a log line when it is missing.</summary>
 internal static class SceneLookups
 {
     public static void ShowSprite(string objectName, bool shown, [CallerFilePath] string caller = "") =>

@@ -101,8 +101,7 @@ public class collider_pajama_bed : Behaviour
         var controller = pajma_controller.OnMain();
         SetActive(controller?.main_char, true);
         SetActive(controller?.clapping_char, false);
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(collider_pajama_bed), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        SceneLookups.CompleteScene();
     }
 
     void ShowUndergarments()

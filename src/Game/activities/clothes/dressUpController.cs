@@ -171,11 +171,7 @@ public class dressUpController : Behaviour
         shoesRight?.SetActive(false);
     }
 
-    public void end_scene()
-    {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(dressUpController), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
-    }
+    public void end_scene() => SceneLookups.CompleteScene();
 
     void Show(int slot, Sprite[] choices, int n)
     {

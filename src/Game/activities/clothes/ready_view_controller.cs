@@ -31,7 +31,6 @@ public class ready_view_controller : Behaviour
     public void final_function()
     {
         if (change_count != 2) return;
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(ready_view_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
+        SceneLookups.CompleteScene();
     }
 }

@@ -58,9 +58,5 @@ public class WaterRemove : Behaviour
         }
     }
 
-    public void play_particles()
-    {
-        if (particles_class.instance == null) { Log.Missing("particles", nameof(WaterRemove), "the scene does not finish"); return; }
-        particles_class.instance.complete_scene_actions();
-    }
+    public void play_particles() => SceneLookups.CompleteScene();
 }

@@ -169,7 +169,6 @@ public class bath_collider : Behaviour
         var main = Basket();
         main?.main_char?.SetActive(true);
         main?.clapping_char?.SetActive(false);
-        if (particles_class.instance == null) { Log.Warn("bath: no particles_class to finish the scene"); return; }
-        particles_class.instance.complete_scene_actions();
+        SceneLookups.CompleteScene();
     }
 }

@@ -57,8 +57,7 @@ public class bath_shower_waterDrops : Behaviour
         if (tub == null) return;
         tub.fly_char?.SetActive(false);
         tub.main_char2?.SetActive(true);
-        if (particles_class.instance == null) { Log.Warn("bath: no particles_class to finish the scene"); return; }
-        particles_class.instance.complete_scene_actions();
+        SceneLookups.CompleteScene();
     }
 
     static bath_items_work? Items()

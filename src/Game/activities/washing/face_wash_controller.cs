@@ -42,11 +42,7 @@ public class face_wash_controller : Behaviour
         if (smile_count == 3) Invoke(nameof(play_particles), 0.1f);
     }
 
-    public void play_particles()
-    {
-        if (particles_class.instance == null) { Log.Missing("particles_class", nameof(face_wash_controller), "the scene is not completed"); return; }
-        particles_class.instance.complete_scene_actions();
-    }
+    public void play_particles() => SceneLookups.CompleteScene();
 
     static void PlaySparkle()
     {
