@@ -24,12 +24,12 @@ public class Mask_Script : Behaviour
         if (start_point == null || end_point == null) { Log.Warn("bath: the foam grid has no corners"); return; }
         start_axis = start_point.transform.position;
         end_axis = end_point.transform.position;
+        var template = Resources.Load(CellTemplate);
+        if (template == null) return;
         // Rows and columns are counted, not stepped by adding, so no cell is lost to rounding.
         for (var row = 0; start_axis.y - row * RowStep > end_axis.y; row++)
             for (var column = 0; start_axis.x + column * ColumnStep < end_axis.x; column++)
             {
-                var template = Resources.Load(CellTemplate);
-                if (template == null) return;
                 var cell = Instantiate(template, new Vector3(start_axis.x + column * ColumnStep, start_axis.y - row * RowStep, 0), Vector3.zero);
                 if (parent != null) cell.transform.SetParent(parent.transform);
             }
