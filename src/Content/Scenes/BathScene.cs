@@ -256,10 +256,7 @@ public static class BathScene
         shower.AddComponent<drag_final>();
         var head = new GameObject("shower_head");
         head.transform.SetParent(shower.transform, false);
-        var spray = new GameObject("spray");
-        spray.transform.SetParent(shower.transform, false);
-        spray.transform.localPosition = new Vector3(0, -0.2f, 0);
-        var stream = ParticlePresets.WaterStream(spray.AddComponent<ParticleSystem>(), 0.22f);
+        var stream = SceneKit.WaterStream("spray", new Vector3(0, -0.2f, 0), 0.22f, shower.transform);
         stream.spread = 18; stream.emissionRate = 110; stream.speedMin = 2f; stream.speedMax = 2.6f;
         Animate.Loop(shower, new AnimationClip("hint", 1.2f, loop: true)
             .Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f))
@@ -357,10 +354,7 @@ public static class BathScene
             bottle.tag = "color_bottles";
             ChoresRig.Polygon(bottle, 0.31f, 0.46f, false);
             bottle.AddComponent<drag_final>();
-            var pour = new GameObject("pour");
-            pour.transform.SetParent(bottle.transform, false);
-            pour.transform.localPosition = new Vector3(-0.26f, 0.4f, 0);
-            var p = ParticlePresets.WaterStream(pour.AddComponent<ParticleSystem>(), 0.05f);
+            var p = SceneKit.WaterStream("pour", new Vector3(-0.26f, 0.4f, 0), 0.05f, bottle.transform);
             p.direction = 200; p.spread = 10; p.speedMin = 2.2f; p.speedMax = 2.8f; p.gravity = -7f;
             p.startColor = BathColours[i]; p.startColor2 = Color.white;
             p.sizeMin = 0.1f; p.sizeMax = 0.16f; p.emissionRate = 90;

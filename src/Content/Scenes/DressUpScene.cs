@@ -78,9 +78,7 @@ public static class DressUpScene
         // bursts at the child's sides, short enough to stay clear of its face
         foreach (var (name, x) in new[] { ("Particles_max", -1.95f), ("Particles_max_2", 1.95f) })
         {
-            var burst = new GameObject(name);
-            burst.transform.position = new Vector3(x, layout.ChildAt.y + 2.3f, 0);
-            var p = ParticlePresets.Sparkles(burst.AddComponent<ParticleSystem>(), 16);
+            var p = SceneKit.Emitter(name, new Vector3(x, layout.ChildAt.y + 2.3f, 0), e => ParticlePresets.Sparkles(e, 16));
             p.speedMin = 0.4f; p.speedMax = 1.1f;
             p.sortingLayerName = SceneKit.ForegroundLayer;
         }

@@ -49,9 +49,7 @@ public static class DryingClothesScene
             spot.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 0.8f);
             var hint = SceneKit.Sprite("hint_" + Kinds[i], $"clothes/{Kinds[i]}_hint", new Vector3(0, -0.05f, 0), 31, spot.transform);
             Animate.Loop(hint, Animate.PulseClip(1.2f, 1f, 1.12f, "here").Alpha("", (0f, 0.65f), (0.6f, 1f), (1.2f, 0.65f)));
-            var sparkle = new GameObject("sparkle_" + Kinds[i]);
-            sparkle.transform.SetParent(spot.transform, false);
-            ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 24);
+            SceneKit.Emitter("sparkle_" + Kinds[i], Vector3.zero, p => ParticlePresets.Sparkles(p, 24), spot.transform);
             controller.dress_placed.Add(spot);
             spot.SetActive(false);
         }

@@ -55,9 +55,7 @@ public static class FaceWashScene
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<face_wash_controller>().smilesound = SoundBank.Clip("smile");
 
-        var sparkle = new GameObject("Particles_max");
-        sparkle.transform.position = FaceCareRig.RigPoint(child, 0, FaceY + 40);
-        ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 22);
+        SceneKit.Emitter("Particles_max", FaceCareRig.RigPoint(child, 0, FaceY + 40), p => ParticlePresets.Sparkles(p, 22));
 
         SceneKit.Sprite("counter", "grooming/counter", new Vector3(0, -3.7f, 0), 30);
         SceneKit.Sprite("soap_dish", "washing/soap_dish", SoapRest + new Vector3(0, -0.26f, 0), 38, scale: 0.75f);
@@ -96,10 +94,7 @@ public static class FaceWashScene
         SceneKit.Circle(head, 0.32f);
         head.AddComponent<face_wash_collider>();
 
-        var spray = new GameObject("water_particles");
-        spray.transform.SetParent(shower.transform, false);
-        spray.transform.localPosition = new Vector3(-0.12f, 0.42f, 0);
-        var stream = ParticlePresets.WaterStream(spray.AddComponent<ParticleSystem>(), 0.16f);
+        var stream = SceneKit.WaterStream("water_particles", new Vector3(-0.12f, 0.42f, 0), 0.16f, shower.transform);
         stream.speedMin = 1f; stream.speedMax = 1.6f;
         stream.spread = 18;
         return shower;

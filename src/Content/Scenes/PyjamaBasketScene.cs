@@ -38,8 +38,8 @@ public static class PyjamaBasketScene
         bucket.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 1.0f);
         bucket.AddComponent<bath_collider>().smilesound = SoundBank.Clip("smile");
 
-        Emitter("Particles_max_2", new Vector3(-1.5f, -1.2f, 0), p => ParticlePresets.Sparkles(p, 16));
-        Emitter("Particles_max_3", BasketAt + new Vector3(0, 0.8f, 0), p => ParticlePresets.Sparkles(p, 30));
+        SceneKit.Emitter("Particles_max_2", new Vector3(-1.5f, -1.2f, 0), p => ParticlePresets.Sparkles(p, 16));
+        SceneKit.Emitter("Particles_max_3", BasketAt + new Vector3(0, 0.8f, 0), p => ParticlePresets.Sparkles(p, 30));
 
         Piece("pajama_shirt", "washing/pyjama_shirt", new Vector3(-2.05f, -1.15f, 0));
         Piece("pajama_trousers", "washing/pyjama_trousers", new Vector3(-0.95f, -1.2f, 0));
@@ -78,15 +78,6 @@ public static class PyjamaBasketScene
         Animate.Loop(child, clip);
         if (!clapping) BathScene.Giggle(child, new Vector3(0, 3.3f, 0), new Vector2(1.5f, 1.8f));
         return child;
-    }
-
-    static ParticleSystem Emitter(string name, Vector3 at, Action<ParticleSystem> preset)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var p = go.AddComponent<ParticleSystem>();
-        preset(p);
-        return p;
     }
 
     static IEnumerator Walkthrough(Moves m, int level)
