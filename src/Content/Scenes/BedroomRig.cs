@@ -148,8 +148,6 @@ public static class BedroomRig
     public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>
         Animate.Pulse(go, seconds, scale, scale * 1.15f);
 
-    public static AudioClip Clip(string name) => SoundBank.Clip(name);
-
     /// <summary>The teddy and the toy blocks on the rug, so the floor is a child's floor.</summary>
     public static void Toys(Transform? parent = null, float x = -1.45f)
     {

@@ -13,7 +13,7 @@ public static class ChoresRig
 
     /// <summary>A grow-and-shrink that says "pick me", without turning (for things lying at an angle).</summary>
     public static AnimationClip Breathe(float grow = 1.12f, float seconds = 1f) =>
-        new AnimationClip("breathe", seconds, loop: true).Scale("", (0f, 1f), (seconds / 2, grow), (seconds, 1f));
+        Animate.PulseClip(seconds, 1f, grow, "breathe");
 
     /// <summary>An animator playing <paramref name="clip"/>, on or off.</summary>
     public static Animator Hint(GameObject go, AnimationClip clip, bool on = true)

@@ -1,4 +1,5 @@
 using System.Collections;
+using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -34,7 +35,7 @@ public static class ReadingScene
         // each turn shows the page's rustle again, which plays it (while sound is on)
         var rustle = new GameObject("page_sound");
         rustle.transform.SetParent(page.transform, false);
-        rustle.AddComponent<AudioSource>().clip = BedroomRig.Clip("fold");
+        rustle.AddComponent<AudioSource>().clip = SoundBank.Clip("fold");
         rustle.AddComponent<musicScript>();
         Animate.Loop(page, new AnimationClip("turn", PageSeconds, loop: true)
             .ScaleX("", (0f, 0.8f), (1.6f, 0.8f), (2.0f, 0f), (2.5f, -0.8f))

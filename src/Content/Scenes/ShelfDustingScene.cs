@@ -26,7 +26,7 @@ public static class ShelfDustingScene
         // a narrow heart to the patch, so a rub across it goes in and out with every stroke
         var patch = SceneKit.Sprite("mesh", "room/dust_patch", PatchAt, 12);
         patch.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.5f);
-        TidyRig.Emitter("Particles2", PatchAt, p => ParticlePresets.Sparkles(p, 36));
+        SceneKit.Emitter("Particles2", PatchAt, p => ParticlePresets.Sparkles(p, 36));
 
         GameObject? duster = null;
         TidyRig.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch), () => duster);
@@ -47,7 +47,7 @@ public static class ShelfDustingScene
         Animate.Loop(ring, TidyRig.Pulse(1.12f, 0.9f));
         duster.AddComponent<HeldHint>().hint = ring;
         duster.AddComponent<dust_shelves_collider>().spongsound = Sound.SoundBank.Clip("towel_rub");
-        var puffs = TidyRig.Emitter("water_particles", new Vector3(0, 0.45f, 0), p => ParticlePresets.Puff(p, Color.Hex("#d9d2d6"), 6), duster.transform);
+        var puffs = SceneKit.Emitter("water_particles", new Vector3(0, 0.45f, 0), p => ParticlePresets.Puff(p, Color.Hex("#d9d2d6"), 6), duster.transform);
         puffs.loop = true;
         puffs.emissionRate = 16;
         puffs.bursts = Array.Empty<ParticleBurst>();

@@ -50,10 +50,6 @@ public static class TidyRig
         Animate.PulseClip(seconds, 1f, grow)
             .Rotation("", (0f, 0f), (seconds / 4, wiggle), (seconds * 3 / 4, -wiggle), (seconds, 0f));
 
-    /// <summary>An emitter object at a point.</summary>
-    public static ParticleSystem Emitter(string name, Vector3 at, Func<ParticleSystem, ParticleSystem> look, Transform? parent = null) =>
-        SceneKit.Emitter(name, at, p => look(p), parent);
-
     public static AudioClip Smile => SoundBank.Clip("smile");
 
     /// <summary>
