@@ -54,8 +54,7 @@ public class brushTeeth_items_working : Behaviour
             case "tooth_paste2":
                 Eyes_controller.instance?.start_without_eyes();
                 SetCollider(brush_to_put_paste, "brush_to_put_paste", true);
-                var tubeAnimator = GetComponent<Animator>();
-                if (tubeAnimator != null) tubeAnimator.enabled = false;
+                ComponentSwitch.Set<Animator>(gameObject, false);
                 break;
             case "Brush_2":
                 Eyes_controller.instance?.start_without_eyes();

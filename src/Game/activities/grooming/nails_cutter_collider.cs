@@ -23,8 +23,7 @@ public class nails_cutter_collider : Behaviour
         if (!nailsTaken.Add(nail)) yield break;
         yield return Tenth;
         var cutter = GameObject.Find("nail_cutter");
-        var cutterAnimator = cutter?.GetComponent<Animator>();
-        if (cutterAnimator != null) cutterAnimator.enabled = false;
+        ComponentSwitch.Set<Animator>(cutter, false);
         Destroy(nail);
         yield return Tenth;
         cutter = GameObject.Find("nail_cutter");

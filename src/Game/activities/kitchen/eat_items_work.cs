@@ -44,7 +44,6 @@ public class eat_items_work : Behaviour
         final_pos_x += 4f;
         eating_obj.transform.position = new Vector3(final_pos_x, -2.38f, 0);
         eating_obj.transform.SetParent(plates.transform, true);
-        var animator = myobj.GetComponent<Animator>();
-        if (animator != null) animator.enabled = true;
+        ComponentSwitch.Set<Animator>(myobj, true);
     }
 }

@@ -18,8 +18,7 @@ public class Bed_view_collider : Behaviour
 
         Destroy(gameObject);
         var target = other.gameObject;
-        var animator = target.GetComponent<Animator>();
-        if (animator != null) animator.enabled = false;
+        ComponentSwitch.Set<Animator>(target, false);
         if (target.transform.childCount > 0) target.transform.GetChild(0).GetComponent<ParticleSystem>()?.Play();
         var r = target.GetComponent<SpriteRenderer>();
         if (r != null) r.color = new Color(1, 1, 1, 1);

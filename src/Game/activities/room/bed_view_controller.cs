@@ -38,10 +38,8 @@ public class bed_view_controller : Behaviour
         }
         items_placed[item_number].SetActive(true);
         var item = items[item_number];
-        var collider = item.GetComponent<PolygonCollider2D>();
-        if (collider != null) collider.enabled = true;
-        var animator = item.GetComponent<Animator>();
-        if (animator != null) animator.enabled = true;
+        ComponentSwitch.Set<PolygonCollider2D>(item, true);
+        ComponentSwitch.Set<Animator>(item, true);
     }
 
     public void play_particles() => particles_class.instance?.complete_scene_actions();

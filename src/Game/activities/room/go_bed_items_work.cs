@@ -76,8 +76,7 @@ public class go_bed_items_work : Behaviour
 
     void LampPressed()
     {
-        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
-        if (bed != null) bed.enabled = true;
+        ComponentSwitch.Set<Animator>(FindNeeded("bed_bones"), true);
         SetCollider(gameObject, false);
         if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
         if (transform.childCount > 1) transform.GetChild(1).gameObject.GetComponent<ParticleSystem>()?.Play();
@@ -86,8 +85,7 @@ public class go_bed_items_work : Behaviour
 
     public void sleeping_anim()
     {
-        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
-        if (bed != null) bed.enabled = true;
+        ComponentSwitch.Set<Animator>(FindNeeded("bed_bones"), true);
         SetRenderer(FindNeeded("hand3"), false);
         char_in_blanket?.GetComponent<Animator>()?.SetBool("sleep", true);
         Invoke(nameof(next_Scene), 10f);

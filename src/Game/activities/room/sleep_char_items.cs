@@ -50,11 +50,9 @@ public class sleep_char_items : Behaviour
     void AlarmPressed()
     {
         sound_class.instance?.Alarm_sound?.Stop();
-        var animator = GetComponent<Animator>();
-        if (animator != null) animator.enabled = false;
+        ComponentSwitch.Set<Animator>(gameObject, false);
         // Once silenced the alarm is done: tapped again it would bring the curtain's hint back.
-        var box = GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = false;
+        ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
         if (transform.childCount > 0) transform.GetChild(0).gameObject.GetComponent<ParticleSystem>()?.Play();
         Invoke(nameof(zoomOut), 0.5f);
         Invoke(nameof(curten_working), 1.5f);
@@ -74,11 +72,9 @@ public class sleep_char_items : Behaviour
 
     void ChildPressed()
     {
-        var bed = FindNeeded("bed_bones")?.GetComponent<Animator>();
-        if (bed != null) bed.enabled = false;
+        ComponentSwitch.Set<Animator>(FindNeeded("bed_bones"), false);
         SetRenderer(FindNeeded("hand1"), false);
-        var box = GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = false;
+        ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
         Tween.MoveTo(gameObject, Tween.Hash("x", 1.43f, "y", -0.97f, "easetype", Ease.easeInSine, "speed", 6f));
         Tween.RotateTo(gameObject, Tween.Hash("z", -2.08f, "easetype", Ease.easeInSine, "speed", 60f));
         Invoke(nameof(complete_scene), 4f);
@@ -88,8 +84,7 @@ public class sleep_char_items : Behaviour
     public void curten_working()
     {
         if (curten == null) { Log.Missing("curten", nameof(sleep_char_items), "the curtain stays shut"); return; }
-        var box = curten.GetComponent<BoxCollider2D>();
-        if (box != null) box.enabled = true;
+        ComponentSwitch.Set<BoxCollider2D>(curten, true);
         if (curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, true);
     }
 
@@ -98,14 +93,9 @@ public class sleep_char_items : Behaviour
     {
         sound_class.instance?.Curten_move?.Stop();
         if (curten != null && curten.transform.childCount > 0) SetRenderer(curten.transform.GetChild(0).gameObject, false);
-        if (char_click != null)
-        {
-            var animator = char_click.GetComponent<Animator>();
-            if (animator != null) animator.enabled = true;
-            // The child starts untappable so the alarm and the curtain cannot be skipped.
-            var box = char_click.GetComponent<BoxCollider2D>();
-            if (box != null) box.enabled = true;
-        }
+        ComponentSwitch.Set<Animator>(char_click, true);
+        // The child starts untappable so the alarm and the curtain cannot be skipped.
+        ComponentSwitch.Set<BoxCollider2D>(char_click, true);
         SetRenderer(FindNeeded("hand1"), true);
     }
 

@@ -19,8 +19,7 @@ public class toys_collider : Behaviour
 
         GeneralSoundScript.Find()?.GenralItemSound(smilesound, false, true);
         Destroy(gameObject);
-        var hint = place.GetComponent<Animator>();
-        if (hint != null) hint.enabled = false;
+        ComponentSwitch.Set<Animator>(place, false);
         var picture = place.GetComponent<SpriteRenderer>();
         if (picture != null) picture.color = new Color(1, 1, 1, 1);
         else Log.Missing(place.name + " (sprite renderer)", nameof(toys_collider), "the placed toy is not shown");

@@ -40,8 +40,7 @@ public class toys_controller : Behaviour
         var collider = toy.GetComponent<PolygonCollider2D>();
         if (collider != null) collider.enabled = true;
         else Log.Missing(toy.name + " (polygon collider)", nameof(toys_controller), "the toy cannot be moved");
-        var animator = toy.GetComponent<Animator>();
-        if (animator != null) animator.enabled = true;
+        ComponentSwitch.Set<Animator>(toy, true);
     }
 
     public void play_particles()

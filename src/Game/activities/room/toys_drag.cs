@@ -97,8 +97,7 @@ public class toys_drag : Behaviour
     public void open_box()
     {
         bed_clean_controller.instance?.open_box_f();
-        var collider = GameObject.Find("box")?.GetComponent<PolygonCollider2D>();
-        if (collider != null) collider.enabled = true;
+        ComponentSwitch.Set<PolygonCollider2D>(GameObject.Find("box"), true);
     }
 
     public void open_box2() => bed_clean_controller.instance?.open_box_f();
