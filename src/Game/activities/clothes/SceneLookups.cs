@@ -30,11 +30,7 @@ internal static class SceneLookups
         else Log.Warn($"{By(caller)}: no polygon collider on \"{go?.name}\"");
     }
 
-    public static void CompleteScene([CallerFilePath] string caller = "")
-    {
-        if (particles_class.instance == null) { Log.Missing("particles", By(caller), "the scene does not finish"); return; }
-        particles_class.instance.complete_scene_actions();
-    }
+    public static void CompleteScene([CallerFilePath] string caller = "") => particles_class.CompleteScene(By(caller));
 
     /// <summary>The calling behaviour's name: each lives in a file named after its class.</summary>
     static string By(string callerFile) => Path.GetFileNameWithoutExtension(callerFile.Replace('\\', '/'));
