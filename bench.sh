@@ -26,7 +26,7 @@ if [ -z "${DISPLAY:-}" ] && command -v Xvfb >/dev/null; then
 fi
 if [ $# -gt 0 ]; then dotnet "$dll" "$@"; exit; fi
 dotnet "$dll" 2>&1 | grep -v -e '^ALSA lib' -e '^WARNING: AUDIO'
-# start-up and memory of the game as ./play starts it (published ahead-of-time compiled)
-rid=linux-x64; [ "$(uname -m)" = aarch64 ] && rid=linux-arm64
-dotnet publish src/Desktop -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o "$art/play" -nologo -v q >/dev/null
-dotnet "$dll" startup "$art/play/TinyDay.dll"
+# start-up and memory of the game as ./play starts it (published ahead of time)
+game=$(tools/publish-game "$art/play")
+echo "startup: the game as published: ${game##*/}"
+dotnet "$dll" startup "$game"

@@ -105,7 +105,7 @@ public static class Program
         var options = new LaunchOptions { DataDirectory = Path.Combine(root, "game"), Seed = 1 };
         var host = new DesktopHost(options, new HostContent
         {
-            Scenes = TinyDay.Content.GameContent.Scenes(),
+            Scenes = TinyDay.Content.GameContent.Scenes,
             ArtPath = static key => TinyDay.Content.ArtLibrary.IsValidKey(key) ? TinyDay.Content.ArtLibrary.SvgPath(key) : null,
             Sound = TinyDay.Content.Sound.SoundBank.TryGetPcm,
         }) { FrameRateCap = 0 };
@@ -160,7 +160,7 @@ public static class Program
     {
         var content = new HostContent
         {
-            Scenes = new[] { BenchScene.Definition },
+            Scenes = () => new[] { BenchScene.Definition },
             ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
         };
         var options = new LaunchOptions { DataDirectory = Path.Combine(root, "window" + round), Frames = Warmup + Measured, Seed = 1 };

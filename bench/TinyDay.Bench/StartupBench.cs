@@ -18,14 +18,15 @@ public static partial class StartupBench
         ("clothes (dress-up)", 21), ("room (toys)", 33), ("bedtime (going to bed)", 41),
     };
 
-    public static void Run(string gameDll, string benchDll, Action<string, string, string> print)
+    /// <param name="game">The published game: its executable (ahead-of-time build) or its dll.</param>
+    public static void Run(string game, string benchDll, Action<string, string, string> print)
     {
         var root = Directory.CreateTempSubdirectory("tinyday-startup-").FullName;
         try
         {
             var cache = Path.Combine(root, "cache");
             var data = Path.Combine(root, "data");
-            string[] Game(params string[] args) => new[] { gameDll, "--data-dir", data }.Concat(args).ToArray();
+            string[] Game(params string[] args) => new[] { game, "--data-dir", data }.Concat(args).ToArray();
 
             // first frame against the bare window, in turns, warm cache
             Run(Game("--frames", "1"), cache);
@@ -81,12 +82,13 @@ public static partial class StartupBench
     [GeneratedRegex(@"scene change to '([^']*)': longest frame (\d+) ms")]
     private static partial Regex SceneChange();
 
-    /// <summary>Runs a dotnet program to its end: wall seconds and the process's peak resident memory.</summary>
+    /// <summary>Runs a program (a dll through dotnet) to its end: wall seconds and the process's peak resident memory.</summary>
     static (double seconds, double peakMiB) Run(string[] args, string cacheHome)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var viaDotnet = args[0].EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(viaDotnet ? "dotnet" : args[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.Environment["XDG_CACHE_HOME"] = cacheHome;
-        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var a in viaDotnet ? args : args.Skip(1)) start.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
         p.StandardOutput.ReadToEndAsync();

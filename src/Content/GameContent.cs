@@ -25,9 +25,13 @@ public sealed class SceneListException(string message) : Exception(message);
 /// </summary>
 public static class GameContent
 {
-    static readonly Lazy<SceneEntry[]> entries = new(() => Collect(typeof(GameContent).Assembly.GetTypes()));
+    static readonly Lazy<SceneEntry[]> entries = new(AllEntries);
+
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Reason)]
+    static SceneEntry[] AllEntries() => Collect(typeof(GameContent).Assembly.GetTypes());
 
     /// <summary>The entries declared by <paramref name="types"/>, sorted by index; duplicates refused.</summary>
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Reason)]
     public static SceneEntry[] Collect(IEnumerable<Type> types)
     {
         var found = new List<(SceneEntry entry, string where)>();

@@ -9,10 +9,15 @@ namespace TinyDay.Desktop;
 /// <summary>What the host needs from the content: the scenes, where art lives and where sound comes from.</summary>
 public sealed class HostContent
 {
-    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+    /// <summary>
+    /// Makes the scene list; called once, on a worker while the window opens. An exception from it is a
+    /// broken list: the run stops with its message and exit code 3.
+    /// </summary>
+    public required Func<IReadOnlyList<SceneDefinition>> Scenes { get; init; }
     /// <summary>The SVG file of an art key, or null.</summary>
     public Func<string, string?> ArtPath { get; init; } = static _ => null;
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
+
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }
     /// <summary>Every art key there is, for making the disk cache of rasterised art ahead of the scenes that show it.</summary>
@@ -33,6 +38,7 @@ public sealed class DesktopHost
     public const string Title = "TinyDay";
     const float FixedStep = 1f / 60f;
     const float LongestStep = 0.1f;
+    const int BrokenSceneList = 3;
     /// <summary>Time a frame may spend uploading the art of a new scene's hidden objects.</summary>
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
@@ -60,11 +66,11 @@ public sealed class DesktopHost
     /// <summary>Runs until the window closes, the game quits, the frame limit or a close request. Returns the exit code.</summary>
     public int Run() => options.Headless ? RunHeadless() : RunWindow();
 
-    World CreateWorld(IAudioBackend audio, int width, int height)
+    World CreateWorld(IReadOnlyList<SceneDefinition> scenes, IAudioBackend audio, int width, int height)
     {
         var world = new World(new WorldOptions
         {
-            Scenes = content.Scenes,
+            Scenes = scenes,
             DataDirectory = options.DataDirectory,
             Seed = options.Seed ?? Environment.TickCount,
             ScreenWidth = width, ScreenHeight = height,
@@ -75,11 +81,22 @@ public sealed class DesktopHost
         return world;
     }
 
-    void LoadFirstScene(World world)
+    /// <summary>The scene list, or null (reported) when it is broken.</summary>
+    IReadOnlyList<SceneDefinition>? SceneList()
+    {
+        try { return content.Scenes(); }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"TinyDay: the scene list is broken: {e.Message}");
+            return null;
+        }
+    }
+
+    void LoadFirstScene(World world, IReadOnlyList<SceneDefinition> scenes)
     {
         if (content.Begin != null) { content.Begin(world); return; }
-        var first = content.Scenes.Count == 0 ? -1 : content.Scenes[0].Index;
-        for (var i = 0; i < content.Scenes.Count; i++) first = Math.Min(first, content.Scenes[i].Index);
+        var first = scenes.Count == 0 ? -1 : scenes[0].Index;
+        for (var i = 0; i < scenes.Count; i++) first = Math.Min(first, scenes[i].Index);
         if (first < 0) { Log.Warn("there are no scenes to load"); return; }
         world.Scenes.LoadNow(first);
     }
@@ -88,10 +105,11 @@ public sealed class DesktopHost
 
     int RunHeadless()
     {
-        var world = CreateWorld(new SilentAudioBackend(), WindowWidth, WindowHeight);
+        if (SceneList() is not { } scenes) return BrokenSceneList;
+        var world = CreateWorld(scenes, new SilentAudioBackend(), WindowWidth, WindowHeight);
         try
         {
-            LoadFirstScene(world);
+            LoadFirstScene(world, scenes);
             while (!closeRequested && !world.QuitRequested && !FrameLimitReached)
             {
                 content.BeforeFrame?.Invoke(world);
@@ -100,7 +118,7 @@ public sealed class DesktopHost
                 FrameDone?.Invoke(this);
             }
         }
-        finally { world.Settings.Save(); }
+        finally { world.Settings.SaveIfChanged(); }
         return 0;
     }
 
@@ -121,6 +139,30 @@ public sealed class DesktopHost
         if (firstScene != null && File.Exists(firstScene)) textures.Prefetch(ReadKeys(firstScene));
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        QuietStandardError.Around(() =>
+        {
+            // the sound library reports a missing device at length; one line in the log says it
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        });
+        var hasSound = Raylib.IsAudioDeviceReady();
+        RaylibAudioBackend? sound = null;
+        IAudioBackend audio;
+        if (hasSound) audio = sound = new RaylibAudioBackend(content.Sound);
+        else { audio = new SilentAudioBackend(); Log.Info("no sound device, running silent"); }
+
+        // The engine draws nothing itself, so the world and its first scene are built on a worker
+        // while the window opens (most of the time to the first frame); the art is uploaded after.
+        var planned = new ViewLayout(width, height);
+        var building = Task.Run(() =>
+        {
+            if (SceneList() is not { } scenes) return null;
+            var built = CreateWorld(scenes, audio, planned.ViewWidth, planned.ViewHeight);
+            LoadFirstScene(built, scenes);
+            return built;
+        });
+
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
         if (area is { } at)
@@ -135,21 +177,23 @@ public sealed class DesktopHost
         Raylib.SetTargetFPS(FrameRateCap);
         Raylib.SetWindowMinSize(90, 160);
 
-        QuietStandardError.Around(() =>
-        {
-            // the sound library reports a missing device at length; one line in the log says it
-            Raylib.SetTraceLogLevel(TraceLogLevel.None);
-            Raylib.InitAudioDevice();
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        });
-        var hasSound = Raylib.IsAudioDeviceReady();
-        RaylibAudioBackend? sound = null;
-        IAudioBackend audio;
-        if (hasSound) audio = sound = new RaylibAudioBackend(content.Sound);
-        else { audio = new SilentAudioBackend(); Log.Info("no sound device, running silent"); }
-
         var layout = new ViewLayout(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var world = CreateWorld(audio, layout.ViewWidth, layout.ViewHeight);
+        World? world;
+        var failed = BrokenSceneList;
+        try { world = building.GetAwaiter().GetResult(); }
+        catch (Exception e)
+        {
+            Log.Error($"the desktop host stopped: {e}");
+            (world, failed) = (null, 1);
+        }
+        if (world == null)
+        {
+            textures.Dispose();
+            sound?.Dispose();
+            if (hasSound) Raylib.CloseAudioDevice();
+            Raylib.CloseWindow();
+            return failed;
+        }
         var scene = new SceneRenderer(textures);
         var overlay = new UiRenderer(textures, font);
         using var serverPresses = X11ButtonPresses.TryOpen();
@@ -160,12 +204,13 @@ public sealed class DesktopHost
             ClickToPickOn = () => TinyDay.Game.ParentSettings.ClickToPick(world.Settings),
         };
         var exit = 0;
-        world.Scenes.Loaded += _ =>
+        void SceneLoaded()
         {
             textures.Quality = TextureCache.QualityFor(layout.ViewHeight);
             textures.Preload(world);
             if (firstScene != null && world.Scenes.LoadCount == 1) WriteKeys(firstScene, textures.Held);
-        };
+        }
+        world.Scenes.Loaded += _ => SceneLoaded();
         using var warmUp = new CancellationTokenSource();
 
         // Draws the frame straight into the view area of the window; the bars stay black.
@@ -184,7 +229,7 @@ public sealed class DesktopHost
 
         try
         {
-            LoadFirstScene(world);
+            if (world.Scenes.LoadCount > 0) SceneLoaded();
             var captured = false;
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
             while (!closeRequested && !Raylib.WindowShouldClose())
@@ -199,7 +244,7 @@ public sealed class DesktopHost
 
                 var interval = frameClock.Elapsed.TotalMilliseconds;
                 frameClock.Restart();
-                WatchSceneChange(world, interval);
+                WatchSceneChange(world, interval, () => textures.HeldBytes);
                 pointer.Sample(world.Input, layout, keys.Escape);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
                 content.BeforeFrame?.Invoke(world);
@@ -231,7 +276,7 @@ public sealed class DesktopHost
         finally
         {
             warmUp.Cancel();
-            world.Settings.Save();
+            world.Settings.SaveIfChanged();
             overlay.Dispose();
             scene.Dispose();
             textures.Dispose();
@@ -249,7 +294,7 @@ public sealed class DesktopHost
     /// Logs the longest frame a player sees across each scene change: the frame that loaded the scene
     /// and the two after it (the time between frames, so waiting for the display counts too).
     /// </summary>
-    void WatchSceneChange(World world, double intervalMs)
+    void WatchSceneChange(World world, double intervalMs, Func<long> heldTextureBytes)
     {
         // called before each frame: the interval just ended is the frame that may have loaded a scene
         if (world.Scenes.LoadCount != watchedLoads)
@@ -261,7 +306,9 @@ public sealed class DesktopHost
         if (framesSinceLoad < 0) return;
         longestAcrossChange = Math.Max(longestAcrossChange, intervalMs);
         if (++framesSinceLoad < 3) return;
-        Log.Info($"scene change to '{world.Scenes.Active.name}': longest frame {longestAcrossChange:0} ms");
+        var heap = GC.GetGCMemoryInfo();
+        Log.Info($"scene change to '{world.Scenes.Active.name}': longest frame {longestAcrossChange:0} ms; " +
+                 $"textures {heldTextureBytes() / (1 << 20)} MiB, managed heap {heap.HeapSizeBytes >> 20} MiB ({heap.TotalCommittedBytes >> 20} MiB committed)");
         framesSinceLoad = -1;
     }
 

@@ -42,11 +42,11 @@ public sealed record MipChain(int Width, int Height, int Levels, byte[] Data)
         return levels;
     }
 
-    /// <summary>Bytes of a full chain of RGBA8 levels.</summary>
-    public static long BytesFor(int w, int h)
+    /// <summary>Bytes of a chain of RGBA8 levels (all of them by default).</summary>
+    public static long BytesFor(int w, int h, int levels = int.MaxValue)
     {
         long total = (long)w * h * 4;
-        while (w > 1 || h > 1) { w = Math.Max(1, w / 2); h = Math.Max(1, h / 2); total += (long)w * h * 4; }
+        for (var level = 1; level < levels && (w > 1 || h > 1); level++) { w = Math.Max(1, w / 2); h = Math.Max(1, h / 2); total += (long)w * h * 4; }
         return total;
     }
 

@@ -41,21 +41,13 @@ public static class Program
         // Raylib writes its own F12 screenshots into the working folder: keep them with the data.
         Directory.SetCurrentDirectory(options.DataDirectory);
 
-        IReadOnlyList<TinyDay.Engine.SceneDefinition> scenes;
-        try { scenes = GameContent.Scenes(); }
-        catch (SceneListException e)
-        {
-            Console.Error.WriteLine($"TinyDay: the scene list is broken: {e.Message}");
-            return 3;
-        }
-
         // Effects and music are synthesised on other cores while the window opens; a clip asked for
         // before it is ready is made (once) by whoever asks.
         if (!options.Headless) Task.Run(SoundBank.Preload);
         AutoPlayer? autoPlayer = null;
         var host = new DesktopHost(options, new HostContent
         {
-            Scenes = scenes,
+            Scenes = GameContent.Scenes,
             ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
             ArtKeys = ArtLibrary.AllKeys,
             ArtCacheDirectory = RasterCache.DefaultDirectory(),

@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace TinyDay.Desktop;
 
 /// <summary>
 /// Rasterised art kept on disk between runs, so a second start draws its first frame without
-/// rasterising. An entry is named by a hash of the SVG file's content and the raster scale; it holds
+/// rasterising. An entry is named by a hash of the SVG file's content and the raster scale (128-bit
+/// xxHash: not a secret to keep, and no cryptography library to load at start-up); it holds
 /// the picture with all its mipmap levels, its size and a checksum of the pixels, and an entry that
 /// is short, damaged or of another format is made again (and rewritten), never drawn.
 /// </summary>
@@ -63,10 +64,10 @@ public sealed class RasterCache
         var scaleBytes = new byte[8];
         BinaryPrimitives.WriteInt32LittleEndian(scaleBytes, BitConverter.SingleToInt32Bits(scale));
         BinaryPrimitives.WriteInt32LittleEndian(scaleBytes.AsSpan(4), FormatVersion);
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        sha.AppendData(svg);
-        sha.AppendData(scaleBytes);
-        return Path.Combine(Directory, Convert.ToHexStringLower(sha.GetHashAndReset()) + ".px");
+        var hash = new XxHash128();
+        hash.Append(svg);
+        hash.Append(scaleBytes);
+        return Path.Combine(Directory, Convert.ToHexStringLower(hash.GetCurrentHash()) + ".px");
     }
 
     static MipChain? Read(string path)

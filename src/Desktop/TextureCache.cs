@@ -196,6 +196,18 @@ public sealed class TextureCache : IDisposable
             }));
     }
 
+    /// <summary>Bytes of pixels on the GPU: the art (all its levels) and the pictures made at run time.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var t in byKey.Values) sum += MipChain.BytesFor(t.Width, t.Height, t.Mipmaps);
+            foreach (var (_, gpu) in byPicture.Values) sum += MipChain.BytesFor(gpu.Width, gpu.Height, gpu.Mipmaps);
+            return sum;
+        }
+    }
+
     /// <summary>The art keys the world's objects held at the last <see cref="Preload"/>.</summary>
     public IEnumerable<string> Held => wanted;
 

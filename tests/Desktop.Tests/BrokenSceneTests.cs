@@ -30,7 +30,7 @@ public sealed class BrokenSceneTests : IDisposable
             new SceneDefinition(1, "Bath", () => SceneKit.Sprite("tub", "Bath Tub!", Vector3.zero, 0)),
         };
         var options = new LaunchOptions { DataDirectory = Path.Combine(root, "data"), Headless = true, Frames = 30, Seed = 1 };
-        var host = new DesktopHost(options, new HostContent { Scenes = scenes });
+        var host = new DesktopHost(options, new HostContent { Scenes = () => scenes });
         Log.Written += Listen;
         int exit;
         try { exit = host.Run(); }

@@ -31,7 +31,7 @@ public sealed class WindowRun : IDisposable
         var options = new LaunchOptions { DataDirectory = data, Frames = frames, ScreenshotPath = screenshot, Seed = 7 };
         var content = new HostContent
         {
-            Scenes = new[] { scene ?? PlayScene.Definition },
+            Scenes = () => new[] { scene ?? PlayScene.Definition },
             ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
         };
         var run = new WindowRun(new DesktopHost(options, content), data);

@@ -26,6 +26,8 @@ public sealed class GameObject : EngineObject
         activeInHierarchyCached = true;
     }
 
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2062", Justification = KeptWhole.Reason)]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     public GameObject(string name, params Type[] componentTypes) : this(name)
     {
         foreach (var t in componentTypes) AddComponent(t);
@@ -80,7 +82,8 @@ public sealed class GameObject : EngineObject
     // --- components ---
 
     public T AddComponent<T>() where T : Component, new() => (T)AttachComponent(new T());
-    public Component AddComponent(Type type) => AttachComponent((Component)Activator.CreateInstance(type)!);
+    public Component AddComponent([System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type) =>
+        AttachComponent((Component)Activator.CreateInstance(type)!);
 
     internal Component AttachComponent(Component c)
     {

@@ -91,6 +91,15 @@ public sealed class SettingsStore
         if (dirty) Write();
     }
 
+    /// <summary>
+    /// Writes the file when it may differ from the values: something changed since the last write, or
+    /// the last write failed. What a run ends with; a write it would repeat costs a disk flush.
+    /// </summary>
+    public void SaveIfChanged()
+    {
+        if (dirty || lastWriteFailed) Write();
+    }
+
     bool WriteInMemoryOnly()
     {
         if (!InMemory) return false;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace TinyDay.Engine;
@@ -41,6 +42,7 @@ public sealed class MethodCache
     }
 
     /// <summary>The method of that name with no parameter (or one integer-like parameter), or null.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = KeptWhole.Reason)]
     public static MethodCache? For(Type type, string name) => cache.GetOrAdd((type, name), static key =>
     {
         var (t, n) = key;
@@ -59,6 +61,7 @@ public sealed class MethodCache
     static readonly ConcurrentDictionary<(Type, string), bool> overrides = new();
 
     /// <summary>True if <paramref name="type"/> overrides the engine moment <paramref name="name"/> (looked up once per type and name).</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = KeptWhole.Reason)]
     public static bool Overrides(Type type, string name) => overrides.GetOrAdd((type, name), static key =>
     {
         var m = key.Item1.GetMethod(key.Item2, Flags, Type.EmptyTypes);

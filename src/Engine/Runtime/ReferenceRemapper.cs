@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace TinyDay.Engine;
@@ -12,6 +13,7 @@ internal static class ReferenceRemapper
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     public static void Remap(Component c, Dictionary<EngineObject, EngineObject> map)
     {
         foreach (var f in Fields(c.GetType()))
@@ -23,7 +25,7 @@ internal static class ReferenceRemapper
                 case EngineObject e when map.TryGetValue(e, out var to): f.SetValue(c, to); break;
                 case IHoldsReferences holder: holder.RemapReferences(map); break;
                 case IList list when IsReferenceList(f.FieldType):
-                    var copy = (IList)(f.FieldType.IsArray ? Array.CreateInstance(f.FieldType.GetElementType()!, list.Count) : Activator.CreateInstance(f.FieldType)!);
+                    var copy = (IList)(f.FieldType.IsArray ? Array.CreateInstanceFromArrayType(f.FieldType, list.Count) : Activator.CreateInstance(f.FieldType)!);
                     for (var i = 0; i < list.Count; i++)
                     {
                         var item = list[i];
@@ -42,6 +44,8 @@ internal static class ReferenceRemapper
         return element != null && typeof(EngineObject).IsAssignableFrom(element);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.Reason)]
     static FieldInfo[] Fields(Type type) => fieldsByType.GetOrAdd(type, static t =>
     {
         var list = new List<FieldInfo>();

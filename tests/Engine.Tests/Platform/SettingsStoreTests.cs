@@ -95,6 +95,31 @@ public class SettingsStoreTests
         Assert.Single(log.Warnings, l => l.Contains("simulated crash"));
     }
 
+    [Fact]
+    public void Saving_at_the_end_writes_only_what_may_differ_and_retries_a_failed_write()
+    {
+        using var dir = new TempDir();
+        using var log = new LogCapture();
+        var path = dir[SettingsStore.FileName];
+        var store = new SettingsStore(dir.Path);
+        store.SetInt("levelUnlocked", 3);
+        store.SaveIfChanged();
+        Assert.Equal(3, new SettingsStore(dir.Path).GetInt("levelUnlocked"));
+
+        // unchanged since the last write: the file is left as it is
+        File.WriteAllText(path, Good);
+        store.SaveIfChanged();
+        Assert.Equal(Good, File.ReadAllText(path));
+
+        // a write that failed is tried again at the end even with nothing changed since
+        store.SetInt("levelUnlocked", 4);
+        store.beforeReplace = _ => throw new IOException("disk full");
+        store.SaveIfChanged();
+        store.beforeReplace = null;
+        store.SaveIfChanged();
+        Assert.Equal(4, new SettingsStore(dir.Path).GetInt("levelUnlocked"));
+    }
+
     public static TheoryData<string, string> DamagedFiles => new()
     {
         { "empty", "" },
