@@ -1,4 +1,5 @@
-"""Backgrounds: world scenes at 562 x 1000, interface screens at 1080 x 1920."""
+"""Backgrounds at 562 x 1000 (a view at 100 pixels a unit); the interface screens are drawn in a
+1080 x 1920 box and sized like the rest, so they are not rasterised at twice what the view shows."""
 import math, random
 from svgkit import *
 
@@ -90,6 +91,9 @@ def rug(cx, cy, rx, ry, c1, c2):
 def skirting(y, w, c):
     return f'<rect x="-10" y="{y - 22}" width="{w + 20}" height="26" {f(c)}/>'
 
+# the interface screens' own size: the view at 100 pixels a unit
+SCREEN = (562.5, 1000)
+
 # ---------------- splash (1080 x 1920) ----------------
 W, H = 1080, 1920
 hills = (f'<path d="M -20 1420 Q 260 1300 560 1400 Q 860 1500 1100 1380 L 1100 1940 L -20 1940 Z" {f(MINT)}/>'
@@ -107,7 +111,7 @@ splash = (f'<defs>{grad("sky", "#8fd0ff", "#fff4e0")}</defs><rect width="{W}" he
           + sun(190, 230, 110) + cloud(720, 200, 1.6) + cloud(900, 470, 1.0) + cloud(180, 560, 0.9)
           + hills + house + tree(220, 1440, 1.3) + tree(980, 1480, 0.9) + flowers
           + "".join(twinkle(x, y, 16, WHITE, 0.9) for x, y in [(520, 150), (980, 120), (420, 420), (620, 1060), (120, 1000), (960, 900)]))
-write("bg/splash", svg(W, H, splash))
+write("bg/splash", svg(W, H, splash, size=SCREEN))
 
 # ---------------- menu (1080 x 1920): a cosy bedroom window ----------------
 # The title sits on the plain wall above the window; the window is lower and a little shorter so
@@ -123,14 +127,14 @@ menu = (f'<rect width="{W}" height="{H}" fill="{PEACH}"/>' + dots_wall(W, H, CRE
         + window(240, WY, 600, WH, "#8fd0ff", "#d8f0ff", outside, "mw")
         + f'<rect x="700" y="{sill - 40}" width="70" height="80" rx="12" {f(SKY)}/><circle cx="735" cy="{sill - 70}" r="34" {f(GREEN)}/>'
         + skirting(1500, W, WHITE) + floorboards(1500, W, H, WOOD, WOOD_DARK) + rug(540, 1740, 430, 110, LILAC, WHITE))
-write("bg/menu", svg(W, H, menu))
+write("bg/menu", svg(W, H, menu, size=SCREEN))
 
 # ---------------- level select (1080 x 1920): soft sky with clouds ----------------
 ls = (f'<defs>{grad("lsky", "#a6d8ff", "#ffe8f0")}</defs><rect width="{W}" height="{H}" fill="url(#lsky)"/>'
       + "".join(cloud(x, y, s, WHITE, False).replace('fill="#ffffff"', 'fill="#ffffff" fill-opacity="0.85"', 1) for x, y, s in
                 [(180, 260, 1.2), (860, 420, 1.4), (300, 820, 1.0), (900, 1120, 1.1), (200, 1460, 1.3), (820, 1760, 1.2), (560, 1980, 1.6)])
       + "".join(twinkle(random.randint(40, W - 40), random.randint(40, H - 40), random.choice([10, 14, 18]), random.choice([WHITE, BUTTER]), 0.9) for _ in range(26)))
-write("bg/level_select", svg(W, H, ls))
+write("bg/level_select", svg(W, H, ls, size=SCREEN))
 
 # ---------------- world backgrounds (562 x 1000) ----------------
 w, h = 562, 1000

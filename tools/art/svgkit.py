@@ -31,9 +31,11 @@ def hi(cx, cy, rx, ry, rot=0, op=0.45):
             f'transform="rotate({rot} {cx} {cy})"/>')
 
 
-def svg(w, h, body, tx=0, ty=0):
+def svg(w, h, body, tx=0, ty=0, size=None):
+    """A document drawn in a w x h box; `size` (width, height) is the picture's own size when it differs."""
     g = f'<g transform="translate({tx} {ty})">{body}</g>' if (tx or ty) else body
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
+    sw, sh = size or (w, h)
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{sw}" height="{sh}" viewBox="0 0 {w} {h}">\n'
             f'{g}\n</svg>\n')
 
 
