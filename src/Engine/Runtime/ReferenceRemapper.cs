@@ -13,7 +13,6 @@ internal static class ReferenceRemapper
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.Reason)]
     public static void Remap(Component c, Dictionary<EngineObject, EngineObject> map)
     {
         foreach (var f in Fields(c.GetType()))
@@ -24,18 +23,36 @@ internal static class ReferenceRemapper
                 case null: break;
                 case EngineObject e when map.TryGetValue(e, out var to): f.SetValue(c, to); break;
                 case IHoldsReferences holder: holder.RemapReferences(map); break;
+                case IList list when f.FieldType.IsArray && IsReferenceList(f.FieldType):
+                    var array = (IList)Array.CreateInstanceFromArrayType(f.FieldType, list.Count);
+                    for (var i = 0; i < list.Count; i++) array[i] = Mapped(list[i], map);
+                    f.SetValue(c, array);
+                    break;
                 case IList list when IsReferenceList(f.FieldType):
-                    var copy = (IList)(f.FieldType.IsArray ? Array.CreateInstanceFromArrayType(f.FieldType, list.Count) : Activator.CreateInstance(f.FieldType)!);
-                    for (var i = 0; i < list.Count; i++)
-                    {
-                        var item = list[i];
-                        if (item is EngineObject ie && map.TryGetValue(ie, out var mapped)) item = mapped;
-                        if (f.FieldType.IsArray) copy[i] = item; else copy.Add(item);
-                    }
-                    f.SetValue(c, copy);
+                    f.SetValue(c, ListCopier(f.FieldType.GetGenericArguments()[0])(list, map));
                     break;
             }
         }
+    }
+
+    static object? Mapped(object? item, Dictionary<EngineObject, EngineObject> map) =>
+        item is EngineObject e && map.TryGetValue(e, out var to) ? to : item;
+
+    static readonly ConcurrentDictionary<Type, Func<IList, Dictionary<EngineObject, EngineObject>, IList>> copiers = new();
+
+    // A list of any object type, made through one generic method: ahead-of-time code has the shared
+    // body for reference types, where making List<T> by reflection would need a constructor it may lack.
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Element types are object classes (reference types): the shared generic body serves them all.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = KeptWhole.Reason)]
+    static Func<IList, Dictionary<EngineObject, EngineObject>, IList> ListCopier(Type element) => copiers.GetOrAdd(element, static e =>
+        typeof(ReferenceRemapper).GetMethod(nameof(CopyList), BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(e)
+            .CreateDelegate<Func<IList, Dictionary<EngineObject, EngineObject>, IList>>());
+
+    static IList CopyList<T>(IList source, Dictionary<EngineObject, EngineObject> map) where T : EngineObject
+    {
+        var copy = new List<T>(source.Count);
+        foreach (var item in source) copy.Add((T)Mapped(item, map)!);
+        return copy;
     }
 
     static bool IsReferenceList(Type t)

@@ -79,6 +79,38 @@ public sealed class EngineRuleTests : IDisposable
         Assert.Equal(new[] { "template.Awake sees template", "copy.Awake sees template", "later.Awake sees set by the builder" }, Events);
     }
 
+    sealed class Holder : Behaviour
+    {
+        public List<GameObject> list = new();
+        public Transform[] array = Array.Empty<Transform>();
+        public List<GameObject> outside = new();
+    }
+
+    [Fact]
+    public void A_copy_gets_lists_and_arrays_of_its_own_pointing_at_its_own_parts()
+    {
+        NewWorld();
+        var elsewhere = new GameObject("elsewhere");
+        var original = new GameObject("original");
+        var part = new GameObject("part");
+        part.transform.SetParent(original.transform, false);
+        var holder = original.AddComponent<Holder>();
+        holder.list.Add(part);
+        holder.array = new[] { part.transform };
+        holder.outside.Add(elsewhere);
+
+        var copy = EngineObject.Instantiate(original).GetComponent<Holder>()!;
+
+        var copiedPart = copy.transform.GetChild(0).gameObject;
+        Assert.NotSame(part, copiedPart);
+        Assert.Same(copiedPart, Assert.Single(copy.list));
+        Assert.Same(copiedPart.transform, Assert.Single(copy.array));
+        Assert.Same(elsewhere, Assert.Single(copy.outside));
+        Assert.NotSame(holder.outside, copy.outside);
+        Assert.Same(part, Assert.Single(holder.list));
+        Assert.Same(part.transform, Assert.Single(holder.array));
+    }
+
     [Fact]
     public void An_object_made_inactive_wakes_only_when_first_shown_and_starts_once()
     {
