@@ -64,7 +64,7 @@ public static partial class StartupBench
 
             // the autoplay tour: menus, levels, the panel, back and on
             File.Delete(Path.Combine(data, "tinyday.log"));
-            Run(Game("--autoplay", "--frames", "3000"), cache);
+            Run(Game("--autoplay", "--frames", "7200"), cache);
             var changes = File.ReadAllLines(Path.Combine(data, "tinyday.log"))
                 .Select(l => SceneChange().Match(l)).Where(m => m.Success)
                 .Select(m => (scene: m.Groups[1].Value, ms: int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture))).ToArray();
