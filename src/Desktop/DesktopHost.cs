@@ -261,7 +261,7 @@ public sealed class DesktopHost
                 if (FramesRun == 1)
                 {
                     Log.Info($"first frame drawn {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start");
-                    if (disk != null) MakeArtAhead(textures, warmUp.Token);
+                    if (disk != null) MakeArtAhead(textures, disk, warmUp.Token);
                 }
                 if (last) break;
             }
@@ -333,14 +333,16 @@ public sealed class DesktopHost
 
     /// <summary>
     /// While the splash shows, fills the disk cache with the art of every scene on a background
-    /// thread, one picture at a time (nothing is kept in memory), so later scenes load from disk.
+    /// thread, one picture at a time (nothing is kept in memory), so later scenes load from disk;
+    /// after a whole pass, entries no picture of this scale is named by are removed.
     /// </summary>
-    void MakeArtAhead(TextureCache textures, CancellationToken stop)
+    void MakeArtAhead(TextureCache textures, RasterCache disk, CancellationToken stop)
     {
         var keys = content.ArtKeys().ToArray();
         var thread = new Thread(() =>
         {
             long made = 0;
+            var quality = textures.Quality;
             foreach (var key in keys)
             {
                 if (stop.IsCancellationRequested) return;
@@ -349,6 +351,8 @@ public sealed class DesktopHost
                 // each picture is garbage once it is on disk: collect often, so memory stays flat
                 if (made > 24 << 20) { made = 0; GC.Collect(2, GCCollectionMode.Forced, blocking: false); NativeMemory.Trim(); }
             }
+            // a window resized during the pass made pictures at two scales: leave the pruning to a later run
+            if (textures.Quality == quality && disk.Prune(quality) is > 0 and var gone) Log.Info($"art cache: {gone} entries no picture uses were removed");
         }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "art ahead" };
         thread.Start();
     }

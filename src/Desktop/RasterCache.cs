@@ -6,7 +6,8 @@ namespace TinyDay.Desktop;
 /// <summary>
 /// Rasterised art kept on disk between runs, so a second start draws its first frame without
 /// rasterising. An entry is named by a hash of the SVG file's content and the raster scale (128-bit
-/// xxHash: not a secret to keep, and no cryptography library to load at start-up); it holds
+/// xxHash: not a secret to keep, and no cryptography library to load at start-up) followed by the
+/// scale, so that <see cref="Prune"/> can drop what a scale no longer uses; it holds
 /// the picture with all its mipmap levels, its size and a checksum of the pixels, and an entry that
 /// is short, damaged or of another format is made again (and rewritten), never drawn.
 /// </summary>
@@ -17,6 +18,8 @@ public sealed class RasterCache
     const int HeaderSize = 32;
 
     public string Directory { get; }
+
+    readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> named = new(StringComparer.Ordinal);
 
     public RasterCache(string directory) { Directory = directory; }
 
@@ -67,7 +70,47 @@ public sealed class RasterCache
         var hash = new XxHash128();
         hash.Append(svg);
         hash.Append(scaleBytes);
-        return Path.Combine(Directory, Convert.ToHexStringLower(hash.GetCurrentHash()) + ".px");
+        var name = Convert.ToHexStringLower(hash.GetCurrentHash()) + ScaleSuffix(scale);
+        named.TryAdd(name, 0);
+        return Path.Combine(Directory, name);
+    }
+
+    static string ScaleSuffix(float scale) =>
+        "-" + ((int)MathF.Round(scale * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".px";
+
+    /// <summary>
+    /// After every picture at <paramref name="scale"/> has been looked up (made or found) in this run:
+    /// deletes the entries of that scale none of them is named by (art changed or gone) and entries of
+    /// an older naming, and leftovers of unfinished writes. Entries of other scales (another window
+    /// size) stay. Returns how many files went.
+    /// </summary>
+    public int Prune(float scale)
+    {
+        var suffix = ScaleSuffix(scale);
+        var removed = 0;
+        try
+        {
+            foreach (var path in System.IO.Directory.EnumerateFiles(Directory))
+            {
+                var name = Path.GetFileName(path);
+                var stale = name.EndsWith(".tmp", StringComparison.Ordinal)
+                    ? File.GetLastWriteTimeUtc(path) < DateTime.UtcNow.AddHours(-1)
+                    : name.EndsWith(".px", StringComparison.Ordinal) && (!IsEntryName(name) || (name.EndsWith(suffix, StringComparison.Ordinal) && !named.ContainsKey(name)));
+                if (!stale) continue;
+                try { File.Delete(path); removed++; }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return removed;
+    }
+
+    // 32 hex digits, a dash, the scale in hundredths
+    static bool IsEntryName(string name)
+    {
+        var dash = name.IndexOf('-');
+        return dash == 32 && name.AsSpan(0, 32).IndexOfAnyExcept("0123456789abcdef") < 0
+            && name.AsSpan(dash + 1, name.Length - dash - 4).IndexOfAnyExcept("0123456789") < 0 && name.Length > dash + 4;
     }
 
     static MipChain? Read(string path)

@@ -70,6 +70,38 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void Pruning_after_a_pass_drops_entries_it_did_not_name_and_keeps_other_scales()
+    {
+        var root = Path.Combine(dir, "cache");
+        var earlier = new RasterCache(root);
+        var kept = Svg("kept", "#00ff00");
+        var changed = Svg("changed", "#ff00ff");
+        earlier.Get(kept, 1f, out _);
+        earlier.Get(changed, 1f, out _);
+        earlier.Get(changed, 2f, out _);
+        var olderNaming = Path.Combine(root, new string('a', 64) + ".px");
+        File.WriteAllBytes(olderNaming, new byte[40]);
+        var oldTemp = Path.Combine(root, "x.px.1.1.tmp");
+        var freshTemp = Path.Combine(root, "y.px.2.1.tmp");   // another copy may be writing it now
+        File.WriteAllBytes(oldTemp, new byte[8]);
+        File.SetLastWriteTimeUtc(oldTemp, DateTime.UtcNow.AddDays(-1));
+        File.WriteAllBytes(freshTemp, new byte[8]);
+        Svg("changed", "#0000ff");
+
+        // the next run's pass at scale 1 names both pictures, one of them changed since
+        var next = new RasterCache(root);
+        Assert.True(next.Has(kept, 1f));
+        Assert.False(next.Has(changed, 1f));
+        Assert.Equal(3, next.Prune(1f));
+
+        Assert.True(new RasterCache(root).Has(kept, 1f));
+        Assert.False(File.Exists(olderNaming));
+        Assert.False(File.Exists(oldTemp));
+        Assert.True(File.Exists(freshTemp));
+        Assert.Equal(2, Directory.GetFiles(root, "*.px").Length);  // the kept picture, and the old one at the other scale
+    }
+
+    [Fact]
     public void Mip_levels_halve_to_one_pixel_and_average_their_squares()
     {
         var px = new byte[4 * 3 * 4];
