@@ -41,4 +41,27 @@ public sealed class BrokenSceneTests : IDisposable
         Assert.Equal("Menu", host.World!.Scenes.Active.name);
         Assert.Contains(errors, e => e.Contains("Scene 'Bath' (index 1) failed to build") && e.Contains("Bath Tub!"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_broken_scene_list_stops_the_run_with_its_message_and_exit_code_3(bool headless)
+    {
+        if (!headless) Display.Ensure();
+        var options = new LaunchOptions { DataDirectory = Path.Combine(root, "data"), Headless = headless, Frames = 30, Seed = 1 };
+        var host = new DesktopHost(options, new HostContent
+        {
+            Scenes = () => throw new SceneListException("Scene index 4 is declared twice: A.Entry and B.Entry"),
+        });
+        var saved = Console.Error;
+        var stderr = new StringWriter();
+        Console.SetError(stderr);
+        int exit;
+        try { exit = host.Run(); }
+        finally { Console.SetError(saved); }
+
+        Assert.Equal(3, exit);
+        Assert.Contains("the scene list is broken: Scene index 4 is declared twice: A.Entry and B.Entry", stderr.ToString());
+        Assert.Equal(0, host.FramesRun);
+    }
 }
