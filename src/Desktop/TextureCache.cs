@@ -25,6 +25,12 @@ public sealed class TextureCache : IDisposable
     readonly List<string> toMake = new();
     readonly HashSet<string> visible = new(StringComparer.Ordinal);
     readonly Queue<string> later = new();
+    // art shown only on the interface canvas, with the most view pixels it is drawn at per art pixel
+    readonly Dictionary<string, float> canvasOnly = new(StringComparer.Ordinal);
+    readonly HashSet<string> inWorld = new(StringComparer.Ordinal);
+    readonly Dictionary<string, int> levelsLeftOut = new(StringComparer.Ordinal);
+    // held at a size a scene drawing them smaller no longer needs: made again without their largest levels
+    readonly HashSet<string> toShrink = new(StringComparer.Ordinal);
     bool collectAfterUploads, preloadedThisFrame;
     // pictures made ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
     readonly SemaphoreSlim makers = new(MakersAtOnce);
@@ -78,20 +84,27 @@ public sealed class TextureCache : IDisposable
     public void Preload(World world)
     {
         ArtShownBy(world, wanted, visible);
+        MeasureCanvasArt(world, canvasOnly, inWorld);
         // Objects swap sprites at run time (animation keys, behaviours): what they may show later is
         // only known when they show it, so it is loaded then; everything no object holds now goes.
         foreach (var key in byKey.Keys.ToArray())
         {
             if (wanted.Contains(key)) continue;
             if (byKey.Remove(key, out var gpu) && gpu.Id != 0) Raylib.UnloadTexture(gpu);
+            levelsLeftOut.Remove(key);
         }
         foreach (var key in prefetched.Keys)
             if (!wanted.Contains(key)) prefetched.TryRemove(key, out _);
         toMake.Clear();
         later.Clear();
+        toShrink.Clear();
         foreach (var key in wanted)
         {
-            if (byKey.ContainsKey(key)) continue;
+            if (byKey.TryGetValue(key, out var held))
+            {
+                if (held.Id != 0 && LevelsNotNeeded(key) > levelsLeftOut.GetValueOrDefault(key)) { toShrink.Add(key); later.Enqueue(key); }
+                continue;
+            }
             if (visible.Contains(key)) toMake.Add(key);
             else later.Enqueue(key);
         }
@@ -111,8 +124,7 @@ public sealed class TextureCache : IDisposable
                 }
                 finally { ready.CompleteAdding(); }
             });
-            foreach (var (key, chain) in ready.GetConsumingEnumerable())
-                byKey[key] = chain != null ? Upload(chain) : default;
+            foreach (var (key, chain) in ready.GetConsumingEnumerable()) Put(key, chain);
             making.Wait();
         }
         Prefetch(later);
@@ -129,16 +141,28 @@ public sealed class TextureCache : IDisposable
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (later.TryPeek(out var key))
         {
-            if (!wanted.Contains(key) || byKey.ContainsKey(key)) { later.Dequeue(); continue; }
+            if (!wanted.Contains(key) || (byKey.ContainsKey(key) && !toShrink.Contains(key))) { later.Dequeue(); continue; }
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
             if (prefetched.TryGetValue(key, out var making) && !making.IsCompleted) return;
             later.Dequeue();
-            byKey[key] = Make(key) is { } chain ? Upload(chain) : default;
+            toShrink.Remove(key);
+            Put(key, Make(key));
         }
         if (!collectAfterUploads || System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
         collectAfterUploads = false;
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemory.Trim();
+    }
+
+    /// <summary>Uploads a picture without the levels this scene never draws, in place of any copy held.</summary>
+    void Put(string key, MipChain? chain)
+    {
+        if (chain == null && byKey.ContainsKey(key)) return;
+        var skip = chain == null ? 0 : LevelsNotNeeded(key);
+        var gpu = chain != null ? Upload(chain, skip) : default;
+        if (byKey.Remove(key, out var old) && old.Id != 0) Raylib.UnloadTexture(old);
+        byKey[key] = gpu;
+        levelsLeftOut[key] = skip;
     }
 
     /// <summary>
@@ -172,6 +196,54 @@ public sealed class TextureCache : IDisposable
             }
         }
         return into;
+    }
+
+    /// <summary>
+    /// Interface pictures are made in the 1080 x 1920 reference space, so the window draws most at
+    /// about half the size they are rasterised at: their largest mip levels need not go up. Looks at
+    /// the layout without the objects' own scale too (a panel about to pop in is at scale 0), and
+    /// leaves whole any art also shown in the world. (A pulse draws a picture a little larger for a
+    /// moment, from the level below.)
+    /// </summary>
+    public static void MeasureCanvasArt(World world, Dictionary<string, float> canvasOnly, HashSet<string> inWorld)
+    {
+        canvasOnly.Clear();
+        inWorld.Clear();
+        var canvasScale = world.Screen.height / Canvas.ReferenceHeight;
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].components;
+            for (var j = 0; j < components.Count; j++)
+            {
+                switch (components[j])
+                {
+                    case TinyDay.Engine.Image { sprite: { } s } img when s.texture.pixels == null && s.rect.width > 0 && s.rect.height > 0:
+                        var frame = UiLayout.FrameOf(img.transform, world.Screen);
+                        var shown = UiLayout.ScreenRect(frame);
+                        var w = MathF.Max(shown.width, MathF.Abs(frame.rect.width) * canvasScale);
+                        var h = MathF.Max(shown.height, MathF.Abs(frame.rect.height) * canvasScale);
+                        var drawn = MathF.Max(w / s.rect.width, h / s.rect.height);
+                        canvasOnly[s.texture.key] = MathF.Max(drawn, canvasOnly.GetValueOrDefault(s.texture.key));
+                        break;
+                    case SpriteRenderer { sprite: { } s }: inWorld.Add(s.texture.key); break;
+                    case SpriteMask { sprite: { } s }: inWorld.Add(s.texture.key); break;
+                    case SpriteMeshRenderer { mesh: { } s }: inWorld.Add(s.texture.key); break;
+                    case ParticleSystem { sprite: { } s }: inWorld.Add(s.texture.key); break;
+                }
+            }
+        }
+        foreach (var key in inWorld) canvasOnly.Remove(key);
+    }
+
+    /// <summary>How many of the largest levels of <paramref name="key"/>'s picture are never drawn (0 to 2).</summary>
+    int LevelsNotNeeded(string key) => canvasOnly.TryGetValue(key, out var drawn) ? LevelsNotNeeded(Quality, drawn) : 0;
+
+    /// <summary>Levels a picture rasterised at <paramref name="quality"/> can go without when drawn at <paramref name="drawn"/> view pixels per art pixel.</summary>
+    public static int LevelsNotNeeded(float quality, float drawn)
+    {
+        var room = quality / MathF.Max(drawn, 1e-3f);
+        return room >= 3.92f ? 2 : room >= 1.96f ? 1 : 0;
     }
 
     /// <summary>The art's pixels at the current quality (from the disk cache when it has them); null when there is none.</summary>
@@ -239,7 +311,7 @@ public sealed class TextureCache : IDisposable
         Log.Warn(message);
     }
 
-    internal static RlTexture Upload(MipChain chain) => TextureUpload.Upload(chain);
+    internal static RlTexture Upload(MipChain chain, int skip = 0) => TextureUpload.Upload(chain, skip);
 
     RlTexture UploadPicture(EngineTexture texture)
     {

@@ -18,41 +18,61 @@ public static unsafe class TextureUpload
     static bool probed;
     static delegate* unmanaged<uint, int, uint, int, int, void> texStorage2D;
 
-    /// <summary>The texture (Id 0 when the GPU refused it), filtered trilinearly when it has levels.</summary>
-    public static RlTexture Upload(MipChain chain)
+    /// <summary>
+    /// The texture (Id 0 when the GPU refused it), filtered trilinearly when it has levels; without its
+    /// <paramref name="skip"/> largest levels when the picture is never drawn that large.
+    /// </summary>
+    public static RlTexture Upload(MipChain chain, int skip = 0)
     {
-        var tex = StorageAvailable() ? WithStorage(chain) : default;
-        if (tex.Id == 0) tex = WithRaylib(chain);
+        skip = Math.Clamp(skip, 0, chain.Levels - 1);
+        var tex = StorageAvailable() ? WithStorage(chain, skip) : default;
+        if (tex.Id == 0) tex = WithRaylib(chain, skip);
         if (tex.Id == 0) return default;
-        Raylib.SetTextureFilter(tex, chain.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
     }
 
-    static RlTexture WithRaylib(MipChain chain)
+    /// <summary>Where level <paramref name="level"/> starts in the chain's data, and its size.</summary>
+    static (long offset, int width, int height) Level(MipChain chain, int level)
     {
+        int w = chain.Width, h = chain.Height;
+        long offset = 0;
+        for (var i = 0; i < level; i++)
+        {
+            offset += (long)w * h * 4;
+            w = Math.Max(1, w / 2); h = Math.Max(1, h / 2);
+        }
+        return (offset, w, h);
+    }
+
+    static RlTexture WithRaylib(MipChain chain, int skip)
+    {
+        var (start, width, height) = Level(chain, skip);
         fixed (byte* p = chain.Data)
         {
-            var image = new Raylib_cs.Image { Data = p, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p + start, Width = width, Height = height, Mipmaps = chain.Levels - skip, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Raylib.LoadTextureFromImage(image);
         }
     }
 
-    static RlTexture WithStorage(MipChain chain)
+    static RlTexture WithStorage(MipChain chain, int skip)
     {
+        var (start, width, height) = Level(chain, skip);
+        var levels = chain.Levels - skip;
         for (var i = 0; i < 8 && glGetError() != 0; i++) { }
         uint id;
         glGenTextures(1, &id);
         if (id == 0) return default;
         glBindTexture(Texture2D, id);
         glPixelStorei(UnpackAlignment, 1);
-        glTexParameteri(Texture2D, MaxLevel, chain.Levels - 1);
-        texStorage2D(Texture2D, chain.Levels, Rgba8, chain.Width, chain.Height);
+        glTexParameteri(Texture2D, MaxLevel, levels - 1);
+        texStorage2D(Texture2D, levels, Rgba8, width, height);
         fixed (byte* p = chain.Data)
         {
-            int w = chain.Width, h = chain.Height;
-            long offset = 0;
-            for (var level = 0; level < chain.Levels; level++)
+            int w = width, h = height;
+            var offset = start;
+            for (var level = 0; level < levels; level++)
             {
                 glTexSubImage2D(Texture2D, level, 0, 0, w, h, Rgba, UnsignedByte, p + offset);
                 offset += (long)w * h * 4;
@@ -67,7 +87,7 @@ public static unsafe class TextureUpload
             texStorage2D = null;
             return default;
         }
-        return new RlTexture { Id = id, Width = chain.Width, Height = chain.Height, Mipmaps = chain.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new RlTexture { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     /// <summary>Looked up once, on the window's thread with its context current.</summary>

@@ -133,4 +133,33 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal(new[] { "a/hidden", "ui/icon" }, TextureCache.ArtShownBy(world, active: active).Order());
         Assert.Equal(new[] { "ui/icon" }, active);
     }
+
+    [Fact]
+    public void Interface_art_drawn_at_half_its_raster_size_or_less_goes_up_without_its_largest_levels()
+    {
+        var world = new World(new WorldOptions { ScreenWidth = 540, ScreenHeight = 960 });
+        var canvas = TinyDay.Content.UiKit.Canvas().transform;
+        Image Shown(string key, int artW, int artH, float w, float h)
+        {
+            var image = TinyDay.Content.UiKit.Rect(canvas, key, Vector2.zero, new Vector2(w, h)).AddComponent<Image>();
+            image.sprite = Sprite.Create(new Texture2D(key, artW, artH), new Rect(0, 0, artW, artH), new Vector2(0.5f, 0.5f), 100, key);
+            return image;
+        }
+        Shown("ui/logo", 900, 380, 900, 380);           // its own size in the 1080 x 1920 space: half in the view
+        Shown("ui/icon", 200, 200, 100, 100);           // a quarter
+        Shown("ui/card", 900, 1100, 940, 1400);         // stretched taller than its art
+        Shown("ui/popping", 400, 400, 400, 400).transform.localScale = Vector3.zero;   // about to pop in
+        Shown("ui/shared", 200, 200, 100, 100);
+        new GameObject("in the world").AddComponent<SpriteRenderer>().sprite =
+            Sprite.Create(new Texture2D("ui/shared", 200, 200), new Rect(0, 0, 200, 200), new Vector2(0.5f, 0.5f), 100, "ui/shared");
+
+        var canvasOnly = new Dictionary<string, float>();
+        TextureCache.MeasureCanvasArt(world, canvasOnly, new HashSet<string>());
+
+        Assert.DoesNotContain("ui/shared", canvasOnly.Keys);
+        var skipped = canvasOnly.ToDictionary(p => p.Key, p => TextureCache.LevelsNotNeeded(1f, p.Value));
+        Assert.Equal(new Dictionary<string, int> { ["ui/logo"] = 1, ["ui/icon"] = 2, ["ui/card"] = 0, ["ui/popping"] = 1 }, skipped);
+        // a window twice as tall rasterises at twice the scale and draws twice as large: the same levels go
+        Assert.Equal(1, TextureCache.LevelsNotNeeded(2f, canvasOnly["ui/logo"] * 2));
+    }
 }
