@@ -37,7 +37,7 @@ public class DailyTasksGenerator : Behaviour
         if (allDone)
         {
             if (levelUnlocked < 42) levelUnlocked++;
-            PlayerPrefs.SetInt("levelUnlocked", levelUnlocked);
+            PlayerPrefs.SetInt(OpenLevels.Key, levelUnlocked);
             AssignNewTask(levelUnlocked, tasks[0], tasks[1], tasks[2], tasks[3]);
         }
         else RefreshPreviousTasks(levelUnlocked, tasks[0], tasks[1], tasks[2], tasks[3]);

@@ -7,8 +7,8 @@ public static class FirstRun
 {
     public static void Ensure(int levelUnlocked)
     {
-        if (PlayerPrefs.HasKey("levelUnlocked")) return;
-        PlayerPrefs.SetInt("levelUnlocked", levelUnlocked);
+        if (PlayerPrefs.HasKey(OpenLevels.Key)) return;
+        PlayerPrefs.SetInt(OpenLevels.Key, levelUnlocked);
         for (var i = 1; i <= 4; i++) PlayerPrefs.SetInt("Task" + i, -1);
         for (var i = 1; i <= 4; i++) PlayerPrefs.SetInt("Task" + i + "Done", 0);
     }

@@ -28,7 +28,7 @@ public class LevelCompletion : Behaviour
         var finished = FinishedLevel();
         if (finished < 1) return;
         var open = Math.Min(LastLevel, Math.Max(OpenLevels.Newest, finished + 1));
-        PlayerPrefs.SetInt("levelUnlocked", open);
+        PlayerPrefs.SetInt(OpenLevels.Key, open);
     }
 
     /// <summary>The level number of the activity just finished, 0 if unknown.</summary>
