@@ -171,6 +171,8 @@ public sealed class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
+            sound?.Dispose();
+            if (hasSound) Raylib.CloseAudioDevice();
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
