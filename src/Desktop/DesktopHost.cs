@@ -151,6 +151,11 @@ public sealed class DesktopHost
         IAudioBackend audio;
         if (hasSound) audio = sound = new RaylibAudioBackend(content.Sound);
         else { audio = new SilentAudioBackend(); Log.Info("no sound device, running silent"); }
+        void CloseSound()
+        {
+            sound?.Dispose();
+            if (hasSound) Raylib.CloseAudioDevice();
+        }
 
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
@@ -171,8 +176,7 @@ public sealed class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
-            sound?.Dispose();
-            if (hasSound) Raylib.CloseAudioDevice();
+            CloseSound();
             return 1;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -191,8 +195,7 @@ public sealed class DesktopHost
         if (world == null)
         {
             textures.Dispose();
-            sound?.Dispose();
-            if (hasSound) Raylib.CloseAudioDevice();
+            CloseSound();
             Raylib.CloseWindow();
             return failed;
         }
@@ -246,7 +249,7 @@ public sealed class DesktopHost
 
                 var interval = frameClock.Elapsed.TotalMilliseconds;
                 frameClock.Restart();
-                WatchSceneChange(world, interval, () => textures.HeldBytes);
+                WatchSceneChange(world, interval, textures);
                 pointer.Sample(world.Input, layout, keys.Escape);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
                 content.BeforeFrame?.Invoke(world);
@@ -282,8 +285,7 @@ public sealed class DesktopHost
             overlay.Dispose();
             scene.Dispose();
             textures.Dispose();
-            sound?.Dispose();
-            if (hasSound) Raylib.CloseAudioDevice();
+            CloseSound();
             Raylib.CloseWindow();
         }
         return exit;
@@ -296,7 +298,7 @@ public sealed class DesktopHost
     /// Logs the longest frame a player sees across each scene change: the frame that loaded the scene
     /// and the two after it (the time between frames, so waiting for the display counts too).
     /// </summary>
-    void WatchSceneChange(World world, double intervalMs, Func<long> heldTextureBytes)
+    void WatchSceneChange(World world, double intervalMs, TextureCache textures)
     {
         // called before each frame: the interval just ended is the frame that may have loaded a scene
         if (world.Scenes.LoadCount != watchedLoads)
@@ -310,7 +312,7 @@ public sealed class DesktopHost
         if (++framesSinceLoad < 3) return;
         var heap = GC.GetGCMemoryInfo();
         Log.Info($"scene change to '{world.Scenes.Active.name}': longest frame {longestAcrossChange:0} ms; " +
-                 $"textures {heldTextureBytes() / (1 << 20)} MiB, managed heap {heap.HeapSizeBytes >> 20} MiB ({heap.TotalCommittedBytes >> 20} MiB committed)");
+                 $"textures {textures.HeldBytes / (1 << 20)} MiB, managed heap {heap.HeapSizeBytes >> 20} MiB ({heap.TotalCommittedBytes >> 20} MiB committed)");
         framesSinceLoad = -1;
     }
 

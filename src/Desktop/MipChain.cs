@@ -42,6 +42,10 @@ public sealed record MipChain(int Width, int Height, int Levels, byte[] Data)
         return levels;
     }
 
+    /// <summary>Where level <paramref name="level"/> starts in <see cref="Data"/>, and its size.</summary>
+    public (long offset, int width, int height) Level(int level) =>
+        (level == 0 ? 0 : BytesFor(Width, Height, level), Math.Max(1, Width >> level), Math.Max(1, Height >> level));
+
     /// <summary>Bytes of a chain of RGBA8 levels (all of them by default).</summary>
     public static long BytesFor(int w, int h, int levels = int.MaxValue)
     {

@@ -36,30 +36,41 @@ public sealed class RasterCache
     /// <summary>The pixels of <paramref name="svgPath"/> at <paramref name="scale"/>: from disk when a sound entry exists, else rasterised and stored.</summary>
     public MipChain? Get(string svgPath, float scale, out string? error)
     {
+        if (EntryOf(svgPath, scale, out error) is not { } entry) return null;
+        return Read(entry) ?? Make(entry, svgPath, scale, out error);
+    }
+
+    /// <summary>True when the art already has a sound entry at this scale (a cheap look, no pixels read).</summary>
+    public bool Has(string svgPath, float scale) => EntryOf(svgPath, scale, out _) is { } entry && HasEntry(entry);
+
+    /// <summary>Rasterises and stores the art unless an entry is there already; the bytes of pixels made (0 when none were).</summary>
+    public long MakeIfMissing(string svgPath, float scale)
+    {
+        if (EntryOf(svgPath, scale, out _) is not { } entry || HasEntry(entry)) return 0;
+        return Make(entry, svgPath, scale, out _)?.Data.LongLength ?? 0;
+    }
+
+    static bool HasEntry(string entry)
+    {
+        var info = new FileInfo(entry);
+        return info.Exists && info.Length > HeaderSize;
+    }
+
+    /// <summary>The entry's path, from the SVG's content; null (with the reason) when the file cannot be read.</summary>
+    string? EntryOf(string svgPath, float scale, out string? error)
+    {
         error = null;
-        byte[] svg;
-        try { svg = File.ReadAllBytes(svgPath); }
+        try { return EntryPath(File.ReadAllBytes(svgPath), scale); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { error = e.Message; return null; }
-        var entry = EntryPath(svg, scale);
-        var cached = Read(entry);
-        if (cached != null) return cached;
+    }
+
+    MipChain? Make(string entry, string svgPath, float scale, out string? error)
+    {
         var image = SvgRasterizer.Rasterize(svgPath, scale, out error);
         if (image == null) return null;
         var chain = MipChain.Of(image);
         Write(entry, chain);
         return chain;
-    }
-
-    /// <summary>True when the art already has a sound entry at this scale (a cheap look, no pixels read).</summary>
-    public bool Has(string svgPath, float scale)
-    {
-        try
-        {
-            var entry = EntryPath(File.ReadAllBytes(svgPath), scale);
-            var info = new FileInfo(entry);
-            return info.Exists && info.Length > HeaderSize;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
     string EntryPath(byte[] svg, float scale)

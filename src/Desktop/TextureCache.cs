@@ -29,8 +29,6 @@ public sealed class TextureCache : IDisposable
     readonly Dictionary<string, float> canvasOnly = new(StringComparer.Ordinal);
     readonly HashSet<string> inWorld = new(StringComparer.Ordinal);
     readonly Dictionary<string, int> levelsLeftOut = new(StringComparer.Ordinal);
-    // held at a size a scene drawing them smaller no longer needs: made again without their largest levels
-    readonly HashSet<string> toShrink = new(StringComparer.Ordinal);
     bool collectAfterUploads, preloadedThisFrame;
     // pictures made ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
     readonly SemaphoreSlim makers = new(MakersAtOnce);
@@ -97,15 +95,11 @@ public sealed class TextureCache : IDisposable
             if (!wanted.Contains(key)) prefetched.TryRemove(key, out _);
         toMake.Clear();
         later.Clear();
-        toShrink.Clear();
         foreach (var key in wanted)
         {
-            if (byKey.TryGetValue(key, out var held))
-            {
-                if (held.Id != 0 && LevelsNotNeeded(key) > levelsLeftOut.GetValueOrDefault(key)) { toShrink.Add(key); later.Enqueue(key); }
-                continue;
-            }
-            if (visible.Contains(key)) toMake.Add(key);
+            if (!NeedsUpload(key)) continue;
+            // one held at a size this scene no longer needs is made again smaller, in the frames after
+            if (visible.Contains(key) && !byKey.ContainsKey(key)) toMake.Add(key);
             else later.Enqueue(key);
         }
         collectAfterUploads = true;
@@ -141,11 +135,10 @@ public sealed class TextureCache : IDisposable
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (later.TryPeek(out var key))
         {
-            if (!wanted.Contains(key) || (byKey.ContainsKey(key) && !toShrink.Contains(key))) { later.Dequeue(); continue; }
+            if (!wanted.Contains(key) || !NeedsUpload(key)) { later.Dequeue(); continue; }
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
             if (prefetched.TryGetValue(key, out var making) && !making.IsCompleted) return;
             later.Dequeue();
-            toShrink.Remove(key);
             Put(key, Make(key));
         }
         if (!collectAfterUploads || System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
@@ -153,6 +146,10 @@ public sealed class TextureCache : IDisposable
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemory.Trim();
     }
+
+    /// <summary>Not on the GPU yet, or held with levels this scene never draws.</summary>
+    bool NeedsUpload(string key) =>
+        !byKey.TryGetValue(key, out var held) || (held.Id != 0 && LevelsNotNeeded(key) > levelsLeftOut.GetValueOrDefault(key));
 
     /// <summary>Uploads a picture without the levels this scene never draws, in place of any copy held.</summary>
     void Put(string key, MipChain? chain)
@@ -181,21 +178,27 @@ public sealed class TextureCache : IDisposable
             var components = objects[i].components;
             for (var j = 0; j < components.Count; j++)
             {
-                var sprite = components[j] switch
-                {
-                    SpriteRenderer s => s.sprite,
-                    SpriteMask m => m.sprite,
-                    SpriteMeshRenderer mr => mr.mesh,
-                    ParticleSystem ps => ps.sprite,
-                    TinyDay.Engine.Image img => img.sprite,
-                    _ => null,
-                };
-                if (sprite == null || sprite.texture.pixels != null) continue;
+                if (ArtOf(components[j]) is not { } sprite) continue;
                 into.Add(sprite.texture.key);
                 if (active != null && objects[i].activeInHierarchy) active.Add(sprite.texture.key);
             }
         }
         return into;
+    }
+
+    /// <summary>The art a component draws (renderers, masks, meshes, particles, UI images); null for none or a picture made at run time.</summary>
+    static Sprite? ArtOf(Component component)
+    {
+        var sprite = component switch
+        {
+            SpriteRenderer s => s.sprite,
+            SpriteMask m => m.sprite,
+            SpriteMeshRenderer mr => mr.mesh,
+            ParticleSystem ps => ps.sprite,
+            TinyDay.Engine.Image img => img.sprite,
+            _ => null,
+        };
+        return sprite?.texture.pixels == null ? sprite : null;
     }
 
     /// <summary>
@@ -216,21 +219,15 @@ public sealed class TextureCache : IDisposable
             var components = objects[i].components;
             for (var j = 0; j < components.Count; j++)
             {
-                switch (components[j])
-                {
-                    case TinyDay.Engine.Image { sprite: { } s } img when s.texture.pixels == null && s.rect.width > 0 && s.rect.height > 0:
-                        var frame = UiLayout.FrameOf(img.transform, world.Screen);
-                        var shown = UiLayout.ScreenRect(frame);
-                        var w = MathF.Max(shown.width, MathF.Abs(frame.rect.width) * canvasScale);
-                        var h = MathF.Max(shown.height, MathF.Abs(frame.rect.height) * canvasScale);
-                        var drawn = MathF.Max(w / s.rect.width, h / s.rect.height);
-                        canvasOnly[s.texture.key] = MathF.Max(drawn, canvasOnly.GetValueOrDefault(s.texture.key));
-                        break;
-                    case SpriteRenderer { sprite: { } s }: inWorld.Add(s.texture.key); break;
-                    case SpriteMask { sprite: { } s }: inWorld.Add(s.texture.key); break;
-                    case SpriteMeshRenderer { mesh: { } s }: inWorld.Add(s.texture.key); break;
-                    case ParticleSystem { sprite: { } s }: inWorld.Add(s.texture.key); break;
-                }
+                if (ArtOf(components[j]) is not { } s) continue;
+                if (components[j] is not TinyDay.Engine.Image img) { inWorld.Add(s.texture.key); continue; }
+                if (s.rect.width <= 0 || s.rect.height <= 0) continue;
+                var frame = UiLayout.FrameOf(img.transform, world.Screen);
+                var shown = UiLayout.ScreenRect(frame);
+                var w = MathF.Max(shown.width, MathF.Abs(frame.rect.width) * canvasScale);
+                var h = MathF.Max(shown.height, MathF.Abs(frame.rect.height) * canvasScale);
+                var drawn = MathF.Max(w / s.rect.width, h / s.rect.height);
+                canvasOnly[s.texture.key] = MathF.Max(drawn, canvasOnly.GetValueOrDefault(s.texture.key));
             }
         }
         foreach (var key in inWorld) canvasOnly.Remove(key);
@@ -301,8 +298,7 @@ public sealed class TextureCache : IDisposable
     public long MakeAhead(string key)
     {
         var path = svgPath(key);
-        if (path == null || disk == null || disk.Has(path, Quality)) return 0;
-        return disk.Get(path, Quality, out _)?.Data.LongLength ?? 0;
+        return path == null || disk == null ? 0 : disk.MakeIfMissing(path, Quality);
     }
 
     void Report(string key, string message)

@@ -33,22 +33,9 @@ public static unsafe class TextureUpload
         return tex;
     }
 
-    /// <summary>Where level <paramref name="level"/> starts in the chain's data, and its size.</summary>
-    static (long offset, int width, int height) Level(MipChain chain, int level)
-    {
-        int w = chain.Width, h = chain.Height;
-        long offset = 0;
-        for (var i = 0; i < level; i++)
-        {
-            offset += (long)w * h * 4;
-            w = Math.Max(1, w / 2); h = Math.Max(1, h / 2);
-        }
-        return (offset, w, h);
-    }
-
     static RlTexture WithRaylib(MipChain chain, int skip)
     {
-        var (start, width, height) = Level(chain, skip);
+        var (start, width, height) = chain.Level(skip);
         fixed (byte* p = chain.Data)
         {
             var image = new Raylib_cs.Image { Data = p + start, Width = width, Height = height, Mipmaps = chain.Levels - skip, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -58,7 +45,7 @@ public static unsafe class TextureUpload
 
     static RlTexture WithStorage(MipChain chain, int skip)
     {
-        var (start, width, height) = Level(chain, skip);
+        var (start, width, height) = chain.Level(skip);
         var levels = chain.Levels - skip;
         for (var i = 0; i < 8 && glGetError() != 0; i++) { }
         uint id;

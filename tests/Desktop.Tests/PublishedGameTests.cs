@@ -24,7 +24,7 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
             var root = AppContext.BaseDirectory;
             while (!File.Exists(Path.Combine(root, "tools", "publish-game")))
                 root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("tools/publish-game not found above the tests");
-            var (exit, output, errors) = Run("bash", [Path.Combine(root, "tools", "publish-game"), Folder], null, TimeSpan.FromMinutes(15));
+            var (exit, output, errors) = Run("bash", [Path.Combine(root, "tools", "publish-game"), Folder], TimeSpan.FromMinutes(15));
             Assert.True(exit == 0, $"publishing failed ({exit}):\n{errors}");
             Game = output.Trim().Split('\n')[^1];
             Assert.True(File.Exists(Game), $"the publish named '{Game}', which does not exist:\n{errors}");
@@ -68,7 +68,7 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
         game.StandardOutput.ReadToEndAsync();
         var until = DateTime.UtcNow.AddMinutes(3);
         while (LevelUnlocked(data) != level + 1 && !game.HasExited && DateTime.UtcNow < until) Thread.Sleep(200);
-        if (!game.HasExited) Run("kill", ["-TERM", game.Id.ToString()], null, TimeSpan.FromSeconds(10));
+        if (!game.HasExited) Run("kill", ["-TERM", game.Id.ToString()], TimeSpan.FromSeconds(10));
         Assert.True(game.WaitForExit(60000), "the game did not close on SIGTERM");
 
         Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
@@ -119,10 +119,9 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
 
     (int exit, string output, string errors) Start(string data, params string[] args) => Wait(Info(data, args), TimeSpan.FromMinutes(3));
 
-    static (int exit, string output, string errors) Run(string file, string[] args, string? cwd, TimeSpan timeout)
+    static (int exit, string output, string errors) Run(string file, string[] args, TimeSpan timeout)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (cwd != null) start.WorkingDirectory = cwd;
         foreach (var a in args) start.ArgumentList.Add(a);
         return Wait(start, timeout);
     }
