@@ -126,12 +126,12 @@ public sealed class ArtCacheTests : IDisposable
         var hidden = new GameObject("hidden");
         hidden.AddComponent<SpriteRenderer>().sprite = Sprite.Create(new Texture2D("a/hidden", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "a/hidden");
         hidden.SetActive(false);
-        new GameObject("icon").AddComponent<Image>().sprite = Sprite.Create(new Texture2D("ui/icon", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "ui/icon");
+        new GameObject("icon").AddComponent<Image>().sprite = Sprite.Create(new Texture2D("kit/ui/icon", 4, 4), new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f), 100, "kit/ui/icon");
         var picture = new Texture2D("download", 2, 2, new byte[16]);
         new GameObject("banner").AddComponent<Image>().sprite = Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
         var active = new HashSet<string>();
-        Assert.Equal(new[] { "a/hidden", "ui/icon" }, TextureCache.ArtShownBy(world, active: active).Order());
-        Assert.Equal(new[] { "ui/icon" }, active);
+        Assert.Equal(new[] { "a/hidden", "kit/ui/icon" }, TextureCache.ArtShownBy(world, active: active).Order());
+        Assert.Equal(new[] { "kit/ui/icon" }, active);
     }
 
     [Fact]
@@ -145,21 +145,21 @@ public sealed class ArtCacheTests : IDisposable
             image.sprite = Sprite.Create(new Texture2D(key, artW, artH), new Rect(0, 0, artW, artH), new Vector2(0.5f, 0.5f), 100, key);
             return image;
         }
-        Shown("ui/logo", 900, 380, 900, 380);           // its own size in the 1080 x 1920 space: half in the view
-        Shown("ui/icon", 200, 200, 100, 100);           // a quarter
-        Shown("ui/card", 900, 1100, 940, 1400);         // stretched taller than its art
-        Shown("ui/popping", 400, 400, 400, 400).transform.localScale = Vector3.zero;   // about to pop in
-        Shown("ui/shared", 200, 200, 100, 100);
+        Shown("kit/ui/logo", 900, 380, 900, 380);           // its own size in the 1080 x 1920 space: half in the view
+        Shown("kit/ui/icon", 200, 200, 100, 100);           // a quarter
+        Shown("kit/ui/card", 900, 1100, 940, 1400);         // stretched taller than its art
+        Shown("kit/ui/popping", 400, 400, 400, 400).transform.localScale = Vector3.zero;   // about to pop in
+        Shown("kit/ui/shared", 200, 200, 100, 100);
         new GameObject("in the world").AddComponent<SpriteRenderer>().sprite =
-            Sprite.Create(new Texture2D("ui/shared", 200, 200), new Rect(0, 0, 200, 200), new Vector2(0.5f, 0.5f), 100, "ui/shared");
+            Sprite.Create(new Texture2D("kit/ui/shared", 200, 200), new Rect(0, 0, 200, 200), new Vector2(0.5f, 0.5f), 100, "kit/ui/shared");
 
         var canvasOnly = new Dictionary<string, float>();
         TextureCache.MeasureCanvasArt(world, canvasOnly, new HashSet<string>());
 
-        Assert.DoesNotContain("ui/shared", canvasOnly.Keys);
+        Assert.DoesNotContain("kit/ui/shared", canvasOnly.Keys);
         var skipped = canvasOnly.ToDictionary(p => p.Key, p => TextureCache.LevelsNotNeeded(1f, p.Value));
-        Assert.Equal(new Dictionary<string, int> { ["ui/logo"] = 1, ["ui/icon"] = 2, ["ui/card"] = 0, ["ui/popping"] = 1 }, skipped);
+        Assert.Equal(new Dictionary<string, int> { ["kit/ui/logo"] = 1, ["kit/ui/icon"] = 2, ["kit/ui/card"] = 0, ["kit/ui/popping"] = 1 }, skipped);
         // a window twice as tall rasterises at twice the scale and draws twice as large: the same levels go
-        Assert.Equal(1, TextureCache.LevelsNotNeeded(2f, canvasOnly["ui/logo"] * 2));
+        Assert.Equal(1, TextureCache.LevelsNotNeeded(2f, canvasOnly["kit/ui/logo"] * 2));
     }
 }

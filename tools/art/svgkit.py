@@ -1,6 +1,9 @@
 """Small helpers shared by the TinyDay art scripts: palette, outline style, file writing."""
 import os
+import sys
 
+# the pieces several scripts share (the backdrops, the child) live in kit/
+sys.path.append(os.path.join(os.path.dirname(__file__), "kit"))
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "src", "Content", "Art")
 
 CREAM = "#fff4e0"; PEACH = "#ffd7b5"; CORAL = "#ff8c7a"; BUTTER = "#ffe08a"

@@ -7,7 +7,7 @@ namespace TinyDay.Content;
 /// The promotion layer's scene objects: the ad manager with its banner strip and interstitial panel
 /// and the feed reader (first scene, kept for the run), and the main menu's rate-us dialog, privacy
 /// control, character adjustment and back-key quit.
-/// Art keys: ui/panel, ui/button_close, ui/button_rate, ui/button_privacy, ui/star.
+/// Art keys: kit/ui/panel, kit/ui/button_close, kit/ui/button_rate, kit/ui/button_privacy, kit/ui/star.
 /// </summary>
 public static class AdsObjects
 {
@@ -47,7 +47,7 @@ public static class AdsObjects
         picture.GetComponent<UiRect>()!.Stretch(-70);
         picture.AddComponent<Image>().preserveAspect = true;
         picture.AddComponent<Button>().onClick.Add(manager, nameof(CP_AdsManager.ClickInterstitial));
-        UiKit.Button(panel.transform, "CloseButton", "ui/button_close", new Vector2(-110, -150), manager, nameof(CP_AdsManager.CancelInterstitial),
+        UiKit.Button(panel.transform, "CloseButton", "kit/ui/button_close", new Vector2(-110, -150), manager, nameof(CP_AdsManager.CancelInterstitial),
             size: new Vector2(150, 150), anchor: new Vector2(1, 1));
         panel.SetActive(false);
 
@@ -68,7 +68,7 @@ public static class AdsObjects
         GatePanel.Ensure();
         var canvas = UiKit.Canvas("AdsMenuCanvas", CanvasOrder - 10);
 
-        var privacy = UiKit.Button(canvas.transform, "privacy_button", "ui/button_privacy", new Vector2(120, -130), null, null,
+        var privacy = UiKit.Button(canvas.transform, "privacy_button", "kit/ui/button_privacy", new Vector2(120, -130), null, null,
             size: new Vector2(160, 160), anchor: new Vector2(0, 1));
         var link = privacy.gameObject.AddComponent<privacyScript>();
         link.privacyPolicyUrl = PrivacyPolicyUrl;
@@ -94,18 +94,18 @@ public static class AdsObjects
         var dialog = UiKit.Rect(canvas, "rateUsDB", Vector2.zero, new Vector2(1080, 1920));
         dialog.GetComponent<UiRect>()!.Stretch();
         dialog.AddComponent<Image>().color = Dim;
-        UiKit.Image(dialog.transform, "card", "ui/panel", new Vector2(0, 0), new Vector2(860, 900));
+        UiKit.Image(dialog.transform, "card", "kit/ui/panel", new Vector2(0, 0), new Vector2(860, 900));
         UiKit.Label(dialog.transform, "title", "Do you like TinyDay?", new Vector2(0, 280), new Vector2(760, 120), 72, outline: UiKit.Cream);
         for (var i = 0; i < 5; i++)
-            UiKit.Image(dialog.transform, "star_" + i, "ui/star", new Vector2(-280 + 140 * i, 100), new Vector2(120, 120)).raycastTarget = false;
-        var rate = UiKit.Button(dialog.transform, "rate_button", "ui/button_rate", new Vector2(0, -170), menu, menu == null ? null : nameof(UI_Controller.RateButton),
+            UiKit.Image(dialog.transform, "star_" + i, "kit/ui/star", new Vector2(-280 + 140 * i, 100), new Vector2(120, 120)).raycastTarget = false;
+        var rate = UiKit.Button(dialog.transform, "rate_button", "kit/ui/button_rate", new Vector2(0, -170), menu, menu == null ? null : nameof(UI_Controller.RateButton),
             size: new Vector2(260, 260));
         rate.onClick.Add(buttons, nameof(RateUsDialog.MarkRated));
         var back = dialog.AddComponent<BackClosable>();
         if (manager != null)
         {
             rate.onClick.Add(manager, nameof(CP_AdsManager.CloseRateUsDB));
-            var later = UiKit.Button(dialog.transform, "later_button", "ui/button_close", new Vector2(360, 380), manager, nameof(CP_AdsManager.CloseRateUsDB),
+            var later = UiKit.Button(dialog.transform, "later_button", "kit/ui/button_close", new Vector2(360, 380), manager, nameof(CP_AdsManager.CloseRateUsDB),
                 size: new Vector2(130, 130));
             later.onClick.Add(buttons, nameof(RateUsDialog.ShowCharacter));
             back.onBack.Add(manager, nameof(CP_AdsManager.CloseRateUsDB));

@@ -23,7 +23,7 @@ public static class LevelCatalogue
     public const int Count = 42;
 
     public static IReadOnlyList<LevelEntry> All { get; } = Enumerable.Range(1, Count).Select(n => new LevelEntry(
-        n, titles[n - 1], $"icons/level_{n:00}", LevelMap.SceneIndexOf(n), $"voice/level_{n:00}")).ToArray();
+        n, titles[n - 1], $"menus/icons/level_{n:00}", LevelMap.SceneIndexOf(n), $"voice/level_{n:00}")).ToArray();
 
     public static LevelEntry Level(int number) => All[number - 1];
 }

@@ -27,7 +27,7 @@ public sealed class ActivityScene
         var controllerObject = new GameObject("UI_Controller");
         var ui = controllerObject.AddComponent<UI_Controller>();
         controllerObject.AddComponent<BackKeyNavigation>().destination = BackKeyNavigation.Destination.LevelSelection;
-        UiKit.Button(canvas.transform, "back_button", "ui/button_back", new Vector2(110, -110), ui, nameof(UI_Controller.LevelSelecion),
+        UiKit.Button(canvas.transform, "back_button", "kit/ui/button_back", new Vector2(110, -110), ui, nameof(UI_Controller.LevelSelecion),
             size: new Vector2(150, 150), anchor: new Vector2(0, 1));
 
         var panel = ScenePanel.Build(canvas.transform, ui);
@@ -79,15 +79,15 @@ public static class ScenePanel
         panel.AddComponent<LevelCompletion>();
 
         // stars and buttons sit close under the banner, with no empty band between them
-        UiKit.Image(panel.transform, "card", "ui/panel", new Vector2(0, -10), new Vector2(900, 840));
-        UiKit.Image(panel.transform, "banner", "ui/scene_complete_banner", new Vector2(0, 400), new Vector2(860, 300));
+        UiKit.Image(panel.transform, "card", "kit/ui/panel", new Vector2(0, -10), new Vector2(900, 840));
+        UiKit.Image(panel.transform, "banner", "kit/ui/scene_complete_banner", new Vector2(0, 400), new Vector2(860, 300));
         for (var i = 0; i < 3; i++)
-            UiKit.Image(panel.transform, "star" + i, "ui/star", new Vector2(-230 + 230 * i, 150 + (i == 1 ? 45 : 0)), new Vector2(220, 220));
-        UiKit.Button(panel.transform, "restart_button", "ui/button_restart", new Vector2(-260, -190), ui, nameof(UI_Controller.Restart), size: new Vector2(220, 220));
-        UiKit.Button(panel.transform, "home_button", "ui/button_home", new Vector2(0, -190), ui, nameof(UI_Controller.MainMenu), size: new Vector2(220, 220));
-        UiKit.Button(panel.transform, "next_button", "ui/button_levels", new Vector2(260, -190), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(220, 220));
+            UiKit.Image(panel.transform, "star" + i, "kit/ui/star", new Vector2(-230 + 230 * i, 150 + (i == 1 ? 45 : 0)), new Vector2(220, 220));
+        UiKit.Button(panel.transform, "restart_button", "kit/ui/button_restart", new Vector2(-260, -190), ui, nameof(UI_Controller.Restart), size: new Vector2(220, 220));
+        UiKit.Button(panel.transform, "home_button", "kit/ui/button_home", new Vector2(0, -190), ui, nameof(UI_Controller.MainMenu), size: new Vector2(220, 220));
+        UiKit.Button(panel.transform, "next_button", "kit/ui/button_levels", new Vector2(260, -190), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(220, 220));
         // the game's store page, for a grown-up: the parental gate asks first
-        UiKit.Button(panel.transform, "rate_button", "ui/button_rate", new Vector2(0, -470), ui, nameof(UI_Controller.RateButton), size: new Vector2(140, 140));
+        UiKit.Button(panel.transform, "rate_button", "kit/ui/button_rate", new Vector2(0, -470), ui, nameof(UI_Controller.RateButton), size: new Vector2(140, 140));
         panel.SetActive(false);
         return panel;
     }

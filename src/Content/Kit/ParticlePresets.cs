@@ -24,7 +24,7 @@ public static class ParticlePresets
     public static ParticleSystem Confetti(ParticleSystem p)
     {
         Burst(p, 90);
-        p.sprite = ArtLibrary.Sprite("ui/star");
+        p.sprite = ArtLibrary.Sprite("kit/ui/star");
         p.lifetimeMin = 1.4f; p.lifetimeMax = 2.2f;
         p.speedMin = 4f; p.speedMax = 8f;
         p.direction = 90; p.spread = 70;
@@ -40,7 +40,7 @@ public static class ParticlePresets
     public static ParticleSystem Sparkles(ParticleSystem p, int count = 18)
     {
         Burst(p, count);
-        p.sprite = ArtLibrary.Sprite("ui/sparkle");
+        p.sprite = ArtLibrary.Sprite("kit/ui/sparkle");
         p.lifetimeMin = 0.5f; p.lifetimeMax = 0.9f;
         p.speedMin = 0.6f; p.speedMax = 1.8f;
         p.spread = 360;
@@ -55,7 +55,7 @@ public static class ParticlePresets
     public static ParticleSystem Bubbles(ParticleSystem p, int count = 24)
     {
         Burst(p, count);
-        p.sprite = ArtLibrary.Sprite("ui/bubble");
+        p.sprite = ArtLibrary.Sprite("kit/ui/bubble");
         p.lifetimeMin = 0.8f; p.lifetimeMax = 1.6f;
         p.speedMin = 0.4f; p.speedMax = 1.2f;
         p.direction = 90; p.spread = 120;

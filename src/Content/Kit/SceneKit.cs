@@ -229,7 +229,7 @@ public static class SceneKit
     /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap, a pulsing ring under its fingertip.</summary>
     public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
     {
-        var go = Sprite(name, "ui/hand_pointer", position, order, scale: HandScale, layer: ForegroundLayer, pivot: HandPivot);
+        var go = Sprite(name, "kit/ui/hand_pointer", position, order, scale: HandScale, layer: ForegroundLayer, pivot: HandPivot);
         HintRing(go, order);
         if (bob) go.AddComponent<hand_Animation_Script>();
         return go;
@@ -239,7 +239,7 @@ public static class SceneKit
     public static GameObject HintRing(GameObject hand, int handOrder)
     {
         var s = hand.transform.localScale.x;
-        var ring = Sprite("hint_ring", "ui/hint_ring", new Vector3(FingertipOffset.x / s, FingertipOffset.y / s, 0), handOrder - 1,
+        var ring = Sprite("hint_ring", "kit/ui/hint_ring", new Vector3(FingertipOffset.x / s, FingertipOffset.y / s, 0), handOrder - 1,
             hand.transform, layer: ForegroundLayer);
         ring.AddComponent<HintRing>();
         var size = 0.9f / s;

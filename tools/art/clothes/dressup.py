@@ -6,8 +6,8 @@ the slot's anchor point on the child part it replaces, so a piece swaps in place
 """
 import json, os, sys
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), ".."))
-import child
 from svgkit import *
+import child
 
 D = "clothes/dressup/"
 items = {}   # key -> dict(slot, pivot, size)

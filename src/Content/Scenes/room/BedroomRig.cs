@@ -1,0 +1,161 @@
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// What the bedroom scenes share: the bed (frame in front, pillow behind the child, the blanket on
+/// top), the named sound sources, the child's sleepy and awake faces and its bedtime clips.
+/// The mattress top lies at <see cref="MattressTop"/> above the bed's origin.
+/// </summary>
+public static class BedroomRig
+{
+    public const float ChildScale = 0.75f;
+    const float BedScale = 1.1f;
+    /// <summary>The bed's art: 460 x 280 px with the mattress top 118 px from its top edge.</summary>
+    public static readonly float MattressTop = (140 - 118) / 100f * BedScale;
+
+    /// <summary>The bed with its origin at its centre; the frame draws in front of anything at <paramref name="childOrder"/>.</summary>
+    public static GameObject Bed(Vector3 centre, int childOrder, Transform? parent = null, string name = "bed", int? frameOrder = null, int? pillowOrder = null)
+    {
+        var bed = new GameObject(name);
+        if (parent != null) bed.transform.SetParent(parent, false);
+        bed.transform.localPosition = centre;
+        SceneKit.Sprite("bed_frame", "room/bedtime/bed", Vector3.zero, frameOrder ?? childOrder + 12, bed.transform, BedScale);
+        SceneKit.Sprite("pillow", "room/bedtime/pillow", new Vector3(1.2f * BedScale, MattressTop + 0.4f, 0), pillowOrder ?? childOrder - 2, bed.transform, BedScale);
+        return bed;
+    }
+
+    /// <summary>"bed_bones": the blanket's rig, breathing softly while its animator runs; the blanket is "bed cover".</summary>
+    public static GameObject Blanket(Vector3 position, int order, Transform? parent = null, bool breathing = true, float scale = 0.9f, AnimatorController? controller = null)
+    {
+        var bones = new GameObject("bed_bones");
+        if (parent != null) bones.transform.SetParent(parent, false);
+        bones.transform.localPosition = position;
+        var bone = new GameObject("blanket_bone");
+        bone.transform.SetParent(bones.transform, false);
+        bone.transform.localScale = new Vector3(scale, scale, 1);
+        var cover = new GameObject("bed cover");
+        cover.transform.SetParent(bone.transform, false);
+        var mesh = cover.AddComponent<SpriteMeshRenderer>();
+        mesh.mesh = ArtLibrary.Sprite("room/bedtime/blanket", 100f, new Vector2(0.5f, 1f));
+        mesh.bone = bone.transform;
+        mesh.sortingOrder = order;
+        var animator = Animate.Loop(bones, Breathe(scale));
+        if (controller != null) animator.controller = controller;
+        animator.enabled = breathing;
+        return bones;
+    }
+
+    public static AnimationClip Breathe(float scale) => new AnimationClip("breathe", 3f, loop: true)
+        .ScaleY("blanket_bone", (0f, scale), (1.5f, scale * 1.04f), (3f, scale));
+
+    /// <summary>The object holding the five named sources of the room and kitchen scenes.</summary>
+    public static sound_class Sounds()
+    {
+        var go = new GameObject("sound_class");
+        var sounds = go.AddComponent<sound_class>();
+        sounds.Alarm_sound = SceneKit.Source("Alarm_sound", "alarm", loop: true, parent: go.transform);
+        sounds.Curten_move = SceneKit.Source("Curten_move", "curtain", loop: true, parent: go.transform);
+        sounds.pray_sound_char = SceneKit.Source("pray_sound_char", "pray_chime", loop: true, parent: go.transform);
+        return sounds;
+    }
+
+    /// <summary>Closes the child's eyes and gives it a quiet mouth, for a child that starts asleep.</summary>
+    public static void Asleep(GameObject child)
+    {
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "mouth_smile", "brows" })
+            ChildBuilder.PartOf(child, name)?.SetActive(false);
+        foreach (var name in new[] { "eyes_closed", "mouth_neutral" })
+            ChildBuilder.PartOf(child, name)?.SetActive(true);
+    }
+
+    /// <summary>The pyjama top and trousers in place of the shirt and shorts.</summary>
+    public static void Pyjamas(GameObject child)
+    {
+        ChildBuilder.PartOf(child, "body")?.SetActive(false);
+        ChildBuilder.PartOf(child, "pyjama_body")?.SetActive(true);
+        ChildBuilder.PartOf(child, "shorts")?.SetActive(false);
+        ChildBuilder.PartOf(child, "pyjama_trousers")?.SetActive(true);
+    }
+
+    /// <summary>A box over the child's body and head (the child's origin is at its feet).</summary>
+    public static BoxCollider2D BodyBox(GameObject child, bool enabled)
+    {
+        var box = child.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(2.0f, 3.0f);
+        box.offset = new Vector2(0, 2.9f);
+        box.enabled = enabled;
+        return box;
+    }
+
+    /// <summary>Eyes open or shut, keyed at the clip's start.</summary>
+    public static AnimationClip Eyes(this AnimationClip clip, bool open, float at = 0f, string root = "")
+    {
+        clip.Active(root + "head/eyes_closed", (at, !open));
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "brows" })
+            clip.Active(root + "head/" + name, (at, open));
+        return clip;
+    }
+
+    /// <summary>One mouth shape shown, the others hidden, for a child under <paramref name="root"/>.</summary>
+    public static AnimationClip MouthAt(this AnimationClip clip, string shown, string root) => clip.Mouth(shown, root);
+
+    /// <summary>Open eyes that blink now and then.</summary>
+    public static AnimationClip Blinking(this AnimationClip clip, float seconds, string root = "")
+    {
+        clip.Active(root + "head/eyes_closed", (0f, false), (seconds * 0.88f, true), (seconds * 0.94f, false));
+        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName })
+            clip.Active(root + "head/" + name, (0f, true), (seconds * 0.88f, false), (seconds * 0.94f, true));
+        clip.Active(root + "head/brows", (0f, true));
+        return clip;
+    }
+
+    /// <summary>Sleep: eyes shut, a quiet mouth, the head rocking with each breath.</summary>
+    public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f, string root = "")
+    {
+        var head = GroomingRig.HeadRest;
+        return new AnimationClip(name, seconds, loop: true).Eyes(open: false, root: root).MouthAt("mouth_neutral", root)
+            .Rotation(root + "head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
+            .Position(root + "head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));
+    }
+
+    /// <summary>
+    /// The child lying back in bed: a wrapper turning about the point the going-to-bed scene moves it to,
+    /// with the kit child "kid" inside, so that at (1.77, -1.62) turned -43 degrees its head rests on the pillow.
+    /// </summary>
+    public static GameObject InBed(string name, Vector3 position, float turn, int baseOrder)
+    {
+        var wrapper = new GameObject(name);
+        wrapper.transform.position = position;
+        wrapper.transform.localEulerAngles = new Vector3(0, 0, turn);
+        var kid = ChildBuilder.Build("kid", new Vector3(KidOffset.x, KidOffset.y, 0), ChildScale, baseOrder, wrapper.transform);
+        Pyjamas(kid);
+        // under the blanket: nothing of the legs may show between the bed's legs
+        ChildBuilder.PartOf(kid, "feet")?.SetActive(false);
+        ChildBuilder.PartOf(kid, "legs")?.SetActive(false);
+        return wrapper;
+    }
+
+    /// <summary>Where the lying child's wrapper sits while the child sits up in bed with its body at <paramref name="kidX"/>.</summary>
+    public static Vector3 SittingInBed(float kidX, float mattressTop) => new(kidX - KidOffset.x, mattressTop - 1.05f - KidOffset.y, 0);
+
+    /// <summary>The kit child's feet inside the lying wrapper.</summary>
+    public static readonly Vector2 KidOffset = new(-1.92f, -0.94f);
+
+    /// <summary>A pulsing sprite, for hints.</summary>
+    public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>
+        Animate.Pulse(go, seconds, scale, scale * 1.15f);
+
+    /// <summary>The teddy and the toy blocks on the rug, so the floor is a child's floor.</summary>
+    public static void Toys(Transform? parent = null, float x = -1.45f)
+    {
+        SceneKit.Sprite("teddy", "room/bedtime/teddy", new Vector3(x, -2.75f, 0), 3, parent, 0.9f);
+        SceneKit.Sprite("toy_blocks", "room/bedtime/blocks", new Vector3(x + 1.9f, -3.05f, 0), 3, parent, 0.8f);
+    }
+
+    /// <summary>The first of the targets, in the order they are played, whose box is switched on: the next thing to tap.</summary>
+    public static GameObject? FirstReady(params GameObject[] targets) =>
+        targets.FirstOrDefault(t => t.IsAlive && t.activeInHierarchy && t.GetComponent<BoxCollider2D>()?.enabled == true);
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>
+/// Scene 23 (level 31): five bits of garbage lie on the bedroom floor; while one is held the bin
+/// slides in and opens, and each one dropped in falls inside.
+/// </summary>
+public static class GarbageCollectingScene
+{
+    public static readonly SceneEntry Entry = new(23, "Garbage_Collecting", Build, Walkthrough)
+    {
+        Objects = ["box", "box_garbage", "click1", "Particles1"],
+        Tags = ["garbage_items"],
+    };
+
+    public const float BinY = -2.95f;
+    /// <summary>Where an item is dropped into the bin once it has come in.</summary>
+    public static readonly Vector2 IntoBin = new(-1.65f, BinY + 1.1f);
+
+    static readonly Vector3[] Spots =
+    {
+        new(-1.05f, -3.0f, 0), new(-0.15f, -3.35f, 0), new(1.05f, -3.35f, 0), new(1.85f, -2.9f, 0), new(2.25f, -3.4f, 0),
+    };
+
+    static void Build()
+    {
+        ActivityScene.Build("kit/bg/bedroom_day", "#ffe08a");
+        var bin = ChoresRig.GarbageBin(BinY, 0);
+        ChoresRig.Garbage(Spots, 2);
+        TidyRig.Child(new Vector3(0.6f, -2.55f, 0), 0.7f, () => bin.garbage_items, () => bin.garbage_items >= 5);
+    }
+
+    static IEnumerator Walkthrough(Moves m, int level)
+    {
+        yield return m.Wait(0.6f);
+        yield return PutGarbageAway(m, IntoBin);
+        yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
+    }
+
+    /// <summary>Each garbage item picked up, held until the bin has come and opened, and dropped in.</summary>
+    public static IEnumerator PutGarbageAway(Moves m, Vector2 intoBin)
+    {
+        for (var n = 1; n <= ChoresRig.GarbageArt.Length; n++)
+        {
+            var item = "litter" + n;
+            var from = m.WorldPointOf(item);
+            if (from == null) yield break;
+            foreach (var f in m.DragPath(new[] { from.Value, from.Value, intoBin, intoBin }, 1.1f, true)) yield return f;
+            yield return m.WaitUntil(() => GameObject.Find(item) == null, 2f, item + " in the bin");
+            yield return m.Wait(1.3f);
+        }
+    }
+}

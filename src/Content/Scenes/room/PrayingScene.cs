@@ -1,0 +1,54 @@
+using System.Collections;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>Scene 30 (level 38): the child stands by the bed with folded hands and prays, then sits on the bed.</summary>
+public static class PrayingScene
+{
+    public static readonly SceneEntry Entry = new(30, "Praying", Build, Walkthrough);
+
+    static void Build()
+    {
+        ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
+        SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
+        const float top = GoToBedScene.MattressTop;
+        BedroomRig.Bed(new Vector3(0.18f, top - BedroomRig.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
+        BedroomRig.Blanket(new Vector3(0.4f, top + 0.42f, 0), 14, breathing: false, scale: 1.0f);
+
+        var praying = ChildBuilder.Build("praying_char", new Vector3(-0.2f, -2.6f, 0), BedroomRig.ChildScale, 40);
+        BedroomRig.Pyjamas(praying);
+        var head = GroomingRig.HeadRest;
+        Animate.Loop(praying, new AnimationClip("pray", 3f, loop: true).Eyes(open: false).Mouth("mouth_neutral")
+            .Rotation("arm_left", (0f, 30f)).Rotation("arm_right", (0f, -30f))
+            .Rotation("head", (0f, 0f), (1.5f, 4f), (3f, 0f))
+            .Position("head", (0f, head), (1.5f, head + new Vector3(0, -0.05f, 0)), (3f, head)));
+        SceneKit.Sprite("folded_hands", "room/bedtime/prayer_hands", new Vector3(0, 2.25f, 0), 60, praying.transform, 1.0f);
+        var hearts = new GameObject("prayer_hearts");
+        hearts.transform.position = new Vector3(-0.2f, 1.4f, 0);
+        var p = hearts.AddComponent<ParticleSystem>();
+        ParticlePresets.Sparkles(p, 2);
+        p.sprite = ArtLibrary.Sprite("room/bedtime/heart");
+        p.loop = true; p.emissionRate = 1.5f; p.bursts = Array.Empty<ParticleBurst>(); p.playOnAwake = true;
+        p.direction = 90; p.spread = 40; p.gravity = 0.3f;
+
+        var sitting = ChildBuilder.Build("sit_char", new Vector3(0.3f, top - 1.05f, 0), BedroomRig.ChildScale, 40);
+        BedroomRig.Pyjamas(sitting);
+        Animate.Loop(sitting, ChildBuilder.Clips.Wave());
+        sitting.SetActive(false);
+
+        var controller = new GameObject("pray_controller").AddComponent<pray_char_controller>();
+        controller.praying_char = praying;
+        controller.sit_char = sitting;
+        BedroomRig.Sounds();
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => null);   // a soft pop, nothing moves while the child prays
+    }
+
+    /// <summary>Nothing to do but watch: the prayer ends by itself.</summary>
+    static IEnumerator Walkthrough(Moves m, int level)
+    {
+        yield return m.Wait(pray_char_controller.PrayingSeconds + 0.5f);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections;
+using TinyDay.Content.Sound;
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content;
+
+/// <summary>Scene 29 (level 37): the child sits up in bed with a picture book; pages turn; it ends on its own.</summary>
+public static class ReadingScene
+{
+    public static readonly SceneEntry Entry = new(29, "Reading", Build, Walkthrough);
+
+    const float KidX = 0.3f;
+    public const float PageSeconds = 2.5f;
+
+    static void Build()
+    {
+        ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
+        SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
+        const float top = GoToBedScene.MattressTop;
+        BedroomRig.Bed(new Vector3(0.18f, top - BedroomRig.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
+        BedroomRig.Blanket(new Vector3(KidX + 0.1f, top + 0.42f, 0), 15, breathing: true, scale: 1.0f);
+        var reader = BedroomRig.InBed("reader", BedroomRig.SittingInBed(KidX, top), 0, 2);
+        const string kid = "kid/";
+        var head = GroomingRig.HeadRest;
+        Animate.Loop(reader, new AnimationClip("reading", 4f, loop: true).Blinking(4f, kid).MouthAt("mouth_smile", kid)
+            .Rotation(kid + "head", (0f, -6f), (2f, -2f), (4f, -6f))
+            .Position(kid + "head", (0f, head), (1f, head + new Vector3(0, 0.05f, 0)), (2f, head), (3f, head + new Vector3(0, 0.05f, 0)), (4f, head)));
+
+        var book = new GameObject("book");
+        book.transform.position = new Vector3(KidX, top + 0.3f, 0);
+        SceneKit.Sprite("book_left", "room/bedtime/book_left", new Vector3(-0.5f, 0, 0), 20, book.transform, 0.8f);
+        SceneKit.Sprite("book_right", "room/bedtime/book_right", new Vector3(0.5f, 0, 0), 20, book.transform, 0.8f);
+        var page = SceneKit.Sprite("page", "room/bedtime/page", new Vector3(0, 0, 0), 21, book.transform, 0.8f, pivot: new Vector2(0f, 0.5f));
+        // each turn shows the page's rustle again, which plays it (while sound is on)
+        var rustle = new GameObject("page_sound");
+        rustle.transform.SetParent(page.transform, false);
+        rustle.AddComponent<AudioSource>().clip = SoundBank.Clip("fold");
+        rustle.AddComponent<musicScript>();
+        Animate.Loop(page, new AnimationClip("turn", PageSeconds, loop: true)
+            .ScaleX("", (0f, 0.8f), (1.6f, 0.8f), (2.0f, 0f), (2.5f, -0.8f))
+            .Active("page_sound", (0f, false), (1.6f, true)));
+        book.AddComponent<book_controller>();
+        BedroomRig.Toys();
+        TidyRig.TouchAnswer(-1, () => book);
+
+        var twinkles = new GameObject("story_stars");
+        twinkles.transform.position = book.transform.position + new Vector3(0, 0.6f, 0);
+        var stars = twinkles.AddComponent<ParticleSystem>();
+        ParticlePresets.Sparkles(stars, 3);
+        stars.loop = true;
+        stars.emissionRate = 2f;
+        stars.bursts = Array.Empty<ParticleBurst>();
+        stars.playOnAwake = true;
+    }
+
+    /// <summary>Nothing to do but watch: the story ends by itself.</summary>
+    static IEnumerator Walkthrough(Moves m, int level)
+    {
+        yield return m.Wait(book_controller.ReadingSeconds + 0.5f);
+    }
+}

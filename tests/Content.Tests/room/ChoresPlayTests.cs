@@ -1,0 +1,75 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Room;
+
+public class ChoresPlayTests
+{
+    [Fact]
+    public void Clearing_the_table_from_a_daily_task_slot_marks_its_slot_done_and_opens_the_next_level()
+    {
+        using var p = new Playthrough();
+        p.PlayLevelFromTask(30, slot: 2);
+        Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
+        Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
+        Assert.True(PlayerPrefs.GetInt("levelUnlocked") >= 31);
+        Assert.Empty(p.Missing);
+    }
+
+    [Theory]
+    [InlineData(20, new[] { "kitchen_trolley_move" })]
+    [InlineData(30, new[] { "kitchen_trolley_move", "rubing_scotch" })]
+    [InlineData(32, new[] { "rubing" })]
+    public void No_rubbing_rolling_or_spraying_goes_on_once_the_level_is_done(int level, string[] sources)
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        p.PlayLevel(level);
+        // the trolley of the clearing may still be rolling out when the panel comes
+        p.RunUntil(() => false, 4f, autoplay: false);
+        foreach (var name in sources)
+        {
+            var source = GameObject.Find(name)!.GetComponent<AudioSource>()!;
+            Assert.True(source.playCount > 0, $"{name} never played in level {level}");
+            Assert.False(source.isPlaying, $"{name} still plays after level {level}");
+        }
+        if (level == 32) Assert.False(GameObject.Find("water_particles")!.GetComponent<ParticleSystem>()!.isEmitting);
+    }
+
+    [Fact]
+    public void Short_strokes_to_and_fro_on_the_bed_scrub_the_patch_away_without_lifting_the_sponge()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 32);
+        p.World.RunFrames(10);
+        var sponge = GameObject.Find("mesh_cleaner")!;
+        sponge.transform.position = new Vector3(2.38f, sponge.transform.position.y, 0);
+        p.World.RunFrames(1);
+        var grip = p.Moves.WorldPointOf("mesh_cleaner")!.Value;
+        var patch = p.Moves.WorldPointOf("mesh")!.Value;
+        var path = new List<Vector2> { grip, patch };
+        for (var i = 0; i < 8; i++) path.Add(new Vector2(patch.x + (i % 2 == 0 ? 0.5f : -0.5f), patch.y + 0.05f));
+        p.Play(Stroke(p.Moves, path, 4f));
+        Assert.True(GameObject.Find("mesh")!.GetComponent<SpriteRenderer>()!.color.a <= 0);
+        Assert.Null(sponge.GetComponent<toys_drag>());
+    }
+
+    static System.Collections.IEnumerator Stroke(Moves m, List<Vector2> path, float seconds)
+    {
+        foreach (var f in m.DragPath(path, seconds, true)) yield return f;
+    }
+
+    [Fact]
+    public void Garbage_let_go_outside_the_bin_lies_on_the_table_again_in_view()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 30);
+        p.World.RunFrames(10);
+        var item = GameObject.Find("litter1")!;
+        var at = p.Moves.WorldPointOf("litter1")!.Value;
+        p.Play(Stroke(p.Moves, new List<Vector2> { at, new(at.x, at.y + 1.5f) }, 0.5f));
+        Assert.Equal(at.y, item.transform.position.y, 2);
+        var table = GameObject.Find("table")!.GetComponent<SpriteRenderer>()!;
+        Assert.True(item.GetComponent<SpriteRenderer>()!.sortingOrder > table.sortingOrder, "the garbage went behind the table");
+    }
+}

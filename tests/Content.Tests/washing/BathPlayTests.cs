@@ -1,0 +1,167 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Washing;
+
+public class BathPlayTests
+{
+    static bool On(string name) => GameObject.Find(name)?.GetComponent<Collider2D>() is { enabled: true };
+    static bool HasDrag(string name) => GameObject.Find(name)?.GetComponent<drag_final>() is { IsAlive: true };
+
+    /// <summary>Where a hint hand points: its ring sits at the fingertip.</summary>
+    static Vector3 Fingertip(string hand) => GameObject.Find(hand)!.transform.Find("hint_ring")!.position;
+
+    /// <summary>The bath's phases, each as the first moment it shows.</summary>
+    static readonly (string phase, Func<bool> reached)[] Phases =
+    {
+        ("wetting", () => GameObject.Find("water_face")?.GetComponent<Animator>() is { enabled: true }),
+        ("shampoo", () => On("Shampoo")),
+        ("soap", () => On("soap")),
+        ("foam", () => bath_items_work.particle_collider_check),
+        ("colour", () => On("bottle1")),
+        ("confirm", () => GameObject.Find("ok_btn")?.transform.position.x > -3f),
+        ("rinse", () => GameObject.Find("particle_collider")?.transform.parent != null),
+        ("drying", () => On("towel")),
+        ("flying", () => GameObject.Find("fly_char") != null),
+        ("finished", () => GameObject.Find("main_char2") != null),
+        ("panel", () => GameObject.Find("scene_complete_panel") != null),
+    };
+
+    /// <summary>Plays the bath that is running with its walkthrough and notes the phases in the order they open.</summary>
+    static List<string> PlayNotingPhases(Playthrough p, Action<string>? atPhase = null)
+    {
+        var seen = new List<string>();
+        Assert.True(p.RunUntil(() =>
+        {
+            foreach (var (phase, reached) in Phases)
+                if (!seen.Contains(phase) && reached()) { seen.Add(phase); atPhase?.Invoke(phase); }
+            return seen.Contains("panel");
+        }, 120f), "the bath did not reach its panel; phases seen: " + string.Join(", ", seen));
+        return seen;
+    }
+
+    /// <summary>What a child finds when the shampoo's turn comes: nothing of the later phases has woken.</summary>
+    static void AssertOnlyTheShampooIsNext()
+    {
+        Assert.False(On("towel"));
+        Assert.Null(GameObject.Find("particle_collider")!.transform.parent);
+        var cells = GameObject.FindGameObjectsWithTag("foam");
+        Assert.All(cells, c => Assert.True(c.GetComponent<Collider2D>()!.enabled));
+        Assert.Equal(0, GameObject.Find("particle_collider")!.GetComponent<particle_collision>()!.count_remove);
+    }
+
+    [Fact]
+    public void Level_8_plays_from_its_button_through_every_phase_in_order_and_again_after_a_restart()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", 8);
+        p.Play(p.Moves.TapLevelButton(8));
+        Assert.True(p.RunUntil(() => p.Scene == 10, 3f, autoplay: false));
+        var order = PlayNotingPhases(p, phase => { if (phase == "shampoo") AssertOnlyTheShampooIsNext(); });
+        Assert.Equal(Phases.Select(x => x.phase), order);
+        Assert.Equal(9, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.True(bath_items_work.particle_collider_check);
+
+        // the panel's restart plays the bath again in the same run
+        p.World.RunFrames(2);
+        p.Play(p.Moves.TapButton("restart_button"));
+        Assert.True(p.RunUntil(() => GameObject.Find("scene_complete_panel") == null && GameObject.Find("bath_child") != null, 3f, autoplay: false));
+        Assert.Equal(Phases.Select(x => x.phase), PlayNotingPhases(p, phase => { if (phase == "shampoo") AssertOnlyTheShampooIsNext(); }));
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:") || l.Contains("bath:") || l.Contains("has no object") || l.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void The_bath_builds_more_reachable_foam_cells_than_the_rinse_needs_and_everything_its_behaviours_find()
+    {
+        using var p = Playthrough.InScene(10);
+        var cells = GameObject.FindGameObjectsWithTag("foam");
+        Assert.Equal(88, cells.Length);
+        Assert.True(cells.Length >= particle_collision.RinseCount);
+        var camera = p.World.MainCamera!;
+        var promotionTop = -4f;
+        foreach (var cell in cells)
+        {
+            var b = cell.GetComponent<Collider2D>()!.bounds;
+            // inside the view, above the promotion strip, so the shower can be taken over every one
+            Assert.True(b.min.x >= -camera.orthographicSize * camera.aspect && b.max.x <= camera.orthographicSize * camera.aspect, $"{b}");
+            Assert.True(b.min.y >= promotionTop && b.max.y <= camera.orthographicSize, $"{b}");
+            Assert.False(cell.GetComponent<SpriteRenderer>()!.enabled);
+            // the foam shows only inside its mound: each cell's centre lies in it, so no cell to rinse is hidden
+            var d = cell.transform.position - BathScene.FoamOutlineCentre;
+            var inside = MathF.Pow(d.x / BathScene.FoamOutlineRadii.x, 2) + MathF.Pow(d.y / BathScene.FoamOutlineRadii.y, 2);
+            Assert.True(inside < 1f, $"cell at {cell.transform.position} lies outside the foam's outline");
+            Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, cell.GetComponent<SpriteRenderer>()!.maskInteraction);
+        }
+        var outline = GameObject.Find("foam_outline")!.GetComponent<SpriteMask>()!;
+        Assert.Equal(cells[0].GetComponent<SpriteRenderer>()!.sortingLayerName, outline.sortingLayerName);
+        foreach (var name in new[] { "water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
+                     "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "shower", "soap", "towel", "bottle1", "bottle2", "bottle3" })
+            Assert.True(GameObject.Find(name) != null, name);
+        Assert.Equal(3, GameObject.FindGameObjectsWithTag("color_bottles").Length);
+        Assert.Equal(3, bath_controller.instance!.colors_list.Count);
+        // only the shower can be picked up at the start
+        Assert.True(On("shower") && HasDrag("shower"));
+        Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
+
+        // the hand shows the tool that can be taken: the shower now, the towel once it is ready
+        Assert.True(Vector3.Distance(Fingertip("shower_hint"), GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
+        Assert.Null(GameObject.Find("towel_hint"));
+        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = true;
+        p.World.RunFrames(2);
+        Assert.NotNull(GameObject.Find("towel_hint"));
+        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = false;
+        p.World.RunFrames(2);
+        Assert.Null(GameObject.Find("towel_hint"));
+
+        // a tool tapped before its turn answers with a shake and a pop, and stays where it is
+        foreach (var tool in new[] { "soap", "towel", "bottle3", "Shampoo" })
+        {
+            var go = GameObject.Find(tool)!;
+            var home = go.transform.position;
+            p.Play(p.Moves.Tap(tool));
+            Assert.NotEqual(0f, go.transform.localEulerAngles.z);
+            Assert.True(go.GetComponentInChildren<TapWiggle>()!.GetComponent<AudioSource>()!.isPlaying, tool);
+            p.World.RunFrames(30);
+            Assert.Equal(home, go.transform.position);
+            Assert.Equal(0f, go.transform.localEulerAngles.z);
+        }
+        Assert.Equal(0, GameObject.Find("soap")!.GetComponent<Mask_Script>()!.count);
+
+        // a tap on the child's face, under the foam cells, makes it giggle and wiggle
+        var child = GameObject.Find("bath_child")!.transform.Find("child")!;
+        p.Play(p.Moves.Tap("giggle_area"));
+        Assert.NotEqual(0f, child.localEulerAngles.z);
+        Assert.True(GameObject.Find("giggle_area")!.GetComponent<AudioSource>()!.isPlaying);
+    }
+
+    [Fact]
+    public void Level_9_plays_from_its_button_with_each_piece_counted_once_and_the_hint_on_what_comes_next()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", 9);
+        p.Play(p.Moves.TapLevelButton(9));
+        Assert.True(p.RunUntil(() => p.Scene == 11, 3f, autoplay: false));
+        p.World.RunFrames(2);
+        var shirt = GameObject.Find("pajama_shirt")!;
+        Assert.True(Vector3.Distance(Fingertip("hand1"), shirt.transform.position) < 0.6f, "the hand points at the first piece");
+
+        p.Play(p.Moves.Tap("giggle_area"));
+        Assert.NotEqual(0f, GameObject.Find("child")!.transform.localEulerAngles.z);
+        p.World.RunFrames(30);
+
+        var basket = GameObject.Find("Collider_bucket")!;
+        var hold = p.Moves.DragTo("pajama_shirt", new Vector2(0, 1), 0.5f, release: false);
+        p.Play(hold);
+        Assert.True(Vector3.Distance(Fingertip("hand1"), basket.transform.position) < 0.6f, "while a piece is held the hand points at the basket");
+        p.Play(p.Moves.DragTo("pajama_shirt", new Vector2(basket.transform.position.x, basket.transform.position.y), 0.5f));
+
+        Assert.True(p.RunUntil(() => p.PanelUp, 30f), "level 9 did not reach its panel");
+        Assert.Equal(2, basket.GetComponent<bath_collider>()!.pajama_count);
+        Assert.Equal(2, GameObject.Find("basket_back")!.transform.childCount);
+        Assert.False(GameObject.Find("hand1")?.activeInHierarchy ?? false);
+        Assert.Equal(10, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:") || l.Contains("bath:") || l.StartsWith("Error"));
+    }
+}
