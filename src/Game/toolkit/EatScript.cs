@@ -17,10 +17,8 @@ public class EatScript : Behaviour
 
     protected override void OnPress()
     {
-        var camera = Camera.main;
-        if (camera == null) return;
-        var pointer = Input.mousePosition;
-        offset = camera.ScreenToWorldPoint(new Vector3(pointer.x, pointer.y, screenPoint.z));
+        if (PointerWorld.At(screenPoint.z) is not { } point) return;
+        offset = point;
         fsScript.AddMask(offset.x, offset.y);
         ActionDownEvent?.Invoke();
     }

@@ -14,9 +14,7 @@ public static class Utility
         if (collider == null || Input.touchCount != 1) return status;
         var touch = Input.GetTouch(0);
         if (touch.phase != TouchPhase.Began) return status;
-        var camera = Camera.main;
-        if (camera == null) return status;
-        var world = camera.ScreenToWorldPoint(new Vector3(touch.position.x, touch.position.y, 0));
+        if (PointerWorld.Of(touch.position) is not { } world) return status;
         status = Physics2D.OverlapPoint(new Vector2(world.x, world.y)) == collider;
         return status;
     }

@@ -6,26 +6,21 @@ namespace TinyDay.Game;
 /// Drag of one cloth in the laundry scenes: it follows the finger, the child's eye ball follows it,
 /// and on release it goes back to where the press began.
 /// </summary>
-public class dress_drag : Behaviour
+public class dress_drag : DragAndReturn
 {
     public const string EyeBallName = "R Eye (ball)";
     const string LoadingTag = "dresses", WashingTag = "dresses_help_laundary";
 
-    public Vector3 screenPoint;
-    public Vector3 offset;
     public float x_pos;
     public float y_pos;
     public int anim_count;
 
-    // A copy added while a press is held (a cloth just taken in) saw no press of its own: it must
-    // not snap the cloth to the finger with an empty offset, nor put it back on that release.
-    bool holding;
+    // A copy added while a press is held (a cloth just taken in) must not snap the cloth to the
+    // finger, nor put it back on that release.
+    protected override bool FollowsAHoldItDidNotSee => false;
 
-    protected override void OnPress()
+    protected override void Pressed()
     {
-        holding = true;
-        offset = transform.position - drag_final.PointerWorld(screenPoint.z);
-        GameManager.Instance.is_old_position = transform.position;
         if (CompareTag(LoadingTag))
         {
             Eyes_controller.instance?.start_without_eyes();
@@ -40,10 +35,8 @@ public class dress_drag : Behaviour
         }
     }
 
-    protected override void OnDrag()
+    protected override void Dragged()
     {
-        if (!holding) return;
-        transform.position = drag_final.PointerWorld(screenPoint.z) + offset;
         var p = transform.position;
         // clamp(x, -0.45, -0.65): below the lower bound gives it, anything else the upper bound
         x_pos = p.x < -0.45f ? -0.45f : -0.65f;
@@ -52,10 +45,8 @@ public class dress_drag : Behaviour
         if (eye != null) eye.transform.localPosition = new Vector3(y_pos, x_pos, 0);
     }
 
-    protected override void OnRelease()
+    protected override void Released()
     {
-        if (!holding) return;
-        holding = false;
         if (CompareTag(LoadingTag))
         {
             Eyes_controller.instance?.start_with_eyes_anim();
@@ -67,8 +58,6 @@ public class dress_drag : Behaviour
             SetOrder(5);
             Tween.ScaleTo(gameObject, Tween.Hash("x", 0.5f, "y", 0.5f, "time", 0.5f, "easetype", "linear"));
         }
-        Input.cursorVisible = true;
-        transform.position = GameManager.Instance.is_old_position;
     }
 
     /// <summary>Called by the cloth's animation at its end.</summary>

@@ -3,50 +3,30 @@ using TinyDay.Engine;
 namespace TinyDay.Game;
 
 /// <summary>
-/// Drag-and-return for a tool: it follows the pointer while held, the child's right eye ball
-/// follows it, and on release it goes back to where the press began.
+/// Drag-and-return for a tool: the child's right eye ball follows it while held, and the nail
+/// cutter zooms the view onto the child.
 /// </summary>
-public class Drag_Script : Behaviour
+public class Drag_Script : DragAndReturn
 {
     public const string EyeBallName = EyeFollow.EyeBallName;
 
-    public Vector3 screenPoint;
-    public Vector3 offset;
     public float x_pos;
     public float y_pos;
 
-    protected override void OnPress()
+    protected override void Pressed()
     {
-        var point = PointerWorldPoint();
-        if (point == null) return;
-        offset = transform.position - point.Value;
         if (gameObject.name == "nail_cutter") Zoom(1.3f);
-        GameManager.Instance.is_old_position = transform.position;
     }
 
-    protected override void OnDrag()
+    protected override void Dragged()
     {
-        var point = PointerWorldPoint();
-        if (point == null) return;
-        transform.position = point.Value + offset;
-        var p = transform.position;
-        (x_pos, y_pos) = EyeFollow.Look(p);
+        (x_pos, y_pos) = EyeFollow.Look(transform.position);
         EyeFollow.Place(x_pos, y_pos);
     }
 
-    protected override void OnRelease()
+    protected override void Released()
     {
-        Input.cursorVisible = true;
-        transform.position = GameManager.Instance.is_old_position;
         if (gameObject.name == "nail_cutter") Zoom(1f);
-    }
-
-    Vector3? PointerWorldPoint()
-    {
-        var camera = Camera.main;
-        if (camera == null) { Log.Warn("Drag_Script: no main camera to place the dragged tool"); return null; }
-        var mouse = Input.mousePosition;
-        return camera.ScreenToWorldPoint(new Vector3(mouse.x, mouse.y, screenPoint.z));
     }
 
     internal static void Zoom(float scale)

@@ -117,10 +117,7 @@ public class brushTeeth_items_working : Behaviour
     public void move()
     {
         if (!Drag.isServiceOn) return;
-        var camera = Camera.main;
-        if (camera == null) return;
-        var mouse = Input.mousePosition;
-        var p = camera.ScreenPointToRay(new Vector3(mouse.x, mouse.y, 0)).GetPoint(distance);
+        if (PointerWorld.Along(distance) is not { } p) return;
         transform.position = p;
         (x_pos, y_pos) = EyeFollow.Look(p);
         EyeFollow.Place(x_pos, y_pos);

@@ -6,19 +6,10 @@ namespace TinyDay.Game;
 /// Drag-and-return for clothes, garbage and cleaning tools. Picking up a cloth or a garbage item
 /// brings its box in; a cleaning tool sprays and rubs while it is held.
 /// </summary>
-public class toys_drag : Behaviour
+public class toys_drag : DragAndReturn
 {
-    /// <summary>Never assigned: its z is the depth at which the pointer is turned into a world point.</summary>
-    public Vector3 screenPoint;
-    public Vector3 offset;
-
-    bool held;
-
-    protected override void OnPress()
+    protected override void Pressed()
     {
-        held = true;
-        offset = transform.position - drag_final.PointerWorld(screenPoint.z);
-        GameManager.Instance.is_old_position = transform.position;
         if (CompareTag("dresses"))
         {
             items_reactions_after_click(gameObject);
@@ -37,19 +28,15 @@ public class toys_drag : Behaviour
         }
     }
 
-    protected override void OnDrag()
+    protected override void Dragged()
     {
-        transform.position = drag_final.PointerWorld(screenPoint.z) + offset;
         if (!CompareTag("cleaning_items")) return;
         var rub = Source("rubing");
         if (rub != null && !rub.isPlaying) rub.Play();
     }
 
-    protected override void OnRelease()
+    protected override void Released()
     {
-        held = false;
-        Input.cursorVisible = true;
-        transform.position = GameManager.Instance.is_old_position;
         if (CompareTag("dresses") || CompareTag("garbage_items"))
         {
             bed_clean_controller.instance?.close_box_f();
@@ -69,8 +56,7 @@ public class toys_drag : Behaviour
     // the release then never reaches it, so the spray and the rubbing must stop here.
     protected override void OnDestroy()
     {
-        if (!held) return;
-        held = false;
+        if (!Held) return;
         Input.cursorVisible = true;
         if (CompareTag("cleaning_items")) StopSpray();
     }

@@ -33,7 +33,7 @@ public class SoapDrag : Behaviour
 
     protected override void Update()
     {
-        if (Drag.isServiceOn && RayPoint(distance) is { } p)
+        if (Drag.isServiceOn && PointerWorld.Along(distance) is { } p)
         {
             transform.position = new Vector3(p.x, p.y, 0);
             FollowWithEye(p.x, p.y);
@@ -66,14 +66,5 @@ public class SoapDrag : Behaviour
         if (EyeFollow.Place(x_pos, y_pos) || eyeMissingLogged) return;
         Log.Missing(EyeBallName, nameof(SoapDrag), "the eyes do not follow the soap");
         eyeMissingLogged = true;
-    }
-
-    /// <summary>The point <paramref name="along"/> units down the camera ray through the pointer.</summary>
-    internal static Vector3? RayPoint(float along)
-    {
-        var camera = Camera.main;
-        if (camera == null) return null;
-        var mouse = Input.mousePosition;
-        return camera.ScreenPointToRay(new Vector3(mouse.x, mouse.y, 0)).GetPoint(along);
     }
 }

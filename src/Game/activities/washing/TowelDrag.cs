@@ -54,7 +54,7 @@ public class TowelDrag : Behaviour
 
     void Follow()
     {
-        if (SoapDrag.RayPoint(distance) is { } p) transform.position = new Vector3(p.x, p.y, 0);
+        if (PointerWorld.Along(distance) is { } p) transform.position = new Vector3(p.x, p.y, 0);
     }
 
     void Show(Sprite? sprite)
