@@ -96,22 +96,6 @@ public static class FaceCareRig
     }
 
     /// <summary>
-    /// A tap on the child (not on a tool) makes it giggle and wobble. Built after the scene's trigger
-    /// areas on the child, so taps reach it before them; tools draw above it and keep their presses.
-    /// </summary>
-    public static void Tickle(GameObject child, Vector2 size, float rigY)
-    {
-        var area = new GameObject("tickle");
-        area.transform.SetParent(child.transform, false);
-        area.transform.localPosition = new Vector3(0, rigY / 100f, 0);
-        area.AddComponent<BoxCollider2D>().size = size;
-        area.AddComponent<AudioSource>().clip = SoundBank.Clip("smile");
-        var wobble = area.AddComponent<TapWiggle>();
-        wobble.target = child.transform;
-        wobble.degrees = 3f;
-    }
-
-    /// <summary>
     /// Presses <paramref name="tool"/>, brings its <paramref name="contact"/> point onto
     /// <paramref name="target"/> and rubs there in small strokes until <paramref name="done"/> holds
     /// (or <paramref name="timeout"/> seconds pass), then lets go.

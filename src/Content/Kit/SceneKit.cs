@@ -192,21 +192,6 @@ public static class SceneKit
         return hand;
     }
 
-    /// <summary>
-    /// A tap area under <paramref name="thing"/> (in its local units) that answers taps before the thing's
-    /// turn with a pop and a shake; the thing's own collider, drawn above, takes over once enabled.
-    /// </summary>
-    public static void EarlyTap(GameObject thing, Vector2 size, Vector2 offset = default)
-    {
-        var area = new GameObject("tap_area");
-        area.transform.SetParent(thing.transform, false);
-        var box = area.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.offset = offset;
-        area.AddComponent<AudioSource>().clip = SoundBank.Clip("pop");
-        area.AddComponent<TapWiggle>();
-    }
-
     /// <summary>The hint hand's size: large enough to see at once on the 540 x 960 window.</summary>
     public const float HandScale = 0.62f;
 

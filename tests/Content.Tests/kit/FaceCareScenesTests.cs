@@ -48,7 +48,7 @@ public class FaceCareScenesTests
         using var p = Playthrough.InScene(scene);
         var child = GameObject.Find("baby")!.transform;
         p.Play(p.Moves.Tap(spot));
-        Assert.True(GameObject.Find("tickle")!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.True(GameObject.Find("giggle_area")!.GetComponent<AudioSource>()!.isPlaying);
         Assert.NotEqual(0f, child.localEulerAngles.z);
         p.World.RunSeconds(0.5f);
         Assert.Equal(0f, child.localEulerAngles.z, 3);

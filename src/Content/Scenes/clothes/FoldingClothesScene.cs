@@ -88,7 +88,7 @@ public static class FoldingClothesScene
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
             Animate.Pulse(arrow, 0.9f, 0.8f, 0.92f);
             // after the flap (child 0, which the fold looks up by index): taps before the fold shake the cloth
-            SceneKit.EarlyTap(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
+            TapAnswer.Early(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
             spread.AddComponent<folded_dress_items_work>();
             spread.AddComponent<drag_final>();
             spread.AddComponent<folded_Anim>();

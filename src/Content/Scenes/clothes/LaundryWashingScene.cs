@@ -50,18 +50,18 @@ public static class LaundryWashingScene
         var items = new List<help_laundary_items_working>();
         var powder = SceneKit.Sprite("detergent_powder", "clothes/powder_box", new Vector3(0.85f, 2.85f, 0), 8, scale: 0.7f);
         SceneKit.PolygonFromSprite(powder);
-        SceneKit.EarlyTap(powder, new Vector2(1.1f, 1.6f));   // once used, a tap still pops
+        TapAnswer.Early(powder, new Vector2(1.1f, 1.6f));   // once used, a tap still pops
         items.Add(powder.AddComponent<help_laundary_items_working>());
         var liquid = SceneKit.Sprite("detergent_liquid", "clothes/liquid_bottle", new Vector3(2.05f, 2.85f, 0), 8, scale: 0.7f);
         SceneKit.PolygonFromSprite(liquid).enabled = false;
-        SceneKit.EarlyTap(liquid, new Vector2(1.1f, 1.6f));
+        TapAnswer.Early(liquid, new Vector2(1.1f, 1.6f));
         items.Add(liquid.AddComponent<help_laundary_items_working>());
         var powderWorking = Pouring("detergent_powder_working", "clothes/powder_box", "powder", "clothes/powder_stream", "spray");
         var liquidWorking = Pouring("detergent_liquid_working", "clothes/liquid_bottle", "liquid", "clothes/liquid_stream", "splash");
 
         var button = SceneKit.Sprite("button_On_Machine", "clothes/start_button", StartButton, 14, scale: 0.7f);
         SceneKit.PolygonFromSprite(button, 1.15f).enabled = false;
-        SceneKit.EarlyTap(button, new Vector2(0.8f, 0.8f));
+        TapAnswer.Early(button, new Vector2(0.8f, 0.8f));
         Animate.Pulse(button, 1f, 0.7f, 0.76f);
         items.Add(button.AddComponent<help_laundary_items_working>());
 

@@ -76,7 +76,7 @@ public static class PyjamaBasketScene
                 .PositionY("", (0f, ChildFeet.y), (0.15f, ChildFeet.y + 0.15f), (0.3f, ChildFeet.y), (0.6f, ChildFeet.y))
             : ChildBuilder.Clips.Idle(2.6f);
         Animate.Loop(child, clip);
-        if (!clapping) BathScene.Giggle(child, new Vector3(0, 3.3f, 0), new Vector2(1.5f, 1.8f));
+        if (!clapping) TapAnswer.Giggle(child, new Vector2(0, 3.3f), new Vector2(1.5f, 1.8f));
         return child;
     }
 

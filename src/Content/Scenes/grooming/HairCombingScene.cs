@@ -42,7 +42,7 @@ public static class HairCombingScene
         hair.transform.localPosition = FaceCareRig.HeadLocal(0, 405);
         hair.AddComponent<BoxCollider2D>().size = new Vector2(2.1f, 0.95f);
 
-        FaceCareRig.Tickle(child, new Vector2(2.4f, 3.1f), 325);
+        TapAnswer.Giggle(child, new Vector2(0, 3.25f), new Vector2(2.4f, 3.1f), aboveTools: false, degrees: 3f);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<hair_comb_controller>().smilesound = SoundBank.Clip("smile");
 

@@ -35,7 +35,7 @@ public static class NailCuttingScene
         var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
         var child = GroomingRig.SocketedChild("BabyChareterNew", new Vector3(0, -0.75f, 0));
-        BathScene.Giggle(child, TeethBrushingScene.FaceTap, TeethBrushingScene.FaceTapSize);
+        TapAnswer.Giggle(child);
         var animator = child.AddComponent<Animator>();
         animator.controller = ChildController();
         var controller = child.AddComponent<nail_cut_controller>();

@@ -29,7 +29,7 @@ public static class NoseCleaningScene
         var drip = SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
         Area("Collider_nose", head, FaceCareRig.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
         Area("Collider_nose_2", head, FaceCareRig.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
-        FaceCareRig.Tickle(child, new Vector2(2.4f, 4.7f), 240);
+        TapAnswer.Giggle(child, new Vector2(0, 2.4f), new Vector2(2.4f, 4.7f), aboveTools: false, degrees: 3f);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<nose_scene_controller>().smilesound = SoundBank.Clip("smile");
 
@@ -56,7 +56,7 @@ public static class NoseCleaningScene
         var bin = SceneKit.Sprite("dustbin", "grooming/dustbin", BinSpot, 32, scale: 0.85f);
         var lid = SceneKit.BoxFromSprite(bin);
         lid.enabled = false;
-        SceneKit.EarlyTap(bin, lid.size, lid.offset);
+        TapAnswer.Early(bin, lid.size, lid.offset);
         var hand = SceneKit.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }

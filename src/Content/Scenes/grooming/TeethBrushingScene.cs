@@ -23,9 +23,6 @@ public static class TeethBrushingScene
     /// <summary>The mouth's place in the world: the zoom centre, and where the foam splashes land.</summary>
     public static readonly Vector3 MouthPoint = new(0.03f, -0.19f, 0);
     const float ChildScale = 1.45f;
-    /// <summary>Where a tap on the child's face (eyes and brow, above the mouth, in the child's units) gets a giggle.</summary>
-    internal static readonly Vector3 FaceTap = new(0, 3.45f, 0);
-    internal static readonly Vector2 FaceTapSize = new(1.3f, 1.2f);
     static readonly Vector3 BrushSpot = new(1.02f, -3.6f, 0);
     static readonly Vector3 TubeHolder = new(0, -2.2f, 0);
 
@@ -43,7 +40,7 @@ public static class TeethBrushingScene
             ChildBuilder.PartOf(child, "body")!.SetActive(false);
             ChildBuilder.PartOf(child, "pyjama_body")!.SetActive(true);
         }
-        BathScene.Giggle(child, FaceTap, FaceTapSize);
+        TapAnswer.Giggle(child);
         var childAnimator = child.AddComponent<Animator>();
         childAnimator.controller = ChildController();
         childAnimator.enabled = false;
@@ -132,7 +129,7 @@ public static class TeethBrushingScene
 
         // touched before their turn, the tube, the glass and the tongue cleaner pop and shake
         foreach (var early in new[] { tube, glass, cleaner })
-            SceneKit.EarlyTap(early, early.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
+            TapAnswer.Early(early, early.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
 
         foreach (var c in new[] { brushContact, glassContact, cleaner.GetComponent<collider_Script>()! })
         {

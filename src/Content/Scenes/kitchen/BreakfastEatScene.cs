@@ -30,7 +30,7 @@ public static class BreakfastEatScene
         var controller = main.AddComponent<char_eat_controller>();
 
         var child = ChildBuilder.Build("child", Feet, ChildScale, parent: main.transform);
-        BathScene.Giggle(child, TeethBrushingScene.FaceTap, TeethBrushingScene.FaceTapSize);
+        TapAnswer.Giggle(child);
         child.AddComponent<Animator>().controller = EatingController();
         child.AddComponent<char_eat_Anim>().happysound = SoundBank.Clip("smile");
         // behind the table like the seated child, so the jump never draws the legs over it

@@ -75,7 +75,7 @@ public static class TableClearingScene
             ChoresRig.Hint(dish, dishHint, on: false);
             dish.AddComponent<drag_final>();
             dish.AddComponent<collider_set_table>();
-            SceneKit.EarlyTap(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
+            TapAnswer.Early(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
         }
 
         var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(-2.15f, -3.35f, 0), 12);
@@ -83,7 +83,7 @@ public static class TableClearingScene
         ChoresRig.Hint(towel, TidyRig.Pulse(1.12f, 0.9f, 6f), on: false);
         towel.AddComponent<drag_final>();
         towel.AddComponent<collider_set_table>();
-        SceneKit.EarlyTap(towel, new Vector2(1.1f, 0.8f));
+        TapAnswer.Early(towel, new Vector2(1.1f, 0.8f));
 
         var stand = new GameObject("vase_stand");
         stand.transform.position = new Vector3(1.12f, -1.88f, 0);
@@ -92,7 +92,7 @@ public static class TableClearingScene
         SceneKit.BoxFromSprite(vase).enabled = false;
         ChoresRig.Hint(vase, ChoresRig.Breathe(1.15f, 0.9f), on: false);
         vase.AddComponent<collider_set_table>();
-        SceneKit.EarlyTap(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
+        TapAnswer.Early(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
 
         var bin = ChoresRig.GarbageBin(BinY, 30);
         // garbage lies at order 2 and is lifted to 6 while held (so its drag sets it): the table and the

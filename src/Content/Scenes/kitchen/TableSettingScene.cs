@@ -73,7 +73,7 @@ public static class TableSettingScene
             ChoresRig.Polygon(thing, Math.Max(0.25f, size.x * 0.5f), Math.Max(0.25f, size.y * 0.5f), false);
             ChoresRig.Hint(thing, TidyRig.Pulse(1.15f, 0.9f, lying ? 0f : 6f), on: false);
             thing.AddComponent<drag_final>();
-            SceneKit.EarlyTap(thing, new Vector2(Math.Max(0.5f, size.x), Math.Max(0.5f, size.y)));
+            TapAnswer.Early(thing, new Vector2(Math.Max(0.5f, size.x), Math.Max(0.5f, size.y)));
             controller.kitchen_object_to_place.Add(thing);
         }
 

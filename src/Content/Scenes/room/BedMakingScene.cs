@@ -60,7 +60,7 @@ public static class BedMakingScene
             ChoresRig.Hint(item, TidyRig.Pulse(1.12f, 0.9f, 6f), on: false);
             item.AddComponent<drag_final>();
             item.AddComponent<Bed_view_collider>();
-            SceneKit.EarlyTap(item, size * 0.84f);
+            TapAnswer.Early(item, size * 0.84f);
             view.items.Add(item);
         }
 
@@ -68,13 +68,13 @@ public static class BedMakingScene
         sheet.GetComponent<SpriteRenderer>()!.enabled = false;
         SceneKit.BoxFromSprite(sheet).enabled = false;
         sheet.AddComponent<bed_clean_collider>();
-        SceneKit.EarlyTap(sheet, new Vector2(2.2f, 0.7f));
+        TapAnswer.Early(sheet, new Vector2(2.2f, 0.7f));
         SceneKit.Emitter("Particles3", SheetAt + new Vector3(0, 0.3f, 0), p => ParticlePresets.Sparkles(p, 26));
 
         var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(1.62f, 2.85f, 0), 3, pivot: new Vector2(0f, 0.5f));
         SceneKit.BoxFromSprite(curtain).enabled = false;
         curtain.AddComponent<bed_clean_collider>();
-        SceneKit.EarlyTap(curtain, new Vector2(1.2f, 3f), new Vector2(0.6f, 0));
+        TapAnswer.Early(curtain, new Vector2(1.2f, 3f), new Vector2(0.6f, 0));
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 
         SceneKit.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;

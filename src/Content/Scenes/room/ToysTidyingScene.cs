@@ -88,8 +88,7 @@ public static class ToysTidyingScene
             toy.AddComponent<AudioSource>().clip = squeak;   // picked up, the toy squeaks
             toy.AddComponent<HeldSound>();
             // a toy tapped before its turn pops and shakes; the tap area ranks above the room's catcher
-            SceneKit.EarlyTap(toy, new Vector2(2 * half, 2 * half));
-            ChildBuilder.PartOf(toy, "tap_area")!.AddComponent<SpriteRenderer>().sortingOrder = 10;
+            TapAnswer.Early(toy, new Vector2(2 * half, 2 * half)).AddComponent<SpriteRenderer>().sortingOrder = 10;
             controller.toys_to_place.Add(toy);
         }
     }

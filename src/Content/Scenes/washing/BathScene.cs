@@ -114,7 +114,7 @@ public static class BathScene
                 || r.gameObject.name is "brows" or ChildBuilder.EyeBallName)
                 r.sortingOrder += FaceAboveFoam;
 
-        Giggle(child, new Vector3(0, 3.45f, 0), new Vector2(2.0f, 1.8f));
+        TapAnswer.Giggle(child, new Vector2(0, 3.45f), new Vector2(2.0f, 1.8f));
 
         Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
         Drops(root.transform, "water_face2", new[] { new Vector3(-1.05f, 0.25f, 0), new Vector3(0.95f, 0.2f, 0), new Vector3(-0.3f, 3.0f, 0) }, calls: false);
@@ -132,22 +132,6 @@ public static class BathScene
         animator.controller = BathingController();
         controller = root.AddComponent<bath_controller>();
         return root;
-    }
-
-    /// <summary>
-    /// A tap on the child's face (<paramref name="face"/> and <paramref name="size"/> in the child's units)
-    /// answers with a giggle and a wiggle. It takes presses above everything drawn over the face (the
-    /// bath's foam cells take none of their own), so it must lie clear of every tool's resting place.
-    /// </summary>
-    internal static void Giggle(GameObject child, Vector3 face, Vector2 size)
-    {
-        var area = new GameObject("giggle_area");
-        area.transform.SetParent(child.transform, false);
-        area.transform.localPosition = face;
-        area.AddComponent<BoxCollider2D>().size = size;
-        area.AddComponent<SpriteRenderer>().sortingOrder = 60;
-        area.AddComponent<AudioSource>().clip = SoundBank.Clip("smile");
-        area.AddComponent<TapWiggle>();
     }
 
     static AnimatorController BathingController()
@@ -274,7 +258,7 @@ public static class BathScene
         var shampoo = SceneKit.Sprite("Shampoo", "washing/bath_shampoo", new Vector3(2.25f, 3.95f, 0), 50, scale: 0.9f);
         ChoresRig.Polygon(shampoo, 0.36f, 0.5f, false);
         shampoo.AddComponent<drag_final>();
-        SceneKit.EarlyTap(shampoo, new Vector2(0.72f, 1.0f));
+        TapAnswer.Early(shampoo, new Vector2(0.72f, 1.0f));
 
         poured = new GameObject("shampoo_objects");
         SceneKit.Sprite("shampoo_blob", "washing/bath_shampoo_blob", new Vector3(0.05f, 3.1f, 0), 27, poured.transform, 1.1f);
@@ -292,7 +276,7 @@ public static class BathScene
         // the dish is drawn at half size: in its frame the soap's touch area is 1 x 0.7 world units
         ChoresRig.Polygon(soap, 1.0f, 0.7f, false);
         soap.AddComponent<drag_final>();
-        SceneKit.EarlyTap(soap, new Vector2(2.0f, 1.4f));
+        TapAnswer.Early(soap, new Vector2(2.0f, 1.4f));
         Held(soap, "soap_rub", loop: true);
         var grid = soap.AddComponent<Mask_Script>();
         grid.start_point = Marker("foam_start", FoamTopLeft);
@@ -335,7 +319,7 @@ public static class BathScene
         towel.transform.localPosition = TowelHome;
         ChoresRig.Polygon(towel, 0.725f, 0.36f, false, new Vector2(-0.37f, 0));
         towel.AddComponent<drag_final>();
-        SceneKit.EarlyTap(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
+        TapAnswer.Early(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
         var pulse = Animate.Loop(towel, new AnimationClip("hint", 1.1f, loop: true)
             .Scale("", (0f, 1f), (0.55f, 1.1f), (1.1f, 1f)));
         pulse.enabled = false;
@@ -359,7 +343,7 @@ public static class BathScene
             p.startColor = BathColours[i]; p.startColor2 = Color.white;
             p.sizeMin = 0.1f; p.sizeMax = 0.16f; p.emissionRate = 90;
             // the pour stays child 0; taps before the bottles' turn shake them
-            SceneKit.EarlyTap(bottle, new Vector2(0.62f, 0.92f));
+            TapAnswer.Early(bottle, new Vector2(0.62f, 0.92f));
             Held(bottle, "pop", loop: false);
             var wiggle = Animate.Loop(bottle, new AnimationClip("hint", 1.3f, loop: true)
                 .Rotation("", (0f, 0f), (0.3f, 9f), (0.65f, 0f), (0.95f, -9f), (1.3f, 0f)));

@@ -51,7 +51,7 @@ public static class FaceWashScene
         faceArea.transform.localPosition = faceLocal;
         faceArea.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 1.35f);
 
-        FaceCareRig.Tickle(child, new Vector2(2.4f, 3.1f), 325);
+        TapAnswer.Giggle(child, new Vector2(0, 3.25f), new Vector2(2.4f, 3.1f), aboveTools: false, degrees: 3f);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<face_wash_controller>().smilesound = SoundBank.Clip("smile");
 
@@ -115,7 +115,7 @@ public static class FaceWashScene
         r.sortingOrder = 40;
         var grip = SceneKit.BoxFromSprite(soap);
         grip.enabled = false;
-        SceneKit.EarlyTap(soap, grip.size, grip.offset);
+        TapAnswer.Early(soap, grip.size, grip.offset);
         soap.AddComponent<Drag_Script>();
         soap.AddComponent<face_wash_collider>();
         var rub = soap.AddComponent<AudioSource>();
@@ -137,7 +137,7 @@ public static class FaceWashScene
         var outline = towel.AddComponent<PolygonCollider2D>();
         outline.points = new[] { new Vector2(-0.62f, -0.92f), new Vector2(0.62f, -0.92f), new Vector2(0.62f, 0.92f), new Vector2(-0.62f, 0.92f) };
         outline.enabled = false;
-        SceneKit.EarlyTap(towel, new Vector2(1.24f, 1.84f));
+        TapAnswer.Early(towel, new Vector2(1.24f, 1.84f));
         towel.AddComponent<Drag_Script>();
         towel.AddComponent<face_wash_collider>();
         Animate.Loop(towel, new AnimationClip("wiggle", 1.2f, loop: true).Rotation("", (0f, 0f), (0.3f, 5f), (0.9f, -5f), (1.2f, 0f)))

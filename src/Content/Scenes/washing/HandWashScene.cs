@@ -36,7 +36,7 @@ public static class HandWashScene
         // the arms reach in toward the basin, their hands behind the tap, so only the two big hands show
         foreach (var (arm, turn) in new[] { ("arm_left", ArmTurn), ("arm_right", -ArmTurn) })
             ChildBuilder.PartOf(child.Child, arm)!.transform.localEulerAngles = new Vector3(0, 0, turn);
-        BathScene.Giggle(child.Child, TeethBrushingScene.FaceTap, TeethBrushingScene.FaceTapSize);
+        TapAnswer.Giggle(child.Child);
         var controller = child.Eyes.gameObject.AddComponent<HandWash_Controller>();
         controller.baby_char = child.Blink; controller.baby_char_copy = child.Follow;
 
@@ -157,7 +157,7 @@ public static class HandWashScene
         place.transform.localScale = new Vector3(0.01f, 0.01f, 1);
         var towel = SceneKit.Sprite("towel", "washing/towel", new Vector3(TowelX, TowelY, 0), 41, place.transform, 60f);
         SceneKit.BoxFromSprite(towel).enabled = false;
-        SceneKit.EarlyTap(towel, towel.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
+        TapAnswer.Early(towel, towel.GetComponent<SpriteRenderer>()!.sprite!.size * 0.9f);
         var drag = towel.AddComponent<TowelDrag>();
         drag.Towel = ArtLibrary.Sprite("washing/towel");
         drag.Towel1 = ArtLibrary.Sprite("washing/towel_held");
