@@ -118,12 +118,24 @@ public sealed class Playthrough : IDisposable
         Assert.True(RunUntil(() => Scene != 2, 3f, autoplay: false), $"the button of level {level} did not load a scene");
     }
 
+    /// <summary>Presses the panel's restart once the walkthrough has let go, and waits for the reloaded scene's first frames.</summary>
+    public void RestartFromPanel()
+    {
+        Assert.True(RunUntil(() => !autoPlayer.Playing, 30f), "the walkthrough did not end at the panel");
+        var loads = World.Scenes.LoadCount;
+        Play(Moves.TapButton("restart_button"));
+        Assert.True(RunUntil(() => World.Scenes.LoadCount != loads, 3f, autoplay: false), "the restart did not reload the scene");
+        World.RunFrames(2);
+    }
+
     /// <summary>Starts the level from daily-task slot <paramref name="slot"/> on the menu and plays it to its panel.</summary>
-    public void PlayLevelFromTask(int level, int slot, float limitSeconds = 120f)
+    /// <param name="newestOpen">When given, "levelUnlocked" before the start; otherwise it is raised to the level if below.</param>
+    public void PlayLevelFromTask(int level, int slot, float limitSeconds = 120f, int? newestOpen = null)
     {
         GameStart.Begin(World, null);
         Assert.True(RunUntil(() => Scene == 1, 8f, autoplay: false));
-        if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
+        if (newestOpen != null) PlayerPrefs.SetInt("levelUnlocked", newestOpen.Value);
+        else if (PlayerPrefs.GetInt("levelUnlocked") < level) PlayerPrefs.SetInt("levelUnlocked", level);
         var others = Enumerable.Range(0, 42).Where(v => v != level - 1).Take(3).ToArray();
         for (int n = 1, k = 0; n <= 4; n++)
         {

@@ -14,9 +14,24 @@ public class LevelCompletion : Behaviour
     {
         RecordLevel();
         GameFlowHooks.LevelCompleted?.Invoke();
+        var finished = FinishedLevel();
+        var fromTask = AppControllor_local.taskNumber is >= 1 and <= 4;
         PlayerPrefs.SetInt("Task" + AppControllor_local.taskNumber + "Done", 0);
         AppControllor_local.taskNumber = 0;
+        if (fromTask && finished >= 1) ContinueAsLevel(finished);
         Sound();
+    }
+
+    /// <summary>
+    /// The task is done; from here the level is an ordinary level, as if chosen on the level screen,
+    /// so a restart from the panel plays, speaks and counts it as its own number, not as the scene
+    /// index the slot loaded it by.
+    /// </summary>
+    static void ContinueAsLevel(int level)
+    {
+        AppController.currentlevelload = level;
+        UI_Controller.level_no_play = level;
+        DailyTasksGenerator.IsFromTaskManager = false;
     }
 
     /// <summary>

@@ -70,7 +70,7 @@ public class DressUpLevelsTests
     }
 
     [Fact]
-    public void Level_23_from_a_task_slot_shows_list_23()
+    public void Level_23_from_a_task_slot_shows_list_23_also_after_a_restart()
     {
         using var p = new Playthrough();
         UI_Controller.level_no_play = 3;
@@ -78,6 +78,9 @@ public class DressUpLevelsTests
         ShowsOnlyList(23);
         Assert.Equal(DressUpScene.HairBands[3], Worn(5));
         Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
+        // the panel's restart plays the same level again, not the last one chosen on the level screen
+        p.RestartFromPanel();
+        ShowsOnlyList(23);
         Assert.Empty(p.Missing);
     }
 

@@ -12,7 +12,7 @@ public class ChoresPlayTests
         p.PlayLevelFromTask(30, slot: 2);
         Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
         Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
-        Assert.True(PlayerPrefs.GetInt("levelUnlocked") >= 31);
+        Assert.Equal(31, PlayerPrefs.GetInt("levelUnlocked"));
         Assert.Empty(p.Missing);
     }
 

@@ -14,7 +14,7 @@ public class HandWashBreakfastPlayTests
         Assert.Equal(17, UI_Controller.level_no_play);      // the menu shown was the task's
         Assert.DoesNotContain(p.LogLines, l => l.Contains("has no menu"));
         Assert.Equal(0, PlayerPrefs.GetInt("Task3Done"));
-        Assert.True(PlayerPrefs.GetInt("levelUnlocked") >= 18);
+        Assert.Equal(18, PlayerPrefs.GetInt("levelUnlocked"));
         Assert.Empty(p.Missing);
     }
 
