@@ -100,10 +100,7 @@ public static class ChildBuilder
             .Position("head", (0f, Head(0)), (seconds / 2, Head(0.04f)), (seconds, Head(0)))
             .Rotation("arm_left", (0f, 0f), (seconds / 2, -3f), (seconds, 0f))
             .Rotation("arm_right", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
-            .Active("head/eyes_closed", (0f, false), (seconds * 0.45f, true), (seconds * 0.5f, false))
-            .Active("head/eye_open_left", (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true))
-            .Active("head/eye_open_right", (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true))
-            .Active("head/" + EyeBallName, (0f, true), (seconds * 0.45f, false), (seconds * 0.5f, true));
+            .Blinking();
 
         public static AnimationClip Wave(float seconds = 1.2f) => new AnimationClip("wave", seconds, loop: true)
             .Rotation("arm_right", (0f, 150f), (seconds * 0.25f, 120f), (seconds * 0.5f, 150f), (seconds * 0.75f, 120f), (seconds, 150f))

@@ -31,11 +31,9 @@ public static class FaceCareRig
     public static AnimationClip Idle(string name, string mouth, params (string path, bool shown)[] keys)
     {
         var head = GroomingRig.HeadRest;
-        var clip = new AnimationClip(name, 3f, loop: true).Mouth(mouth)
+        var clip = new AnimationClip(name, 3f, loop: true).Mouth(mouth).Blinking(socketed: true)
             .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
-            .Rotation("head", (0f, 0f))
-            .Active("head/eyes_closed", (0f, false), (2.7f, true), (2.85f, false));
-        foreach (var eye in OpenEyes) clip.Active(eye, (0f, true), (2.7f, false), (2.85f, true));
+            .Rotation("head", (0f, 0f));
         foreach (var (path, shown) in keys) clip.Active(path, (0f, shown));
         return clip;
     }

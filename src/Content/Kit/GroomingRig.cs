@@ -94,28 +94,7 @@ public static class GroomingRig
     }
 
     /// <summary>A looping blink at the end of every <paramref name="seconds"/>, for an eye set (paths relative to it).</summary>
-    public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true).Blinking();
-
-    /// <summary>Adds one blink near the end of the clip to the socketed eyes under <paramref name="under"/> ("head/" for the head).</summary>
-    public static AnimationClip Blinking(this AnimationClip clip, string under = "")
-    {
-        float shut = clip.length * 0.9f, open = clip.length * 0.95f;
-        clip.Active(under + "eyes_closed", (0f, false), (shut, true), (open, false));
-        foreach (var part in new[] { "eye_open_left", "eye_open_right", "eye_socket" })
-            clip.Active(under + part, (0f, true), (shut, false), (open, true));
-        return clip;
-    }
-
-    /// <summary>The child's mouth shapes, one shown at a time.</summary>
-    public static readonly string[] Mouths = { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" };
-
-    /// <summary>Keys that show one mouth shape and hide the others, at time 0, for a child at <paramref name="root"/> of the clip.</summary>
-    public static AnimationClip Mouth(this AnimationClip clip, string shown, string root = "")
-    {
-        foreach (var m in Mouths)
-            clip.Active(root + "head/" + m, (0f, m == shown));
-        return clip;
-    }
+    public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true).Blinking("", socketed: true);
 
     public static Vector3 HeadRest => new(ChildRig.Part("head").Offset.x, ChildRig.Part("head").Offset.y, 0);
 }

@@ -91,7 +91,7 @@ public static class NailCuttingScene
         var head = GroomingRig.HeadRest;
         var idle = new AnimationClip("idle", 3f, loop: true).Mouth("mouth_neutral")
             .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
-            .Blinking("head/");
+            .Blinking(socketed: true);
         var smile = new AnimationClip("smile", 1.4f).Mouth("mouth_smile")
             .Active("head/eyes_closed", (0f, true), (1.3f, false))
             .Active("head/eye_open_left", (0f, false), (1.3f, true))

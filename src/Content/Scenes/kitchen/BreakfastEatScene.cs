@@ -88,7 +88,7 @@ public static class BreakfastEatScene
         var open = new AnimationClip("open", 0.8f, loop: true)
             .Position("head", (0f, H(0.03f)), (0.4f, H(0.06f)), (0.8f, H(0.03f))).Mouth("mouth_open");
         var chew = new AnimationClip("chew", 1.6f);
-        foreach (var m in GroomingRig.Mouths) if (m != "mouth_chew" && m != "mouth_neutral") chew.Active("head/" + m, (0f, false));
+        foreach (var m in ChildClips.Mouths) if (m != "mouth_chew" && m != "mouth_neutral") chew.Active("head/" + m, (0f, false));
         chew.Active("head/mouth_chew", (0f, true), (0.2f, false), (0.4f, true), (0.6f, false), (0.8f, true), (1.0f, false), (1.2f, true), (1.4f, false))
             .Active("head/mouth_neutral", (0f, false), (0.2f, true), (0.4f, false), (0.6f, true), (0.8f, false), (1.0f, true), (1.2f, false), (1.4f, true))
             .Position("head", (0f, H(0)), (0.2f, H(-0.03f)), (0.4f, H(0)), (0.6f, H(-0.03f)), (0.8f, H(0)), (1.0f, H(-0.03f)), (1.2f, H(0)), (1.6f, H(0)))

@@ -90,33 +90,11 @@ public static class BedroomRig
         return box;
     }
 
-    /// <summary>Eyes open or shut, keyed at the clip's start.</summary>
-    public static AnimationClip Eyes(this AnimationClip clip, bool open, float at = 0f, string root = "")
-    {
-        clip.Active(root + "head/eyes_closed", (at, !open));
-        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName, "brows" })
-            clip.Active(root + "head/" + name, (at, open));
-        return clip;
-    }
-
-    /// <summary>One mouth shape shown, the others hidden, for a child under <paramref name="root"/>.</summary>
-    public static AnimationClip MouthAt(this AnimationClip clip, string shown, string root) => clip.Mouth(shown, root);
-
-    /// <summary>Open eyes that blink now and then.</summary>
-    public static AnimationClip Blinking(this AnimationClip clip, float seconds, string root = "")
-    {
-        clip.Active(root + "head/eyes_closed", (0f, false), (seconds * 0.88f, true), (seconds * 0.94f, false));
-        foreach (var name in new[] { "eye_open_left", "eye_open_right", ChildBuilder.EyeBallName })
-            clip.Active(root + "head/" + name, (0f, true), (seconds * 0.88f, false), (seconds * 0.94f, true));
-        clip.Active(root + "head/brows", (0f, true));
-        return clip;
-    }
-
     /// <summary>Sleep: eyes shut, a quiet mouth, the head rocking with each breath.</summary>
     public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f, string root = "")
     {
         var head = GroomingRig.HeadRest;
-        return new AnimationClip(name, seconds, loop: true).Eyes(open: false, root: root).MouthAt("mouth_neutral", root)
+        return new AnimationClip(name, seconds, loop: true).Eyes(open: false, root: root).Mouth("mouth_neutral", root)
             .Rotation(root + "head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
             .Position(root + "head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));
     }

@@ -100,9 +100,9 @@ public static class GoToBedScene
     static AnimatorController OutsideController()
     {
         var head = GroomingRig.HeadRest;
-        var idle = new AnimationClip("idle", 2.8f, loop: true).Blinking(2.8f).Mouth("mouth_smile")
+        var idle = new AnimationClip("idle", 2.8f, loop: true).Blinking(brows: true).Mouth("mouth_smile")
             .Rotation("head", (0f, 0f), (1.4f, 3f), (2.8f, 0f));
-        var kick = new AnimationClip("shoes_off", 1.0f).Blinking(1f).Mouth("mouth_open")
+        var kick = new AnimationClip("shoes_off", 1.0f).Blinking(brows: true).Mouth("mouth_open")
             .Position("legs", (0f, SeatedLegs), (0.25f, SeatedLegs + new Vector3(0, 0.12f, 0)), (0.5f, SeatedLegs), (0.75f, SeatedLegs + new Vector3(0, 0.12f, 0)), (1f, SeatedLegs))
             .Position("socks", (0f, new Vector3(0, FeetY, 0)), (0.25f, new Vector3(0, FeetY + 0.12f, 0)), (0.5f, new Vector3(0, FeetY, 0)), (0.75f, new Vector3(0, FeetY + 0.12f, 0)), (1f, new Vector3(0, FeetY, 0)))
             .Position("head", (0f, head), (0.5f, head + new Vector3(0, 0.08f, 0)), (1f, head));
@@ -116,7 +116,7 @@ public static class GoToBedScene
     public static AnimatorController InBedController()
     {
         const string kid = "kid/";
-        var awake = new AnimationClip("sitting", 2.6f, loop: true).Blinking(2.6f, kid).MouthAt("mouth_smile", kid);
+        var awake = new AnimationClip("sitting", 2.6f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid);
         var sleep = BedroomRig.Sleeping(root: kid);
         var c = new AnimatorController("bed_child").Bool("sit_char").Bool("sleep")
             .State("sitting", awake).State("sleeping", sleep);

@@ -62,7 +62,7 @@ public static class LampSleepScene
     static AnimatorController SleeperController()
     {
         const string kid = "kid/";
-        var awake = new AnimationClip("awake", 2.4f, loop: true).Blinking(2.4f, kid).MouthAt("mouth_smile", kid);
+        var awake = new AnimationClip("awake", 2.4f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid);
         var c = new AnimatorController("sleeper").Bool("sleep1")
             .State("awake", awake).State("sleeping", BedroomRig.Sleeping(root: kid));
         c.Transition("awake", "sleeping").If("sleep1");

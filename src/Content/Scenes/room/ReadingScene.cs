@@ -23,7 +23,7 @@ public static class ReadingScene
         var reader = BedroomRig.InBed("reader", BedroomRig.SittingInBed(KidX, top), 0, 2);
         const string kid = "kid/";
         var head = GroomingRig.HeadRest;
-        Animate.Loop(reader, new AnimationClip("reading", 4f, loop: true).Blinking(4f, kid).MouthAt("mouth_smile", kid)
+        Animate.Loop(reader, new AnimationClip("reading", 4f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid)
             .Rotation(kid + "head", (0f, -6f), (2f, -2f), (4f, -6f))
             .Position(kid + "head", (0f, head), (1f, head + new Vector3(0, 0.05f, 0)), (2f, head), (3f, head + new Vector3(0, 0.05f, 0)), (4f, head)));
 

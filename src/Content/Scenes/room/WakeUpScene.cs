@@ -100,7 +100,7 @@ public static class WakeUpScene
     static AnimatorController ChildController()
     {
         var head = GroomingRig.HeadRest;
-        var awake = new AnimationClip("awake", 2.6f, loop: true).Blinking(2.6f).Mouth("mouth_smile")
+        var awake = new AnimationClip("awake", 2.6f, loop: true).Blinking(brows: true).Mouth("mouth_smile")
             .Active("zzz", (0f, false))
             .Rotation("head", (0f, 0f), (1.3f, -4f), (2.6f, 0f));
         var sit = new AnimationClip("sit_up", 1.6f).Eyes(open: false).Mouth("mouth_o")
@@ -108,7 +108,7 @@ public static class WakeUpScene
             .Rotation("arm_left", (0f, 0f), (0.6f, -160f), (1.2f, -160f), (1.6f, -20f))
             .Rotation("arm_right", (0f, 0f), (0.6f, 160f), (1.2f, 160f), (1.6f, 20f))
             .Position("head", (0f, head), (0.8f, head + new Vector3(0, 0.1f, 0)), (1.6f, head));
-        var cheer = new AnimationClip("cheer", 1.2f, loop: true).Blinking(2.4f).Mouth("mouth_smile")
+        var cheer = new AnimationClip("cheer", 1.2f, loop: true).Eyes(open: true).Mouth("mouth_smile")
             .Active("zzz", (0f, false))
             .Rotation("arm_right", (0f, 150f), (0.3f, 120f), (0.6f, 150f), (0.9f, 120f), (1.2f, 150f))
             .Rotation("head", (0f, -3f), (0.6f, 3f), (1.2f, -3f));

@@ -139,10 +139,7 @@ public static class BathScene
         var head = GroomingRig.HeadRest;
         var idle = new AnimationClip("main", 3f, loop: true).Face("mouth_smile")
             .Position("child/head", (0f, head), (1.5f, head + new Vector3(0, 0.04f, 0)), (3f, head))
-            .Active("child/head/eyes_closed", (0f, false), (2.7f, true), (2.85f, false))
-            .Active("child/head/eye_open_left", (0f, true), (2.7f, false), (2.85f, true))
-            .Active("child/head/eye_open_right", (0f, true), (2.7f, false), (2.85f, true))
-            .Active("child/head/" + ChildBuilder.EyeBallName, (0f, true), (2.7f, false), (2.85f, true));
+            .Blinking("child/head/");
         var closed = new AnimationClip("close_eyes", 0.8f, loop: true).Face("mouth_open")
             .Rotation("child/head", (0f, -3f), (0.4f, 3f), (0.8f, -3f))
             .Active("child/head/eyes_closed", (0f, true))
