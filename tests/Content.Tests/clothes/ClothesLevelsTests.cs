@@ -42,3 +42,39 @@ public class ClothesLevelsTests
         Assert.Equal(start, cloth.transform.position);
     }
 }
+
+public class LaundryLoadingLevelTests
+{
+    [Fact]
+    public void One_cloth_taken_out_of_the_drum_and_let_go_again_and_again_counts_once()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 12);
+        p.World.RunSeconds(1f);
+        p.Play(Again(p.Moves));
+        p.World.RunSeconds(5f);
+        Assert.Equal(1, p.LogLines.Count(l => l.EndsWith("clothes_in 1")));
+        Assert.DoesNotContain(p.LogLines, l => l.EndsWith("clothes_in 2") || l.EndsWith(Dress_pickup_collider.AllIn));
+        Assert.Null(GameObject.Find("clapping_girl"));
+        Assert.False(p.PanelUp);
+        // the cloth is still in the drum, and the five others still count
+        Assert.Equal(-2.67f, GameObject.Find("dress_tshirt")!.transform.position.y, 2);
+        foreach (var kind in new[] { "shorts", "dress", "sweater", "socks", "pants" })
+        {
+            p.Play(p.Moves.DragOnto("dress_" + kind, "Collider_machine", 0.9f));
+            p.World.RunSeconds(1.5f);
+        }
+        Assert.True(p.RunUntil(() => p.PanelUp, 10f, autoplay: false), "six different clothes finish the level");
+    }
+
+    static System.Collections.IEnumerator Again(Moves m)
+    {
+        yield return m.DragOnto("dress_tshirt", "Collider_machine", 0.9f);
+        for (var i = 0; i < 6; i++)
+        {
+            yield return m.Wait(1.5f);
+            // pulled off the machine and let go: it goes back where it was taken from, in the drum
+            yield return m.DragTo("dress_tshirt", new Vector2(0.5f, 1.9f), 0.6f);
+        }
+    }
+}

@@ -45,7 +45,7 @@ public class LaundryTests
     [Theory]
     [InlineData(0.3f)]    // a received cloth goes out and back in while the sixth is still dropping
     [InlineData(-0.3f)]   // ... just before the sixth
-    public void Exactly_one_entry_finishes_the_loading_when_a_received_cloth_comes_back_in(float reentryAfterSixth)
+    public void The_sixth_cloth_finishes_the_loading_once_and_a_received_cloth_coming_back_in_counts_nothing(float reentryAfterSixth)
     {
         using var t = new TestWorld(LoadingScene());
         t.Load(Scene);
@@ -58,7 +58,7 @@ public class LaundryTests
 
         t.Seconds(2f);
         Assert.Equal(1, Entries(t, 6));
-        Assert.Equal(1, Entries(t, 7));
+        Assert.Equal(0, Entries(t, 7));
         Assert.Equal(1, t.LogLines.Count(l => l == Dress_pickup_collider.AllIn));
         Assert.True(GameObject.Find("clapping") != null, "the child claps");
         var hand = GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!;

@@ -17,6 +17,10 @@ public class Dress_pickup_collider : Behaviour
     public int sort_order_layer = 4;
     public AudioClip? smilesound;
 
+    // A cloth in the drum keeps its collider and gets a drag again, so the child can take it out;
+    // let go, it returns to the drum and enters once more. Only a cloth's first entry counts.
+    readonly HashSet<GameObject> received = new();
+
     protected override void OnTriggerBegin(Collider2D other)
     {
         if (other != null && gameObject.activeInHierarchy) StartCoroutine(Receive(other));
@@ -25,7 +29,7 @@ public class Dress_pickup_collider : Behaviour
     IEnumerator Receive(Collider2D other)
     {
         var cloth = other.gameObject;
-        if (name == "Collider_machine" && cloth.CompareTag("dresses"))
+        if (name == "Collider_machine" && cloth.CompareTag("dresses") && received.Add(cloth))
         {
             // Each entry keeps the count its own increment made: reading the shared count later would
             // let two entries close together both miss (or both hit) the sixth.
@@ -45,7 +49,7 @@ public class Dress_pickup_collider : Behaviour
             PlayClothAnimation(cloth);
             if (count == LastOrder) { Log.Info(AllIn); yield return MachineEnding(); }
         }
-        if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary"))
+        if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary") && received.Add(cloth))
         {
             var count = ++sort_order_layer;
             Log.Info("clothes_in " + (count - 4));
