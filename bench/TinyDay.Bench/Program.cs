@@ -183,7 +183,7 @@ public static class Program
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DesktopHost.WindowWidth, DesktopHost.WindowHeight, "TinyDay bare");
         Raylib.SetTargetFPS(0);
-        var textures = new TextureCache(key => Path.Combine(art, key + ".svg"));
+        var textures = new TextureCache(new ArtReader(key => Path.Combine(art, key + ".svg")));
         var tex = new Raylib_cs.Texture2D[BenchScene.Textures];
         for (var t = 0; t < BenchScene.Textures; t++) tex[t] = textures.Get(new TinyDay.Engine.Texture2D(BenchScene.Key(t), 100, 100));
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using TinyDay.Content;
 using TinyDay.Content.Sound;
+using TinyDay.Game;
 
 namespace TinyDay.Desktop;
 
@@ -58,6 +59,7 @@ public static class Program
                 if (options.Autoplay) autoPlayer = new AutoPlayer(world, tour: options.Level == null);
             },
             BeforeFrame = _ => autoPlayer?.Tick(),
+            ClickToPick = static world => ParentSettings.ClickToPick(world.Settings),
         });
         Console.CancelKeyPress += (_, e) => { e.Cancel = true; host.RequestClose(); };
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.RequestClose(); });

@@ -6,17 +6,14 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace TinyDay.Desktop;
 
 /// <summary>
-/// GPU textures for the engine's textures: art is rasterised from its SVG (or read from the disk
-/// cache) when a scene that shows it loads, and released when no loaded scene shows it any more;
-/// pictures made at run time are uploaded from their pixels once. A key without art is logged once
-/// and draws nothing.
+/// GPU textures for the engine's textures: art is read (<see cref="ArtReader"/>) when a scene that
+/// shows it loads, and released when no loaded scene shows it any more; pictures made at run time
+/// are uploaded from their pixels once. A key without art draws nothing.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    readonly Func<string, string?> svgPath;
-    readonly RasterCache? disk;
+    readonly ArtReader art;
     readonly Dictionary<string, RlTexture> byKey = new(StringComparer.Ordinal);
-    readonly HashSet<string> missing = new(StringComparer.Ordinal);
     // Pictures made at run time come and go (every banner turn downloads a new one): a picture's GPU copy
     // is kept while its engine texture lives and released at the next upload after it has been collected.
     readonly Dictionary<int, (WeakReference<EngineTexture> owner, RlTexture gpu)> byPicture = new();
@@ -30,29 +27,9 @@ public sealed class TextureCache : IDisposable
     readonly HashSet<string> inWorld = new(StringComparer.Ordinal);
     readonly Dictionary<string, int> levelsLeftOut = new(StringComparer.Ordinal);
     bool collectAfterUploads, preloadedThisFrame;
-    // pictures made ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
-    readonly SemaphoreSlim makers = new(MakersAtOnce);
     byte[] premultiplied = Array.Empty<byte>();
-    readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<MipChain?>> prefetched = new(StringComparer.Ordinal);
 
-    /// <param name="svgPath">The SVG file of an art key, or null when there is none.</param>
-    /// <param name="quality">Rasterise at this many pixels per SVG pixel.</param>
-    /// <param name="disk">Where rasterised art is kept between runs (none: always rasterise).</param>
-    public TextureCache(Func<string, string?> svgPath, float quality = 2f, RasterCache? disk = null)
-    {
-        this.svgPath = svgPath;
-        Quality = quality;
-        this.disk = disk;
-    }
-
-    /// <summary>Pixels per SVG pixel for art made from now on (the host sets it from the view's size).</summary>
-    public float Quality { get; set; }
-
-    /// <summary>The raster scale that draws art crisply in a view <paramref name="viewHeight"/> pixels high (art is 100 px per unit, the view 10 units).</summary>
-    public static float QualityFor(int viewHeight) => viewHeight <= 1000 ? 1f : viewHeight <= 1500 ? 1.5f : 2f;
-
-    /// <summary>Pictures made side by side when a scene loads: enough to use the cores, few enough to keep memory low.</summary>
-    static int MakersAtOnce => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    public TextureCache(ArtReader art) { this.art = art; }
 
     /// <summary>Readers of a loading scene's shown art: the player waits for them, and their pixels are held until uploaded either way.</summary>
     static int LoadMakersAtOnce => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
@@ -69,7 +46,7 @@ public sealed class TextureCache : IDisposable
             return pic;
         }
         if (byKey.TryGetValue(texture.key, out var t)) return t;
-        return byKey[texture.key] = Make(texture.key) is { } chain ? Upload(chain) : default;
+        return byKey[texture.key] = art.Read(texture.key) is { } chain ? Upload(chain) : default;
     }
 
     /// <summary>
@@ -91,8 +68,7 @@ public sealed class TextureCache : IDisposable
             if (byKey.Remove(key, out var gpu) && gpu.Id != 0) Raylib.UnloadTexture(gpu);
             levelsLeftOut.Remove(key);
         }
-        foreach (var key in prefetched.Keys)
-            if (!wanted.Contains(key)) prefetched.TryRemove(key, out _);
+        art.ForgetAllBut(wanted);
         toMake.Clear();
         later.Clear();
         foreach (var key in wanted)
@@ -114,14 +90,14 @@ public sealed class TextureCache : IDisposable
                 try
                 {
                     Parallel.ForEach(keys, new ParallelOptions { MaxDegreeOfParallelism = LoadMakersAtOnce },
-                        key => ready.Add((key, Make(key))));
+                        key => ready.Add((key, art.Read(key))));
                 }
                 finally { ready.CompleteAdding(); }
             });
             foreach (var (key, chain) in ready.GetConsumingEnumerable()) Put(key, chain);
             making.Wait();
         }
-        Prefetch(later);
+        art.ReadAhead(later);
     }
 
     /// <summary>
@@ -137,9 +113,9 @@ public sealed class TextureCache : IDisposable
         {
             if (!wanted.Contains(key) || !NeedsUpload(key)) { later.Dequeue(); continue; }
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
-            if (prefetched.TryGetValue(key, out var making) && !making.IsCompleted) return;
+            if (art.IsReadingAhead(key)) return;
             later.Dequeue();
-            Put(key, Make(key));
+            Put(key, art.Read(key));
         }
         if (!collectAfterUploads || System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
         collectAfterUploads = false;
@@ -234,35 +210,13 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>How many of the largest levels of <paramref name="key"/>'s picture are never drawn (0 to 2).</summary>
-    int LevelsNotNeeded(string key) => canvasOnly.TryGetValue(key, out var drawn) ? LevelsNotNeeded(Quality, drawn) : 0;
+    int LevelsNotNeeded(string key) => canvasOnly.TryGetValue(key, out var drawn) ? LevelsNotNeeded(art.Quality, drawn) : 0;
 
     /// <summary>Levels a picture rasterised at <paramref name="quality"/> can go without when drawn at <paramref name="drawn"/> view pixels per art pixel.</summary>
     public static int LevelsNotNeeded(float quality, float drawn)
     {
         var room = quality / MathF.Max(drawn, 1e-3f);
         return room >= 3.92f ? 2 : room >= 1.96f ? 1 : 0;
-    }
-
-    /// <summary>The art's pixels at the current quality (from the disk cache when it has them); null when there is none.</summary>
-    public MipChain? Make(string key)
-    {
-        if (prefetched.TryRemove(key, out var early) && early.Result is { } ready) return ready;
-        return MakeNow(key);
-    }
-
-    /// <summary>
-    /// Starts making, on other threads, the art a scene about to be built is expected to show (the
-    /// first scene, while the window opens); <see cref="Preload"/> takes what is ready and drops the rest.
-    /// </summary>
-    public void Prefetch(IEnumerable<string> keys)
-    {
-        foreach (var key in keys)
-            prefetched.TryAdd(key, Task.Run(async () =>
-            {
-                await makers.WaitAsync().ConfigureAwait(false);
-                try { return MakeNow(key); }
-                finally { makers.Release(); }
-            }));
     }
 
     /// <summary>Bytes of pixels on the GPU: the art (all its levels) and the pictures made at run time.</summary>
@@ -279,33 +233,6 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>The art keys the world's objects held at the last <see cref="Preload"/>.</summary>
     public IEnumerable<string> Held => wanted;
-
-    MipChain? MakeNow(string key)
-    {
-        var path = svgPath(key);
-        if (path == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
-        string? error;
-        var image = disk != null ? disk.Get(path, Quality, out error)
-            : SvgRasterizer.Rasterize(path, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
-        if (image == null) Report(key, $"art '{key}' ({path}) cannot be drawn: {error}");
-        return image;
-    }
-
-    /// <summary>
-    /// Makes sure the disk cache holds the art at the current quality, keeping nothing in memory;
-    /// returns the bytes of pixels made (0 when the cache had them already).
-    /// </summary>
-    public long MakeAhead(string key)
-    {
-        var path = svgPath(key);
-        return path == null || disk == null ? 0 : disk.MakeIfMissing(path, Quality);
-    }
-
-    void Report(string key, string message)
-    {
-        lock (missing) if (!missing.Add(key)) return;
-        Log.Warn(message);
-    }
 
     internal static RlTexture Upload(MipChain chain, int skip = 0) => TextureUpload.Upload(chain, skip);
 

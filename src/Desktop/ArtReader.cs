@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop;
+
+/// <summary>
+/// The pixels of art keys, rasterised from their SVG or read from the disk cache at the scale the
+/// view needs. Reading can start ahead on other threads (the first scene's art while the window
+/// opens, a new scene's hidden art while its first frames show); the next <see cref="Read"/> of a
+/// key takes what was read ahead. Touches no GPU. A key without art is logged once.
+/// </summary>
+public sealed class ArtReader
+{
+    readonly Func<string, string?> svgPath;
+    readonly HashSet<string> missing = new(StringComparer.Ordinal);
+    // pictures read ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
+    readonly SemaphoreSlim readers = new(ReadersAhead);
+    readonly ConcurrentDictionary<string, Task<MipChain?>> ahead = new(StringComparer.Ordinal);
+
+    /// <param name="svgPath">The SVG file of an art key, or null when there is none.</param>
+    /// <param name="quality">Rasterise at this many pixels per SVG pixel.</param>
+    /// <param name="disk">Where rasterised art is kept between runs (none: always rasterise).</param>
+    public ArtReader(Func<string, string?> svgPath, float quality = 2f, RasterCache? disk = null)
+    {
+        this.svgPath = svgPath;
+        Quality = quality;
+        Disk = disk;
+    }
+
+    /// <summary>Pixels per SVG pixel for art read from now on (the host sets it from the view's size).</summary>
+    public float Quality { get; set; }
+
+    public RasterCache? Disk { get; }
+
+    /// <summary>The raster scale that draws art crisply in a view <paramref name="viewHeight"/> pixels high (art is 100 px per unit, the view 10 units).</summary>
+    public static float QualityFor(int viewHeight) => viewHeight <= 1000 ? 1f : viewHeight <= 1500 ? 1.5f : 2f;
+
+    static int ReadersAhead => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    /// <summary>The art's pixels at the current quality; null when there is none.</summary>
+    public MipChain? Read(string key)
+    {
+        if (ahead.TryRemove(key, out var early) && early.Result is { } ready) return ready;
+        return ReadNow(key);
+    }
+
+    /// <summary>Starts reading <paramref name="keys"/> on other threads; a key already being read is left as it is.</summary>
+    public void ReadAhead(IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+            ahead.TryAdd(key, Task.Run(async () =>
+            {
+                await readers.WaitAsync().ConfigureAwait(false);
+                try { return ReadNow(key); }
+                finally { readers.Release(); }
+            }));
+    }
+
+    /// <summary>A read ahead of <paramref name="key"/> is still going on.</summary>
+    public bool IsReadingAhead(string key) => ahead.TryGetValue(key, out var reading) && !reading.IsCompleted;
+
+    /// <summary>Forgets what was read ahead for keys outside <paramref name="keep"/> (a scene that will not show them).</summary>
+    public void ForgetAllBut(IReadOnlySet<string> keep)
+    {
+        foreach (var key in ahead.Keys)
+            if (!keep.Contains(key)) ahead.TryRemove(key, out _);
+    }
+
+    /// <summary>
+    /// Makes sure the disk cache holds the art at the current quality, keeping nothing in memory;
+    /// returns the bytes of pixels made (0 when the cache had them already).
+    /// </summary>
+    public long MakeAhead(string key)
+    {
+        var path = svgPath(key);
+        return path == null || Disk == null ? 0 : Disk.MakeIfMissing(path, Quality);
+    }
+
+    MipChain? ReadNow(string key)
+    {
+        var path = svgPath(key);
+        if (path == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
+        string? error;
+        var image = Disk != null ? Disk.Get(path, Quality, out error)
+            : SvgRasterizer.Rasterize(path, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
+        if (image == null) Report(key, $"art '{key}' ({path}) cannot be drawn: {error}");
+        return image;
+    }
+
+    void Report(string key, string message)
+    {
+        lock (missing) if (!missing.Add(key)) return;
+        Log.Warn(message);
+    }
+}

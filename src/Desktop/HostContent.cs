@@ -1,0 +1,27 @@
+using TinyDay.Engine;
+
+namespace TinyDay.Desktop;
+
+/// <summary>What the host needs from the content: the scenes, where art lives and where sound comes from.</summary>
+public sealed class HostContent
+{
+    /// <summary>
+    /// Makes the scene list; called once, on a worker while the window opens. An exception from it is a
+    /// broken list: the run stops with its message and exit code 3.
+    /// </summary>
+    public required Func<IReadOnlyList<SceneDefinition>> Scenes { get; init; }
+    /// <summary>The SVG file of an art key, or null.</summary>
+    public Func<string, string?> ArtPath { get; init; } = static _ => null;
+    public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
+
+    /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
+    public Action<World>? Begin { get; init; }
+    /// <summary>Every art key there is, for making the disk cache of rasterised art ahead of the scenes that show it.</summary>
+    public Func<IEnumerable<string>> ArtKeys { get; init; } = static () => Array.Empty<string>();
+    /// <summary>Where rasterised art is kept between runs (null: nowhere, always rasterise).</summary>
+    public string? ArtCacheDirectory { get; init; }
+    /// <summary>Called before every frame with the world (the walkthrough player sets input here).</summary>
+    public Action<World>? BeforeFrame { get; init; }
+    /// <summary>Asked every frame: whether the player chose to click a tool up and click it down again (null: never).</summary>
+    public Func<World, bool>? ClickToPick { get; init; }
+}
