@@ -14,11 +14,22 @@ public static class Animate
         return animator;
     }
 
-    /// <summary>A looping swell of the object's scale from <paramref name="from"/> to <paramref name="to"/> and back: the "tap me" of tools and buttons.</summary>
-    public static Animator Pulse(GameObject go, float seconds = 1.4f, float from = 1f, float to = 1.08f, string name = "pulse") =>
-        Loop(go, PulseClip(seconds, from, to, name));
+    /// <summary>
+    /// A looping swell of the object's scale from <paramref name="from"/> to <paramref name="to"/> and back: the
+    /// "tap me" of tools and buttons; <paramref name="wiggle"/> degrees add a little turn each way.
+    /// </summary>
+    public static Animator Pulse(GameObject go, float seconds = 1.4f, float from = 1f, float to = 1.08f, string name = "pulse", float wiggle = 0f) =>
+        Loop(go, PulseClip(seconds, from, to, name, wiggle));
 
     /// <summary>The clip of <see cref="Pulse"/>, for animators that hold other states too.</summary>
-    public static AnimationClip PulseClip(float seconds = 1.4f, float from = 1f, float to = 1.08f, string name = "pulse") =>
-        new AnimationClip(name, seconds, loop: true).Scale("", (0f, from), (seconds / 2, to), (seconds, from));
+    public static AnimationClip PulseClip(float seconds = 1.4f, float from = 1f, float to = 1.08f, string name = "pulse", float wiggle = 0f) =>
+        PulseClip(seconds, new Vector2(from, from), new Vector2(to, to), name, wiggle);
+
+    /// <summary>The pulse of a picture stretched to a size: the scale swells from <paramref name="from"/> to <paramref name="to"/> on each axis.</summary>
+    public static AnimationClip PulseClip(float seconds, Vector2 from, Vector2 to, string name = "pulse", float wiggle = 0f)
+    {
+        var clip = new AnimationClip(name, seconds, loop: true).Scale("", (0f, from), (seconds / 2, to), (seconds, from));
+        if (wiggle != 0f) clip.Rotation("", (0f, 0f), (seconds / 4, wiggle), (seconds * 3 / 4, -wiggle), (seconds, 0f));
+        return clip;
+    }
 }

@@ -11,10 +11,6 @@ public static class ChoresRig
 
     public static readonly string[] GarbageArt = { "room/garbage1", "room/garbage2", "room/garbage3", "room/garbage4", "room/garbage5" };
 
-    /// <summary>A grow-and-shrink that says "pick me", without turning (for things lying at an angle).</summary>
-    public static AnimationClip Breathe(float grow = 1.12f, float seconds = 1f) =>
-        Animate.PulseClip(seconds, 1f, grow, "breathe");
-
     /// <summary>An animator playing <paramref name="clip"/>, on or off.</summary>
     public static Animator Hint(GameObject go, AnimationClip clip, bool on = true)
     {
@@ -81,7 +77,7 @@ public static class ChoresRig
         {
             var item = Draggable("litter" + (n + 1), GarbageArt[n], spots[n], order + n, "garbage_items");
             item.transform.localEulerAngles = new Vector3(0, 0, (n * 47 % 40) - 20);
-            Hint(item, TidyRig.Pulse(1.12f, 1f + n * 0.07f, 6f));
+            Hint(item, Animate.PulseClip(1f + n * 0.07f, 1f, 1.12f, wiggle: 6f));
             item.AddComponent<toys_drag>();
             items[n] = item;
         }

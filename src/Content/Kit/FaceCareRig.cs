@@ -72,9 +72,8 @@ public static class FaceCareRig
     {
         var glow = SceneKit.Sprite(name, artKey, local, order, parent, scale);
         glow.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
-        var pulse = Animate.Loop(glow, new AnimationClip("pulse", 1.1f, loop: true)
-            .Alpha("", (0f, 0.5f), (0.55f, 1f), (1.1f, 0.5f))
-            .Scale("", (0f, scale * 0.9f), (0.55f, scale * 1.12f), (1.1f, scale * 0.9f)));
+        var pulse = Animate.Loop(glow, Animate.PulseClip(1.1f, scale * 0.9f, scale * 1.12f)
+            .Alpha("", (0f, 0.5f), (0.55f, 1f), (1.1f, 0.5f)));
         pulse.enabled = false;
         return glow;
     }
@@ -88,7 +87,7 @@ public static class FaceCareRig
         var ring = SceneKit.Sprite("target_ring", "washing/target_ring", local, 35, parent);
         Vector2 S(float k) => new(size.x / 2.4f * k, size.y / 2.2f * k);
         ring.transform.localScale = new Vector3(S(1).x, S(1).y, 1);
-        Animate.Loop(ring, new AnimationClip("pulse", 0.9f, loop: true).Scale("", (0f, S(0.94f)), (0.45f, S(1.06f)), (0.9f, S(0.94f))));
+        Animate.Loop(ring, Animate.PulseClip(0.9f, S(0.94f), S(1.06f)));
         foreach (var tool in tools) tool.AddComponent<HeldHint>().hint = ring;
         return ring;
     }

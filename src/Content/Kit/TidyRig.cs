@@ -45,11 +45,6 @@ public static class TidyRig
             .PositionY("", (0f, 0f), (t / 2, 0.3f), (t, 0f));
     }
 
-    /// <summary>A looping grow-and-shrink that says "pick me".</summary>
-    public static AnimationClip Pulse(float grow = 1.1f, float seconds = 1f, float wiggle = 0f) =>
-        Animate.PulseClip(seconds, 1f, grow)
-            .Rotation("", (0f, 0f), (seconds / 4, wiggle), (seconds * 3 / 4, -wiggle), (seconds, 0f));
-
     public static AudioClip Smile => SoundBank.Clip("smile");
 
     /// <summary>

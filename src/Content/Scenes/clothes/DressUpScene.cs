@@ -90,7 +90,7 @@ public static class DressUpScene
             nameof(DressUpHints.done), size: new Vector2(190, 190), anchor: new Vector2(1, 1));
         done.onClick.Add(child.GetComponent<dressUp_AnimController>()!, nameof(dressUp_AnimController.start_jump));
         done.onClick.Add(controller, nameof(dressUpController.end_scene));
-        Animate.Loop(done.gameObject, new AnimationClip("pulse", 1.2f, loop: true).Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f)));
+        Animate.Pulse(done.gameObject, 1.2f, 1f, 1.12f);
         hints.doneButton = done.gameObject;
     }
 

@@ -63,7 +63,7 @@ public static class BedCleaningScene
 
             var cloth = ChoresRig.Draggable("dress" + (n + 1), art, at, 2, "dresses");
             cloth.transform.localEulerAngles = new Vector3(0, 0, turn);
-            ChoresRig.Hint(cloth, TidyRig.Pulse(1.1f, 0.9f + n * 0.08f, 5f));
+            ChoresRig.Hint(cloth, Animate.PulseClip(0.9f + n * 0.08f, 1f, 1.1f, wiggle: 5f));
             cloth.AddComponent<toys_drag>();
         }
 
@@ -88,7 +88,7 @@ public static class BedCleaningScene
         var box = tool.AddComponent<BoxCollider2D>();
         box.size = grip;
         box.offset = gripAt;
-        ChoresRig.Hint(tool, TidyRig.Pulse(1.1f, 0.9f, 8f));
+        ChoresRig.Hint(tool, Animate.PulseClip(0.9f, 1f, 1.1f, wiggle: 8f));
         tool.AddComponent<toys_drag>();
         tool.AddComponent<bed_clean_collider>();
         return tool;

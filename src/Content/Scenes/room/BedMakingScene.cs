@@ -39,9 +39,8 @@ public static class BedMakingScene
 
         SceneKit.Sprite("bed", "room/bed", BedAt, 0, scale: BedScale, pivot: new Vector2(0.5f, 0f));
         var view = new GameObject("bed_view").AddComponent<bed_view_controller>();
-        var placeHint = new AnimatorController("bedding_place").State("shadow", new AnimationClip("shadow", 1.2f, loop: true)
-            .Alpha("", (0f, 0.3f), (0.6f, 0.75f), (1.2f, 0.3f))
-            .Scale("", (0f, 1f), (0.6f, 1.06f), (1.2f, 1f)));
+        var placeHint = new AnimatorController("bedding_place").State("shadow", Animate.PulseClip(1.2f, 1f, 1.06f, "shadow")
+            .Alpha("", (0f, 0.3f), (0.6f, 0.75f), (1.2f, 0.3f)));
         for (var n = 0; n < Bedding.Length; n++)
         {
             var (name, art, placedArt, from, to) = Bedding[n];
@@ -57,7 +56,7 @@ public static class BedMakingScene
             item.tag = "items";   // its drag clicks when picked up
             var size = item.GetComponent<SpriteRenderer>()!.sprite!.size;
             ChoresRig.Polygon(item, size.x * 0.42f, size.y * 0.42f, false);
-            ChoresRig.Hint(item, TidyRig.Pulse(1.12f, 0.9f, 6f), on: false);
+            ChoresRig.Hint(item, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), on: false);
             item.AddComponent<drag_final>();
             item.AddComponent<Bed_view_collider>();
             TapAnswer.Early(item, size * 0.84f);

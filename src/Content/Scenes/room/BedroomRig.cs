@@ -122,10 +122,6 @@ public static class BedroomRig
     /// <summary>The kit child's feet inside the lying wrapper.</summary>
     public static readonly Vector2 KidOffset = new(-1.92f, -0.94f);
 
-    /// <summary>A pulsing sprite, for hints.</summary>
-    public static void Pulse(GameObject go, float scale = 1f, float seconds = 1f) =>
-        Animate.Pulse(go, seconds, scale, scale * 1.15f);
-
     /// <summary>The teddy and the toy blocks on the rug, so the floor is a child's floor.</summary>
     public static void Toys(Transform? parent = null, float x = -1.45f)
     {

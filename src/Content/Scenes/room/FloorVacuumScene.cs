@@ -17,7 +17,7 @@ public static class FloorVacuumScene
     {
         var floor = FloorRig.Build("vacuum", "vacuum_cleaner", "room/vacuum", 0.75f, cellsOpen: true, mapFloor: false, workingClip: "vacuum");
         floor.Tool.tag = "items";   // its press clicks
-        Animate.Loop(floor.Tool.transform.Find("tool_art")!.gameObject, TidyRig.Pulse(1.06f, 1.1f, 3f));
+        Animate.Loop(floor.Tool.transform.Find("tool_art")!.gameObject, Animate.PulseClip(1.1f, 1f, 1.06f, wiggle: 3f));
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

@@ -36,7 +36,7 @@ public static class GoToBedScene
         var curtain = SceneKit.Sprite("curten", "room/bedtime/curtain_night", CurtainOpen, 0, scale: 1.1f);
         SceneKit.BoxFromSprite(curtain, 0.9f).enabled = false;
         var arrow = SceneKit.Sprite("curtain_hint", "room/bedtime/arrow_hint", new Vector3(0, -0.2f, 0), 70, curtain.transform, 0.9f, layer: SceneKit.ForegroundLayer);
-        BedroomRig.Pulse(arrow, 0.9f);
+        Animate.Pulse(arrow, 1f, 0.9f, 0.9f * 1.15f);
         arrow.GetComponent<SpriteRenderer>()!.enabled = false;
         var window = new GameObject("Particles4");
         window.transform.position = new Vector3(-1.7f, 2.7f, 0);

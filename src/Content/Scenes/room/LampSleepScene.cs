@@ -36,7 +36,7 @@ public static class LampSleepScene
         var lamp = SceneKit.Sprite("light_lamp", "room/bedtime/lamp", LampSpot, 22, scale: 0.9f);
         SceneKit.BoxFromSprite(lamp);
         var glow = SceneKit.Sprite("lamp_glow", "room/bedtime/lamp_glow", new Vector3(0, 0.45f, 0), 21, lamp.transform, 1.1f);
-        BedroomRig.Pulse(glow, 1.1f, 1.2f);
+        Animate.Pulse(glow, 1.2f, 1.1f, 1.1f * 1.15f);
         var stars = new GameObject("lamp_stars");
         stars.transform.SetParent(lamp.transform, false);
         stars.transform.localPosition = new Vector3(0, 0.5f, 0);

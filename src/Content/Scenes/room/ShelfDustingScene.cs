@@ -40,11 +40,11 @@ public static class ShelfDustingScene
         var grip = duster.AddComponent<BoxCollider2D>();
         grip.size = new Vector2(0.55f, 1.0f);
         grip.offset = new Vector2(0, 0.25f);
-        duster.AddComponent<Animator>().controller = new AnimatorController("duster_hint").State("pulse", TidyRig.Pulse(1.08f, 1f, 6f));
+        duster.AddComponent<Animator>().controller = new AnimatorController("duster_hint").State("pulse", Animate.PulseClip(1f, 1f, 1.08f, wiggle: 6f));
         duster.AddComponent<toys_drag>();
         // while the duster is held, a ring round the dust says where to rub
         var ring = SceneKit.Sprite("rub_ring", "room/rub_ring", PatchAt, 13, scale: 1.1f);
-        Animate.Loop(ring, TidyRig.Pulse(1.12f, 0.9f));
+        Animate.Loop(ring, Animate.PulseClip(0.9f, 1f, 1.12f));
         duster.AddComponent<HeldHint>().hint = ring;
         duster.AddComponent<dust_shelves_collider>().spongsound = Sound.SoundBank.Clip("towel_rub");
         var puffs = SceneKit.Emitter("water_particles", new Vector3(0, 0.45f, 0), p => ParticlePresets.Puff(p, Color.Hex("#d9d2d6"), 6), duster.transform);

@@ -57,10 +57,9 @@ public static class ToysTidyingScene
             return c != null && c.toy_number < c.placed.Count ? c.placed[c.toy_number] : null;
         });
 
-        var toyHint = new AnimatorController("toy_hint").State("wiggle", TidyRig.Pulse(1.18f, 0.9f, 10f).Active("glow", (0f, true)));
-        var placeHint = new AnimatorController("place_hint").State("shadow", new AnimationClip("shadow", 1.2f, loop: true)
-            .Alpha("", (0f, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f))
-            .Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f)));
+        var toyHint = new AnimatorController("toy_hint").State("wiggle", Animate.PulseClip(0.9f, 1f, 1.18f, wiggle: 10f).Active("glow", (0f, true)));
+        var placeHint = new AnimatorController("place_hint").State("shadow", Animate.PulseClip(1.2f, 1f, 1.12f, "shadow")
+            .Alpha("", (0f, 0.35f), (0.6f, 0.8f), (1.2f, 0.35f)));
         var half = 0.3f;
         var squeak = Sound.SoundBank.Clip("pop");
         for (var i = 0; i < Toys.Length; i++)

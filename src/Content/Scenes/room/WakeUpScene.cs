@@ -44,7 +44,7 @@ public static class WakeUpScene
         var curtain = SceneKit.Sprite("curten", "room/bedtime/curtain_dawn", CurtainSpot, 6, main.transform, 1.0f);
         SceneKit.BoxFromSprite(curtain).enabled = false;
         var arrow = SceneKit.Sprite("curtain_hint", "room/bedtime/arrow_hint", new Vector3(0, -0.4f, 0), 8, curtain.transform, 1.0f, layer: SceneKit.ForegroundLayer);
-        BedroomRig.Pulse(arrow);
+        Animate.Pulse(arrow, 1f, 1f, 1.15f);
         arrow.GetComponent<SpriteRenderer>()!.enabled = false;
 
         const int childOrder = 20;
@@ -61,7 +61,7 @@ public static class WakeUpScene
         childAnimator.enabled = false;
         var zzz = SceneKit.Sprite("zzz", "room/bedtime/zzz", new Vector3(-0.6f, 5.2f, 0), 60, child.transform, 1.2f, layer: SceneKit.ForegroundLayer);
         zzz.transform.localEulerAngles = new Vector3(0, 0, -LyingTurn);
-        BedroomRig.Pulse(zzz, 1.2f, 1.6f);
+        Animate.Pulse(zzz, 1.6f, 1.2f, 1.2f * 1.15f);
 
         var shelf = SceneKit.Sprite("alarm_shelf", "room/bedtime/shelf", AlarmSpot + new Vector3(0, -0.62f, 0), 14, main.transform, 0.9f);
         _ = shelf;

@@ -239,9 +239,7 @@ public static class BathScene
         head.transform.SetParent(shower.transform, false);
         var stream = SceneKit.WaterStream("spray", new Vector3(0, -0.2f, 0), 0.22f, shower.transform);
         stream.spread = 18; stream.emissionRate = 110; stream.speedMin = 2f; stream.speedMax = 2.6f;
-        Animate.Loop(shower, new AnimationClip("hint", 1.2f, loop: true)
-            .Scale("", (0f, 1f), (0.6f, 1.12f), (1.2f, 1f))
-            .Rotation("", (0f, 0f), (0.3f, 5f), (0.9f, -5f), (1.2f, 0f)));
+        Animate.Pulse(shower, 1.2f, 1f, 1.12f, "hint", wiggle: 5f);
 
         var rinse = new GameObject("particle_collider");
         rinse.transform.position = bath_items_work.ShowerPark + RinseOffset;
@@ -292,7 +290,7 @@ public static class BathScene
         look.enabled = false;
         look.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         ChoresRig.Polygon(cell, 0.2f, 0.24f, true);
-        Animate.Loop(cell, new AnimationClip("wobble", 1.6f, loop: true).Scale("", (0f, 1f), (0.8f, 1.07f), (1.6f, 1f)));
+        Animate.Pulse(cell, 1.6f, 1f, 1.07f, "wobble");
         holder.SetActive(false);
         return cell;
     }
@@ -317,8 +315,7 @@ public static class BathScene
         ChoresRig.Polygon(towel, 0.725f, 0.36f, false, new Vector2(-0.37f, 0));
         towel.AddComponent<drag_final>();
         TapAnswer.Early(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
-        var pulse = Animate.Loop(towel, new AnimationClip("hint", 1.1f, loop: true)
-            .Scale("", (0f, 1f), (0.55f, 1.1f), (1.1f, 1f)));
+        var pulse = Animate.Pulse(towel, 1.1f, 1f, 1.1f, "hint");
         pulse.enabled = false;
         return towel;
     }
@@ -354,7 +351,7 @@ public static class BathScene
     {
         var ok = SceneKit.Sprite("ok_btn", "washing/bath_ok", new Vector3(-9.71f, 1.2f, 0), 52, scale: 0.95f, pivot: new Vector2(0f, 0.5f));
         ChoresRig.Polygon(ok, 0.5f, 0.5f, true, new Vector2(0.5f, 0));
-        Animate.Loop(ok, new AnimationClip("pulse", 1f, loop: true).Scale("", (0f, 0.95f), (0.5f, 1.08f), (1f, 0.95f)));
+        Animate.Pulse(ok, 1f, 0.95f, 1.08f);
         return ok;
     }
 
