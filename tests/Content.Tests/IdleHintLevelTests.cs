@@ -8,7 +8,7 @@ public class IdleHintLevelTests
     [Theory]
     [InlineData(7)]
     [InlineData(31)]
-    public void A_waiting_child_gets_the_hint_at_ten_seconds_and_the_voice_again_at_twenty_and_a_touch_restarts_the_clock(int level)
+    public void A_waiting_child_gets_the_hint_by_ten_seconds_and_the_voice_again_at_twenty_and_a_touch_restarts_the_clock(int level)
     {
         using var p = new Playthrough();
         FirstRun.Ensure(10);
@@ -21,7 +21,7 @@ public class IdleHintLevelTests
         Assert.Equal(1, spoken);
 
         p.World.RunSeconds(9.7f);
-        Assert.False(idle.Showing);
+        Assert.Equal(idle.guide!.activeSelf, idle.Showing);   // the scene's own hands pulse only from ten seconds
         p.World.RunSeconds(0.5f);
         Assert.True(idle.Showing);
         if (idle.guide!.activeSelf)
@@ -44,8 +44,9 @@ public class IdleHintLevelTests
         p.World.RunFrames(1);
         Assert.False(idle.Showing);
         Assert.False(idle.guide!.activeSelf);
-        p.World.RunSeconds(9.5f);
+        p.World.RunSeconds(1.5f);
         Assert.False(idle.Showing);
+        p.World.RunSeconds(8f);
         Assert.Equal(spoken + 1, voice.playCount);
     }
 }

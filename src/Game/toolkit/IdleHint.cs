@@ -3,14 +3,16 @@ using TinyDay.Engine;
 namespace TinyDay.Game;
 
 /// <summary>
-/// Help for a child who waits. After <see cref="hintAfter"/> seconds without a touch the next thing to
-/// do is shown: the scene's own pointing hands that show pulse, or, where none shows, a guiding hand
-/// moves from a tool to where it goes (or points at the thing to tap). After <see cref="voiceAfter"/>
+/// Help for a child who waits. Where no pointing hand of the scene shows, a guiding hand moves from a
+/// tool to where it goes (or points at the thing to tap) after <see cref="guideAfter"/> seconds without
+/// a touch, so the first move and each next one are shown at once; after <see cref="hintAfter"/>
+/// seconds the scene's own hands that show pulse. After <see cref="voiceAfter"/>
 /// seconds, and again each time as long, the level's voice line plays again. Any touch ends the hint
 /// and restarts the clock; the hint has no collider and sends no input, so it never takes a touch.
 /// </summary>
 public class IdleHint : Behaviour
 {
+    public float guideAfter = 2f;
     public float hintAfter = 10f;
     public float voiceAfter = 20f;
     /// <summary>The picture of a pointing hand: renderers showing it are the scene's own hands (set in the scene).</summary>
@@ -22,12 +24,12 @@ public class IdleHint : Behaviour
     /// <summary>Seconds for the guide to travel from the tool to its target.</summary>
     public float glide = 1.6f;
 
-    float idle, sinceVoice;
-    bool showing;
+    float idle, sinceVoice, scan, shownAt;
+    bool pulsed;
     readonly List<(Transform hand, Vector3 scale)> pulsing = new();
     Vector3 from, to;
 
-    public bool Showing => showing;
+    public bool Showing => pulsed || GuideShows;
     public float IdleSeconds => idle;
 
     protected override void Start() => guide?.SetActive(false);
@@ -47,10 +49,19 @@ public class IdleHint : Behaviour
             sinceVoice = 0;
             GameObject.Find("VoiceOver")?.GetComponent<VoicevoerScript>()?.Speak();
         }
-        if (idle < hintAfter) return;
-        if (!showing) Show();
-        Animate(idle - hintAfter);
+        if ((scan -= Time.deltaTime) <= 0)
+        {
+            scan = 0.25f;
+            var own = OwnHandShows();
+            // a hand of the scene came for the next step: one hint at a time
+            if (own && GuideShows) guide!.SetActive(false);
+            else if (!own && !GuideShows && idle >= guideAfter) ShowGuide();
+            if (idle >= hintAfter && !pulsed && !GuideShows) Pulse();
+        }
+        Animate(idle);
     }
+
+    bool GuideShows => guide is { activeSelf: true };
 
     static bool Finished() => UI_Controller.instance is { scene_complete_panel: { } panel } && panel.IsAlive && panel.activeInHierarchy;
 
@@ -58,27 +69,40 @@ public class IdleHint : Behaviour
     {
         idle = 0;
         sinceVoice = 0;
-        if (!showing) return;
-        showing = false;
+        scan = 0;
+        if (!Showing) return;
+        pulsed = false;
         foreach (var (hand, scale) in pulsing) if (hand.gameObject.IsAlive) hand.localScale = scale;
         pulsing.Clear();
         guide?.SetActive(false);
     }
 
-    void Show()
+    bool IsOwnHand(GameObject go) =>
+        go != guide && handSprite != null && go.activeInHierarchy && go.GetComponent<SpriteRenderer>() is { enabled: true } sr && sr.sprite == handSprite;
+
+    bool OwnHandShows()
     {
-        showing = true;
-        foreach (var r in World.Current.Objects)
-        {
-            if (r == guide || !r.activeInHierarchy || r.GetComponent<SpriteRenderer>() is not { enabled: true } sr || sr.sprite != handSprite || handSprite == null) continue;
-            pulsing.Add((r.transform, r.transform.localScale));
-        }
-        if (pulsing.Count > 0 || guide == null) return;
+        foreach (var go in World.Current.Objects)
+            if (IsOwnHand(go)) return true;
+        return false;
+    }
+
+    void Pulse()
+    {
+        pulsed = true;
+        foreach (var go in World.Current.Objects)
+            if (IsOwnHand(go)) pulsing.Add((go.transform, go.transform.localScale));
+    }
+
+    void ShowGuide()
+    {
+        if (guide == null) return;
         var (tool, target) = NextThing();
         if (tool == null) return;
         from = Centre(tool);
         to = target != null ? Centre(target) : from;
         guide.SetActive(true);
+        shownAt = idle;
         Place(from);
     }
 
@@ -88,7 +112,7 @@ public class IdleHint : Behaviour
         GameObject? tap = null;
         foreach (var go in World.Current.Objects)
         {
-            if (!go.activeInHierarchy || !Touchable(go) || !InView(Centre(go))) continue;
+            if (!go.activeInHierarchy || !Touchable(go) || Answer(go) || !InView(Centre(go))) continue;
             if (World.AnswersHolding(go))
             {
                 var hint = go.GetComponent<HeldHint>()?.hint;
@@ -109,6 +133,9 @@ public class IdleHint : Behaviour
         return s.x >= 0 && s.y >= 0 && s.x <= screen.width && s.y <= screen.height;
     }
 
+    /// <summary>Taps that only answer (a thing before its turn shakes, a room pops) are not the next thing to do.</summary>
+    static bool Answer(GameObject go) => go.GetComponent<TapWiggle>() != null || go.GetComponent<touch_answer>() != null;
+
     static bool Touchable(GameObject go) => go.GetComponent<Collider2D>() is { enabled: true };
 
     static Vector3 Centre(GameObject go) => go.GetComponent<Collider2D>() is { enabled: true } c ? c.bounds.center : go.transform.position;
@@ -118,6 +145,7 @@ public class IdleHint : Behaviour
         var swell = 1f + 0.18f * MathF.Abs(MathF.Sin(t * MathF.PI * 1.6f));
         foreach (var (hand, scale) in pulsing) if (hand.gameObject.IsAlive) hand.localScale = scale * swell;
         if (guide == null || !guide.activeSelf) return;
+        t -= shownAt;
         if (from == to) { Place(from + new Vector3(0, 0.15f * MathF.Sin(t * MathF.PI * 2f), 0)); return; }
         // glide from the tool to the target, rest there a moment, start again
         var cycle = glide + 0.6f;

@@ -40,16 +40,16 @@ public class IdleHintTests
     static Vector3 Tip(IdleHint idle, GameObject guide) => guide.transform.position + new Vector3(idle.fingertip.x, idle.fingertip.y, 0);
 
     [Fact]
-    public void After_ten_idle_seconds_a_hand_glides_from_the_tool_to_where_it_goes_and_a_touch_on_the_tool_still_reaches_it()
+    public void After_two_idle_seconds_a_hand_glides_from_the_tool_to_where_it_goes_and_a_touch_on_the_tool_still_reaches_it()
     {
         using var w = new TestWorld(new SceneDefinition(3, "activity", () => Scene()));
         w.Load(3);
         var idle = GameObject.Find("IdleHint")!.GetComponent<IdleHint>()!;
         var guide = idle.guide!;
         var tool = GameObject.Find("tool")!.GetComponent<Carried>()!;
-        w.Seconds(9.8f);
+        w.Seconds(1.8f);
         Assert.False(guide.activeSelf);
-        w.Seconds(0.3f);
+        w.Seconds(0.5f);
         Assert.True(guide.activeSelf);
         Assert.True((Tip(idle, guide) - ToolAt).magnitude < 0.2f);
         w.Seconds(1.5f);
@@ -61,7 +61,7 @@ public class IdleHintTests
         Assert.Equal(1, tool.presses);
         Assert.False(guide.activeSelf);
         w.World.Input.SetFinger(new Vector2(screen.x, screen.y), false);
-        w.Seconds(9f);
+        w.Seconds(1.5f);
         Assert.False(idle.Showing);
     }
 

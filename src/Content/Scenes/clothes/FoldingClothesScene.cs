@@ -5,8 +5,8 @@ using TinyDay.Game;
 namespace TinyDay.Content;
 
 /// <summary>
-/// Scene 21 (level 29): four clean clothes from the basket onto the table, each folded while its
-/// flap is held, then into the chest of drawers, where the drawer of its colour opens.
+/// Scene 21 (level 29): four clean clothes from the basket onto the table, each folded by a swipe
+/// along its flap's arrow (or a tap, or a hold), then into the chest of drawers, where the drawer of its colour opens.
 /// </summary>
 public static class FoldingClothesScene
 {
@@ -85,8 +85,10 @@ public static class FoldingClothesScene
             flap.tag = "dress_to_fold";
             SceneKit.PolygonFromSprite(flap, 0.9f);
             flap.AddComponent<folded_dress_items_work>();
+            flap.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
             Animate.Pulse(arrow, 0.9f, 0.8f, 0.92f);
+            FlapHand(n, holder.transform, arrow.GetComponent<SpriteRenderer>()!);
             // after the flap (child 0, which the fold looks up by index): taps before the fold shake the cloth
             TapAnswer.Early(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
             spread.AddComponent<folded_dress_items_work>();
@@ -102,7 +104,10 @@ public static class FoldingClothesScene
         scene.Burst(FoldLine, 26);
         SceneKit.Emitter("Particles_max_2 (1)", Holder + ChestDrop, p => ParticlePresets.Sparkles(p, 26));
 
-        SceneKit.PointingHand("hand1", new Vector3(Basket.x + 0.45f, -0.1f, 0));
+        // on the cloth that waits in the risen basket, for each cloth in turn
+        var basketHand = SceneKit.PointingHand("hand1", BasketCloth + new Vector3(0.05f, 0.3f, 0) - Tip);
+        var whileReady = basketHand.AddComponent<HintWhileEnabled>();
+        foreach (var cloth in controller.basket_dresses) whileReady.watched.Add(cloth.GetComponent<PolygonCollider2D>()!);
 
         // once a cloth is folded, a hand glides from it to the chest until it is put away
         var toChest = SceneKit.PointingHand("hand_to_chest", FoldLine, bob: false);
@@ -113,6 +118,22 @@ public static class FoldingClothesScene
         var watch = toChest.AddComponent<HintWhileEnabled>();
         foreach (var spread in controller.dresses_to_fold) watch.watched.Add(spread.GetComponent<PolygonCollider2D>()!);
         toChest.GetComponent<SpriteRenderer>()!.enabled = false;
+    }
+
+    /// <summary>Where a cloth waits in the risen basket.</summary>
+    static readonly Vector3 BasketCloth = new(Basket.x, 0.3f, 0);
+    static readonly Vector3 Tip = new(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+
+    /// <summary>A hand that swipes over cloth <paramref name="n"/>'s flap along its arrow while the arrow shows.</summary>
+    static void FlapHand(int n, Transform holder, SpriteRenderer arrow)
+    {
+        var hand = SceneKit.PointingHand("flap_hand" + n, Vector3.zero, bob: false);
+        hand.transform.SetParent(holder, false);
+        var swipe = hand.AddComponent<SwipeHint>();
+        swipe.from = FoldLine + new Vector3(1.0f, 0.1f, 0) - Holder - Tip;
+        swipe.to = FoldLine + new Vector3(-0.8f, 0.1f, 0) - Holder - Tip;
+        swipe.cue = arrow;
+        hand.transform.localPosition = swipe.from;
     }
 
     /// <summary>The folded cloth hops on the chest's top, then sinks into the chest and is gone; its end calls Anim_Completed.</summary>
@@ -141,7 +162,8 @@ public static class FoldingClothesScene
             yield return m.WaitUntil(() => GameObject.Find("flap" + n) != null, 3f, $"cloth {n} spread on the table");
             var flap = m.WorldPointOf("flap" + n);
             if (flap == null) yield break;
-            foreach (var f in m.DragPath(new[] { flap.Value, flap.Value }, 1.5f, true)) yield return f;
+            // along the arrow: the flap folds over by itself
+            foreach (var f in m.DragPath(new[] { flap.Value, flap.Value - new Vector2(0.6f, 0) }, 0.4f, true)) yield return f;
             var body = GameObject.Find("fold" + n)?.GetComponent<PolygonCollider2D>();
             yield return m.WaitUntil(() => body == null || body.enabled, 3f, $"cloth {n} folded");
             yield return m.DragOnto("fold" + n, "Collider_drawer", 1f);

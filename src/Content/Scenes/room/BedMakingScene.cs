@@ -7,7 +7,7 @@ namespace TinyDay.Content;
 /// <summary>
 /// Scene 13 (level 11): in the evening the bedding lies on the rug; the pillows, the blanket and the
 /// teddy go onto their faded shapes on the bed one after the other, a tap spreads the sheet, and the
-/// curtain slides shut while it is held: the daylight goes.
+/// curtain slides shut on a swipe (or while it is held): the daylight goes.
 /// </summary>
 public static class BedMakingScene
 {
@@ -74,10 +74,18 @@ public static class BedMakingScene
         SceneKit.BoxFromSprite(curtain).enabled = false;
         curtain.AddComponent<bed_clean_collider>();
         TapAnswer.Early(curtain, new Vector2(1.2f, 3f), new Vector2(0.6f, 0));
+        curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 
         SceneKit.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        SceneKit.PointingHand("hand2", new Vector3(CurtainGrip.x - 0.2f, CurtainGrip.y - 0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        // the curtain's hand shows the swipe that draws it shut
+        var curtainHand = SceneKit.PointingHand("hand2", Vector3.zero, bob: false);
+        var swipe = curtainHand.AddComponent<SwipeHint>();
+        var tip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        swipe.from = new Vector3(CurtainGrip.x, CurtainGrip.y, 0) - tip;
+        swipe.to = swipe.from - new Vector3(1.5f, 0, 0);
+        curtainHand.transform.position = swipe.from;
+        curtainHand.GetComponent<SpriteRenderer>()!.enabled = false;
 
         TidyRig.Child(new Vector3(-2.05f, -2.8f, 0), 0.56f,
             () => (bed_view_controller.instance?.item_number ?? 0) + (SheetShown() ? 1 : 0),
@@ -99,8 +107,8 @@ public static class BedMakingScene
         yield return m.WaitUntil(() => GameObject.Find("bed_sheet")?.GetComponent<BoxCollider2D>()?.enabled == true, 3f, "the sheet");
         yield return m.Tap("bed_sheet");
         yield return m.Wait(0.5f);
-        // hold the curtain still until it has closed
-        foreach (var f in m.DragPath(new[] { CurtainGrip, CurtainGrip }, 6f, true)) yield return f;
+        // swipe the curtain along: it slides shut by itself
+        foreach (var f in m.DragPath(new[] { CurtainGrip, CurtainGrip - new Vector2(1.2f, 0) }, 0.5f, true)) yield return f;
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
     }
 }

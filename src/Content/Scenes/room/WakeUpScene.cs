@@ -7,7 +7,7 @@ namespace TinyDay.Content;
 
 /// <summary>
 /// Scene 3 (level 1): morning. The view opens close on the ringing alarm clock; the child sleeps
-/// under the blanket. Tap the alarm, hold the curtain open while the daylight comes in, then tap
+/// under the blanket. Tap the alarm, swipe the curtain open (or hold it) while the daylight comes in, then tap
 /// the child, who sits up and stretches.
 /// </summary>
 public static class WakeUpScene
@@ -46,6 +46,9 @@ public static class WakeUpScene
         var arrow = SceneKit.Sprite("curtain_hint", "room/bedtime/arrow_hint", new Vector3(0, -0.4f, 0), 8, curtain.transform, 1.0f, layer: SceneKit.ForegroundLayer);
         Animate.Pulse(arrow, 1f, 1f, 1.15f);
         arrow.GetComponent<SpriteRenderer>()!.enabled = false;
+        // the arrow asks for a swipe: a swipe along it draws the curtain, and a hand shows that swipe
+        curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
+        SwipeHand("curtain_hand", curtain.transform, new Vector3(0.75f, -0.45f, 0), new Vector3(-0.85f, -0.45f, 0), arrow.GetComponent<SpriteRenderer>());
 
         const int childOrder = 20;
         BedroomRig.Bed(new Vector3(0.05f, -0.36f - BedroomRig.MattressTop, 0), childOrder, main.transform);
@@ -97,6 +100,20 @@ public static class WakeUpScene
         TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(alarm, curtain, child));
     }
 
+    /// <summary>A hint hand under <paramref name="parent"/> whose fingertip swipes from one local point to another while <paramref name="cue"/> shows.</summary>
+    static void SwipeHand(string name, Transform parent, Vector3 fromTip, Vector3 toTip, SpriteRenderer? cue)
+    {
+        var hand = SceneKit.PointingHand(name, Vector3.zero, bob: false);
+        hand.transform.SetParent(parent, false);
+        var tip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        var swipe = hand.AddComponent<SwipeHint>();
+        swipe.from = fromTip - tip;
+        swipe.to = toTip - tip;
+        swipe.cue = cue;
+        hand.transform.localPosition = swipe.from;
+        hand.GetComponent<SpriteRenderer>()!.enabled = false;
+    }
+
     static AnimatorController ChildController()
     {
         var head = GroomingRig.HeadRest;
@@ -127,8 +144,8 @@ public static class WakeUpScene
         yield return m.Wait(0.4f);
         var grip = m.WorldPointOf("curten");
         if (grip == null) yield break;
-        // hold the curtain until it has slid away (it stops whenever the finger lifts)
-        foreach (var frame in m.DragPath(new[] { grip.Value, grip.Value }, 7.5f, true)) yield return frame;
+        // swipe along the arrow: the curtain slides away by itself
+        foreach (var frame in m.DragPath(new[] { grip.Value, grip.Value - new Vector2(1.2f, 0) }, 0.5f, true)) yield return frame;
         yield return m.WaitUntil(() => ColliderOn("char_click"), 3f, "the child to wake");
         yield return m.Tap("char_click");
     }

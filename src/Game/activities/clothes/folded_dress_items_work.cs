@@ -4,7 +4,7 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// Press and release on the folding scene's clothes: a basket cloth opens the table, a flap folds
-/// over only while held, a folded cloth opens the drawer of its colour while held.
+/// over while held, or all the way on a swipe along its arrow or a tap, a folded cloth opens the drawer of its colour while held.
 /// </summary>
 public class folded_dress_items_work : Behaviour
 {
@@ -31,16 +31,37 @@ public class folded_dress_items_work : Behaviour
         if (CompareTag("put_in_drawer")) ShowDrawer(true);
     }
 
+    protected override void OnDrag()
+    {
+        if (CompareTag("dress_to_fold") && rotation_check && GetComponent<SwipeAlong>() is { Swiped: true }) FoldOver();
+    }
+
     protected override void OnRelease()
     {
         if (CompareTag("dresses")) SetOrder(12);
         if (CompareTag("dress_to_fold") && rotation_check)
         {
-            Tween.RotateTo(gameObject, Tween.Hash("y", 0f, "islocal", true, "easetype", "linear", "speed", 200f));
-            rotation_check = false;
+            // a swipe along the arrow or a tap folds the flap all the way; a hold let go early turns it back
+            if (GetComponent<SwipeAlong>() is { } swipe && (swipe.Swiped || swipe.Tapped)) FoldOver();
+            else
+            {
+                Tween.RotateTo(gameObject, Tween.Hash("y", 0f, "islocal", true, "easetype", "linear", "speed", 200f));
+                rotation_check = false;
+            }
         }
         if (CompareTag("put_in_drawer")) ShowDrawer(false);
     }
+
+    /// <summary>Turns the flap over to its end, quicker than a hold does.</summary>
+    void FoldOver()
+    {
+        if (folding) return;
+        folding = true;
+        Tween.RotateTo(gameObject, Tween.Hash("y", -180f, "islocal", true, "easetype", "easeOutSine", "speed", 400f,
+            "OnComplete", nameof(folding_complete), "OnCompleteTarget", gameObject));
+    }
+
+    bool folding;
 
     public void folding_complete()
     {

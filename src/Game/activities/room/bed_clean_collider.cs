@@ -132,7 +132,7 @@ public class bed_clean_collider : Behaviour
             RendererSwitch.Set("hand2", true, nameof(bed_clean_collider));
             ComponentSwitch.Set<BoxCollider2D>(GameObject.Find("curten"), true);
         }
-        else if (gameObject.name == "curten")
+        else if (gameObject.name == "curten" && !swept)
         {
             PlayClick();
             Tween.Resume(gameObject);
@@ -142,10 +142,21 @@ public class bed_clean_collider : Behaviour
         }
     }
 
+    protected override void OnDrag()
+    {
+        // a swipe along the curtain draws it all the way, quicker than holding it
+        if (gameObject.name != "curten" || swept || GetComponent<SwipeAlong>() is not { Swiped: true }) return;
+        swept = true;
+        Tween.MoveTo(gameObject, Tween.Hash("x", -2.1f, "easetype", Ease.easeOutSine, "speed", 5f,
+            "oncomplete", nameof(f1), "oncompletetarget", gameObject));
+    }
+
     protected override void OnRelease()
     {
-        if (gameObject.name == "curten") Tween.Pause(gameObject);
+        if (gameObject.name == "curten" && !swept) Tween.Pause(gameObject);
     }
+
+    bool swept;
 
     /// <summary>The curtain has closed: the daylight goes and the scene ends.</summary>
     public void f1()

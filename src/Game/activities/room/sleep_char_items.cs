@@ -38,14 +38,24 @@ public class sleep_char_items : Behaviour
     protected override void OnPress()
     {
         if (Alarm != null && Alarm == gameObject) AlarmPressed();
-        if (curten != null && curten == gameObject) CurtainPressed();
+        if (curten != null && curten == gameObject && !swept) CurtainPressed();
         if (char_click != null && char_click == gameObject) ChildPressed();
+    }
+
+    protected override void OnDrag()
+    {
+        // a swipe along the curtain's arrow draws it all the way, quicker than holding it
+        if (curten == null || curten != gameObject || swept || GetComponent<SwipeAlong>() is not { Swiped: true }) return;
+        swept = true;
+        Tween.MoveTo(gameObject, Tween.Hash("x", -6.1f, "easetype", Ease.easeOutSine, "speed", 5f, "oncomplete", nameof(f1), "oncompletetarget", gameObject));
     }
 
     protected override void OnRelease()
     {
-        if (curten != null && curten == gameObject) Tween.Pause(gameObject);
+        if (curten != null && curten == gameObject && !swept) Tween.Pause(gameObject);
     }
+
+    bool swept;
 
     void AlarmPressed()
     {
