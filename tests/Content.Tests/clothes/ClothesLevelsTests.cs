@@ -78,3 +78,42 @@ public class LaundryLoadingLevelTests
         }
     }
 }
+
+public class LaundryWashingLevelTests
+{
+    static readonly string[] Clothes = { "tshirt", "shorts", "dress", "sweater", "socks", "pants" };
+
+    [Fact]
+    public void Washed_clothes_go_into_the_bucket_only_when_carried_there_one_at_a_time()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 27);
+        p.World.RunSeconds(1f);
+        p.Play(WashThenHoldEachCloth(p.Moves), 60f);
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("clothes_in"));
+
+        for (var n = 0; n < Clothes.Length; n++)
+        {
+            p.Play(p.Moves.DragOnto("clean_" + Clothes[n], "Collider_bucket", 0.8f));
+            p.World.RunSeconds(0.5f);
+            Assert.Equal(n + 1, p.LogLines.Count(l => l.Contains("clothes_in")));
+        }
+        Assert.True(p.RunUntil(() => p.PanelUp, 10f, autoplay: false));
+    }
+
+    static System.Collections.IEnumerator WashThenHoldEachCloth(Moves m)
+    {
+        // a child who taps everything while the machine works
+        var steps = new[] { "detergent_powder", "detergent_liquid", "button_On_Machine" };
+        for (var round = 0; round < 60 && GameObject.Find("machine_objects") == null; round++)
+            foreach (var name in steps.Concat(Clothes.Select(c => "clean_" + c))) yield return m.Tap(name);
+        yield return m.WaitUntil(() => GameObject.Find("machine_objects") != null, 12f, "the washed clothes");
+        yield return m.Wait(1f);
+        // each one pressed where it lies and held: it grows in the hand, still clear of the bucket
+        foreach (var c in Clothes)
+        {
+            var at = m.WorldPointOf("clean_" + c)!.Value;
+            foreach (var f in m.DragPath(new[] { at, at }, 1f, true)) yield return f;
+        }
+    }
+}

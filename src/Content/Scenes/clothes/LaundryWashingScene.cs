@@ -25,10 +25,11 @@ public static class LaundryWashingScene
     static readonly Vector3 StartButton = new(2.17f, 0.84f, 0);
     static readonly Vector3 Bucket = new(-0.52f, -3.0f, 0);
     static readonly string[] Kinds = { "tshirt", "shorts", "dress", "sweater", "socks", "pants" };
+    // clear of the bucket's intake, also when a cloth grows to full size in the hand
     static readonly Vector3[] OutSpots =
     {
-        new(0.75f, -2.6f, 0), new(1.65f, -2.65f, 0), new(2.5f, -2.6f, 0),
-        new(0.75f, -3.3f, 0), new(1.65f, -3.35f, 0), new(2.5f, -3.3f, 0),
+        new(0.95f, -2.6f, 0), new(1.7f, -2.65f, 0), new(2.45f, -2.6f, 0),
+        new(0.95f, -3.3f, 0), new(1.7f, -3.35f, 0), new(2.45f, -3.3f, 0),
     };
 
     static void Build()
@@ -99,8 +100,8 @@ public static class LaundryWashingScene
         SceneKit.Sprite("bucket_back", "clothes/bucket_back", Bucket + new Vector3(0, -0.25f, 0), 1, scale: 1.1f, layer: SceneKit.ForegroundLayer);
         SceneKit.Sprite("bucket_front", "clothes/bucket_front", Bucket + new Vector3(0, -0.75f, 0), 20, scale: 1.1f, layer: SceneKit.ForegroundLayer);
         var intake = new GameObject("Collider_bucket");
-        intake.transform.position = Bucket + new Vector3(0, 0.1f, 0);
-        intake.AddComponent<BoxCollider2D>().size = new Vector2(2.2f, 1.2f);
+        intake.transform.position = Bucket + new Vector3(-0.16f, 0.1f, 0);
+        intake.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 1.2f);
         intake.AddComponent<Dress_pickup_collider>();
 
         var (standing, clapping) = ClothesKit.Child("Stand_char_Anim", "clapping_girl", new Vector3(-1.55f, -1.9f, 0), 0.8f);
