@@ -1,5 +1,6 @@
 using TinyDay.Engine;
 using TinyDay.Game;
+using TinyDay.Content.Tests.Kit;
 
 namespace TinyDay.Content.Tests.Washing;
 
@@ -75,6 +76,7 @@ public class BathPlayTests
     public void The_bath_builds_more_reachable_foam_cells_than_the_rinse_needs_and_everything_its_behaviours_find()
     {
         using var p = Playthrough.InScene(10);
+        p.World.RunFrames(2);
         var cells = GameObject.FindGameObjectsWithTag("foam");
         Assert.Equal(88, cells.Length);
         Assert.True(cells.Length >= particle_collision.RinseCount);
@@ -87,14 +89,16 @@ public class BathPlayTests
             Assert.True(b.min.x >= -camera.orthographicSize * camera.aspect && b.max.x <= camera.orthographicSize * camera.aspect, $"{b}");
             Assert.True(b.min.y >= promotionTop && b.max.y <= camera.orthographicSize, $"{b}");
             Assert.False(cell.GetComponent<SpriteRenderer>()!.enabled);
-            // the foam shows only inside its mound: each cell's centre lies in it, so no cell to rinse is hidden
-            var d = cell.transform.position - BathScene.FoamOutlineCentre;
-            var inside = MathF.Pow(d.x / BathScene.FoamOutlineRadii.x, 2) + MathF.Pow(d.y / BathScene.FoamOutlineRadii.y, 2);
-            Assert.True(inside < 1f, $"cell at {cell.transform.position} lies outside the foam's outline");
-            Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, cell.GetComponent<SpriteRenderer>()!.maskInteraction);
         }
-        var outline = GameObject.Find("foam_outline")!.GetComponent<SpriteMask>()!;
-        Assert.Equal(cells[0].GetComponent<SpriteRenderer>()!.sortingLayerName, outline.sortingLayerName);
+        // the foam gathers on the hair and the shoulders and leaves the eyes and the mouth bare
+        var face = GameObject.Find("bath_child")!.GetComponentsInChildren<SpriteRenderer>()
+            .Where(r => r.gameObject.name is "eye_open_left" or "eye_open_right" or "mouth_smile").Select(PictureBounds.Of).ToList();
+        Assert.Equal(3, face.Count);
+        foreach (var cell in cells)
+        {
+            var b = PictureBounds.Of(cell.GetComponent<SpriteRenderer>()!);
+            Assert.All(face, f => Assert.False(b.Intersects(f), $"foam at {cell.transform.position} covers the face ({f})"));
+        }
         foreach (var name in new[] { "water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
                      "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "shower", "soap", "towel", "bottle1", "bottle2", "bottle3" })
             Assert.True(GameObject.Find(name) != null, name);

@@ -140,12 +140,6 @@ def foam_cell():
     return svg(w, h, b)
 
 
-def foam_outline():
-    """The shape the foam cells show inside: a soft mound over the child and the water (a mask, never drawn)."""
-    w, h = 580, 510
-    return svg(w, h, f'<ellipse cx="290" cy="255" rx="290" ry="255" fill="#ffffff"/>')
-
-
 def splash():
     w, h = 90, 90
     b = ''.join(bubble(cx, cy, r, 1) for cx, cy, r in ((45, 45, 16), (20, 26, 9), (70, 22, 11), (74, 64, 8), (18, 68, 10), (45, 12, 6)))
@@ -208,7 +202,7 @@ if __name__ == "__main__":
         "bath_shoulders": shoulders(), "bath_shower": shower(), "bath_shampoo": shampoo(), "bath_shampoo_pour": shampoo(True),
         "bath_shampoo_blob": shampoo_blob(), "bath_bottle_pink": bottle(PINK, CORAL), "bath_bottle_mint": bottle(MINT, MINT_DARK),
         "bath_bottle_lilac": bottle(LILAC, LILAC_DARK), "bath_ok": ok_button(), "bath_foam_cell": foam_cell(),
-        "bath_splash": splash(), "bath_foam_outline": foam_outline(), "bath_drops": drops(), "bath_towel_folded": towel_folded(),
+        "bath_splash": splash(), "bath_drops": drops(), "bath_towel_folded": towel_folded(),
         "basket_back": basket(False), "basket_front": basket(True), "pyjama_shirt": pyjama_shirt(), "pyjama_trousers": pyjama_trousers(),
     }
     for key, text in art.items():

@@ -25,11 +25,16 @@ public static class BathScene
     const float FrameScale = 0.9f;
     static readonly Vector3 TowelHome = new(2.72f, -2.111f, 0);
 
-    /// <summary>The foam grid's corners: 11 columns of 0.4 and 8 rows of 0.5 over the child's head and shoulders.</summary>
+    /// <summary>The foam grid's corners: 11 columns of 0.4 and 8 rows of 0.5 over the child's head and shoulders; its cells then move onto the foam's places.</summary>
     public static readonly Vector3 FoamTopLeft = new(-2.0f, 2.95f, 0), FoamBottomRight = new(2.05f, -0.6f, 0);
-    /// <summary>The mound the foam shows inside: an ellipse holding every cell's centre, so each cell shows at least half.</summary>
-    public static readonly Vector3 FoamOutlineCentre = new(0, 1.2f, 0);
-    public static readonly Vector2 FoamOutlineRadii = new(2.9f, 2.55f);
+    /// <summary>Where the foam gathers: a cap over the hair (centre, radii; nothing below its lower edge, the fringe), the hair at
+    /// the sides of the face, and the shoulders at the water line. The face between them stays bare.</summary>
+    public static readonly Vector3 HairCapCentre = new(0.04f, 1.8f, 0);
+    public static readonly Vector2 HairCapRadii = new(1.15f, 0.68f);
+    public const float FringeY = 2.0f;
+    public static readonly float[] SideHairX = { -1.22f, 1.28f };
+    public const float SideHairTop = 1.75f, SideHairBottom = 0.95f;
+    public static readonly Vector3 ShouldersTopLeft = new(-1.0f, -0.05f, 0), ShouldersBottomRight = new(1.05f, -0.45f, 0);
     /// <summary>Where the spray lands below the parked shower: the rinse collider starts there.</summary>
     static readonly Vector3 RinseOffset = new(0, -1.25f, 0);
     const float ChildScale = 1.2f;
@@ -121,12 +126,7 @@ public static class BathScene
 
         var foam = new GameObject("foam_cells");
         foam.transform.SetParent(root.transform, false);
-        var outline = new GameObject("foam_outline");
-        outline.transform.SetParent(root.transform, false);
-        outline.transform.localPosition = FoamOutlineCentre;
-        // the mask's picture is 5.8 x 5.1 units at 100 pixels per unit: scaled to the radii
-        outline.transform.localScale = new Vector3(FoamOutlineRadii.x / 2.9f, FoamOutlineRadii.y / 2.55f, 1);
-        outline.AddComponent<SpriteMask>().sprite = ArtLibrary.Sprite("washing/bath_foam_outline");
+        foam.AddComponent<FoamSpots>().spots = FoamPlaces(88);
 
         var animator = root.AddComponent<Animator>();
         animator.controller = BathingController();
@@ -256,7 +256,7 @@ public static class BathScene
         TapAnswer.Early(shampoo, new Vector2(0.72f, 1.0f));
 
         poured = new GameObject("shampoo_objects");
-        SceneKit.Sprite("shampoo_blob", "washing/bath_shampoo_blob", new Vector3(0.05f, 3.1f, 0), 27, poured.transform, 1.1f);
+        SceneKit.Sprite("shampoo_blob", "washing/bath_shampoo_blob", new Vector3(0.05f, 2.55f, 0), 27, poured.transform, 1.0f);
         var bottle = SceneKit.Sprite("shampoo_pour", "washing/bath_shampoo_pour", new Vector3(-0.35f, 4.0f, 0), 50, poured.transform, 0.9f);
         bottle.transform.localEulerAngles = new Vector3(0, 0, -20);
         poured.SetActive(false);
@@ -286,13 +286,49 @@ public static class BathScene
         var holder = new GameObject("foam_template");
         var cell = SceneKit.Sprite("msk", "washing/bath_foam_cell", Vector3.zero, 26, holder.transform, 1f);
         cell.tag = "foam";
-        var look = cell.GetComponent<SpriteRenderer>()!;
-        look.enabled = false;
-        look.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        cell.GetComponent<SpriteRenderer>()!.enabled = false;
         ChoresRig.Polygon(cell, 0.2f, 0.24f, true);
         Animate.Pulse(cell, 1.6f, 1f, 1.07f, "wobble");
         holder.SetActive(false);
         return cell;
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> places on the hair cap, the side hair and the shoulders, spread evenly: the widest lattice
+    /// over those areas that still gives as many, thinned to the count and nudged a little so the clumps do not line up.
+    /// Neighbouring clumps overlap, so their bubbles make the foam's soft outline.
+    /// </summary>
+    public static List<Vector3> FoamPlaces(int count)
+    {
+        var lattice = new List<Vector3>();
+        for (var step = 0.3f; lattice.Count < count; step -= 0.005f)
+        {
+            lattice.Clear();
+            var rows = (int)((HairCapCentre.y + HairCapRadii.y - ShouldersBottomRight.y) / step);
+            for (var j = 0; j <= rows; j++)
+                for (var i = -(int)(1.5f / step); i <= (int)(1.5f / step); i++)
+                {
+                    var x = i * step + (j % 2) * step / 2;
+                    var y = HairCapCentre.y + HairCapRadii.y - j * step;
+                    if (OnFoamArea(x, y, step / 2)) lattice.Add(new Vector3(x, y, 0));
+                }
+        }
+        var places = new List<Vector3>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var at = lattice[(int)((i + 0.5f) * lattice.Count / count)];
+            places.Add(at + new Vector3(0.06f * MathF.Sin(i * 2.3f), 0.05f * MathF.Cos(i * 1.7f), 0));
+        }
+        return places;
+    }
+
+    static bool OnFoamArea(float x, float y, float near)
+    {
+        var dx = (x - HairCapCentre.x) / HairCapRadii.x;
+        var dy = (y - HairCapCentre.y) / HairCapRadii.y;
+        if (y >= FringeY && dx * dx + dy * dy <= 1) return true;
+        if (y <= SideHairTop && y >= SideHairBottom && SideHairX.Any(sx => MathF.Abs(x - sx) < near)) return true;
+        return x >= ShouldersTopLeft.x && x <= ShouldersBottomRight.x && y <= ShouldersTopLeft.y && y >= ShouldersBottomRight.y;
     }
 
     static GameObject SplashTemplate()
