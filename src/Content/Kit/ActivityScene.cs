@@ -49,12 +49,12 @@ public sealed class ActivityScene
     /// <summary>The hints for a child who waits: the scene's hands pulse, or a guiding hand shows the next thing; the voice line again later.</summary>
     static void IdleHelp()
     {
-        var guide = SceneKit.PointingHand("idle_hint_hand", Vector3.zero, order: 95, bob: false);
+        var guide = Hints.PointingHand("idle_hint_hand", Vector3.zero, order: 95, bob: false);
         guide.SetActive(false);
         var idle = new GameObject("IdleHint").AddComponent<IdleHint>();
         idle.guide = guide;
         idle.handSprite = guide.GetComponent<SpriteRenderer>()!.sprite;
-        idle.fingertip = SceneKit.FingertipOffset;
+        idle.fingertip = Hints.FingertipOffset;
     }
 
     /// <summary>The name of the sparkle burst the activity behaviours play when a step is done.</summary>

@@ -11,14 +11,6 @@ public static class ChoresRig
 
     public static readonly string[] GarbageArt = { "room/garbage1", "room/garbage2", "room/garbage3", "room/garbage4", "room/garbage5" };
 
-    /// <summary>An animator playing <paramref name="clip"/>, on or off.</summary>
-    public static Animator Hint(GameObject go, AnimationClip clip, bool on = true)
-    {
-        var animator = Animate.Loop(go, clip);
-        animator.enabled = on;
-        return animator;
-    }
-
     /// <summary>A sprite the player drags, with a box trigger of its picture's size.</summary>
     public static GameObject Draggable(string name, string art, Vector3 at, int order, string tag, float shrink = 0.9f)
     {
@@ -77,7 +69,7 @@ public static class ChoresRig
         {
             var item = Draggable("litter" + (n + 1), GarbageArt[n], spots[n], order + n, "garbage_items");
             item.transform.localEulerAngles = new Vector3(0, 0, (n * 47 % 40) - 20);
-            Hint(item, Animate.PulseClip(1f + n * 0.07f, 1f, 1.12f, wiggle: 6f));
+            Animate.Loop(item, Animate.PulseClip(1f + n * 0.07f, 1f, 1.12f, wiggle: 6f));
             item.AddComponent<toys_drag>();
             items[n] = item;
         }

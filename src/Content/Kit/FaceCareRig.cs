@@ -79,20 +79,6 @@ public static class FaceCareRig
     }
 
     /// <summary>
-    /// A pulsing ring over the spot where the held tools go, shown only while one of
-    /// <paramref name="tools"/> is held.
-    /// </summary>
-    public static GameObject TargetRing(Transform parent, Vector3 local, Vector2 size, params GameObject[] tools)
-    {
-        var ring = SceneKit.Sprite("target_ring", "washing/target_ring", local, 35, parent);
-        Vector2 S(float k) => new(size.x / 2.4f * k, size.y / 2.2f * k);
-        ring.transform.localScale = new Vector3(S(1).x, S(1).y, 1);
-        Animate.Loop(ring, Animate.PulseClip(0.9f, S(0.94f), S(1.06f)));
-        foreach (var tool in tools) tool.AddComponent<HeldHint>().hint = ring;
-        return ring;
-    }
-
-    /// <summary>
     /// Presses <paramref name="tool"/>, brings its <paramref name="contact"/> point onto
     /// <paramref name="target"/> and rubs there in small strokes until <paramref name="done"/> holds
     /// (or <paramref name="timeout"/> seconds pass), then lets go.

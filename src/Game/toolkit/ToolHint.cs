@@ -40,7 +40,7 @@ public class ToolHint : Behaviour
         if (targets.Length == 0) { Show(false); return; }
 
         clock += Time.deltaTime;
-        var lift = bob * (0.5f - 0.5f * MathF.Cos(clock * MathF.PI * 2f));
+        var lift = HintBob.Swing(clock, bob);
         Vector3 at;
         if (held)
         {

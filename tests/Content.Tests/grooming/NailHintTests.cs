@@ -15,7 +15,7 @@ public class NailHintTests
         var cutter = GameObject.Find("nail_cutter")!;
         var hand = GameObject.Find("hand1")!;
         var child = GameObject.Find("BabyChareterNew")!.GetComponent<Animator>()!;
-        Vector2 Tip() => new Vector2(hand.transform.position.x, hand.transform.position.y) + SceneKit.FingertipOffset;
+        Vector2 Tip() => new Vector2(hand.transform.position.x, hand.transform.position.y) + Hints.FingertipOffset;
 
         // at rest the hand is beside the cutter
         Assert.True(Vector2.Distance(Tip(), new Vector2(cutter.transform.position.x, cutter.transform.position.y)) < 1f);

@@ -49,10 +49,10 @@ public class HintAndCheerTests
     {
         using var p = new Playthrough();
         p.PlayLevel(2);   // a world with the kit's art loaded
-        var hand = SceneKit.PointingHand("test_hand", new Vector3(1, 1, 0), bob: false);
+        var hand = Hints.PointingHand("test_hand", new Vector3(1, 1, 0), bob: false);
         p.World.RunFrames(2);
         var ring = hand.transform.Find("hint_ring")!;
-        var tip = new Vector2(1, 1) + SceneKit.FingertipOffset;
+        var tip = new Vector2(1, 1) + Hints.FingertipOffset;
         Assert.Equal(tip.x, ring.position.x, 3);
         Assert.Equal(tip.y, ring.position.y, 3);
         var handRenderer = hand.GetComponent<SpriteRenderer>()!;

@@ -4,7 +4,7 @@ namespace TinyDay.Content.Tests.Kitchen;
 
 public class BreakfastHintTests
 {
-    static Vector2 Tip(GameObject hand) => new Vector2(hand.transform.position.x, hand.transform.position.y) + SceneKit.FingertipOffset;
+    static Vector2 Tip(GameObject hand) => new Vector2(hand.transform.position.x, hand.transform.position.y) + Hints.FingertipOffset;
     static Vector2 At(GameObject go) => new(go.transform.position.x, go.transform.position.y);
 
     [Fact]

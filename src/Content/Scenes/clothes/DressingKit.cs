@@ -28,13 +28,4 @@ public static class DressingKit
         target.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 3.6f);
         target.AddComponent<collider_pajama_bed>().happysound = SoundBank.Clip("smile");
     }
-
-    /// <summary>A pointing hand that bobs beside its piece and rides along while the piece is dragged.</summary>
-    public static void Hint(GameObject piece, Vector3 worldOffset)
-    {
-        var hand = SceneKit.PointingHand(piece.name + "_hint", piece.transform.position + worldOffset, bob: false);
-        hand.transform.SetParent(piece.transform, true);
-        var y = hand.transform.localPosition.y;
-        Animate.Loop(hand, new AnimationClip("bob", 1f, loop: true).PositionY("", (0f, y), (0.5f, y - 0.25f), (1f, y)));
-    }
 }

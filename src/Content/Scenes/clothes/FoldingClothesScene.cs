@@ -105,12 +105,12 @@ public static class FoldingClothesScene
         SceneKit.Emitter("Particles_max_2 (1)", Holder + ChestDrop, p => ParticlePresets.Sparkles(p, 26));
 
         // on the cloth that waits in the risen basket, for each cloth in turn
-        var basketHand = SceneKit.PointingHand("hand1", BasketCloth + new Vector3(0.05f, 0.3f, 0) - Tip);
+        var basketHand = Hints.PointingHand("hand1", BasketCloth + new Vector3(0.05f, 0.3f, 0) - Tip);
         var whileReady = basketHand.AddComponent<HintWhileEnabled>();
         foreach (var cloth in controller.basket_dresses) whileReady.watched.Add(cloth.GetComponent<PolygonCollider2D>()!);
 
         // once a cloth is folded, a hand glides from it to the chest until it is put away
-        var toChest = SceneKit.PointingHand("hand_to_chest", FoldLine, bob: false);
+        var toChest = Hints.PointingHand("hand_to_chest", FoldLine, bob: false);
         Animate.Loop(toChest, new AnimationClip("show_drawer", 2.2f, loop: true)
             .Position("", (0f, FoldLine + new Vector3(-0.4f, -0.3f, 0)), (0.4f, FoldLine + new Vector3(-0.4f, -0.3f, 0)),
                 (1.5f, new Vector3(ChestX + 0.2f, 1.2f, 0)), (2.2f, new Vector3(ChestX + 0.2f, 1.2f, 0)))
@@ -122,12 +122,12 @@ public static class FoldingClothesScene
 
     /// <summary>Where a cloth waits in the risen basket.</summary>
     static readonly Vector3 BasketCloth = new(Basket.x, 0.3f, 0);
-    static readonly Vector3 Tip = new(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+    static readonly Vector3 Tip = new(Hints.FingertipOffset.x, Hints.FingertipOffset.y, 0);
 
     /// <summary>A hand that swipes over cloth <paramref name="n"/>'s flap along its arrow while the arrow shows.</summary>
     static void FlapHand(int n, Transform holder, SpriteRenderer arrow)
     {
-        var hand = SceneKit.PointingHand("flap_hand" + n, Vector3.zero, bob: false);
+        var hand = Hints.PointingHand("flap_hand" + n, Vector3.zero, bob: false);
         hand.transform.SetParent(holder, false);
         var swipe = hand.AddComponent<SwipeHint>();
         swipe.from = FoldLine + new Vector3(1.0f, 0.1f, 0) - Holder - Tip;

@@ -60,7 +60,7 @@ public static class LaundryLoadingScene
         SceneKit.Emitter("Particles_max_2", Drum + new Vector3(0, 0.3f, 0), p => ParticlePresets.Bubbles(p));
 
         // the hint glides from the shelves down into the drum, again and again
-        var hand = SceneKit.PointingHand("hand1", Spots[4], bob: false);
+        var hand = Hints.PointingHand("hand1", Spots[4], bob: false);
         Animate.Loop(hand, new AnimationClip("show_drop", 2.2f, loop: true)
             .Position("", (0f, Spots[4] + new Vector3(0.2f, -0.3f, 0)), (0.4f, Spots[4] + new Vector3(0.2f, -0.3f, 0)),
                 (1.5f, Drum + new Vector3(0.3f, -0.1f, 0)), (2.2f, Drum + new Vector3(0.3f, -0.1f, 0)))

@@ -112,10 +112,10 @@ public static class LaundryWashingScene
         SceneKit.Emitter("Particles_max", new Vector3(1.65f, -3.0f, 0), p => ParticlePresets.Sparkles(p));
         SceneKit.Emitter("Particles_max_2", Drum, p => ParticlePresets.Bubbles(p, 40));
 
-        SceneKit.PointingHand("hand1", powder.transform.position + new Vector3(0.25f, -0.3f, 0));
-        SceneKit.PointingHand("hand2", liquid.transform.position + new Vector3(0.25f, -0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        SceneKit.PointingHand("hand3", StartButton + new Vector3(0.1f, -0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        var hand4 = SceneKit.PointingHand("hand4", OutSpots[1], bob: false);
+        Hints.PointingHand("hand1", powder.transform.position + new Vector3(0.25f, -0.3f, 0));
+        Hints.PointingHand("hand2", liquid.transform.position + new Vector3(0.25f, -0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        Hints.PointingHand("hand3", StartButton + new Vector3(0.1f, -0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        var hand4 = Hints.PointingHand("hand4", OutSpots[1], bob: false);
         Animate.Loop(hand4, new AnimationClip("show_drop", 2.2f, loop: true)
             .Position("", (0f, OutSpots[1] + new Vector3(0.15f, -0.2f, 0)), (0.4f, OutSpots[1] + new Vector3(0.15f, -0.2f, 0)),
                 (1.5f, Bucket + new Vector3(0.2f, 0.2f, 0)), (2.2f, Bucket + new Vector3(0.2f, 0.2f, 0)))

@@ -45,10 +45,10 @@ public static class PyjamaBasketScene
         Piece("pajama_trousers", "washing/pyjama_trousers", new Vector3(-0.95f, -1.2f, 0));
 
         var hints = new GameObject("basket_hints").AddComponent<PyjamaBasketHints>();
-        hints.hand = SceneKit.Sprite("hand1", "kit/ui/hand_pointer", Vector3.zero, 60, scale: SceneKit.HandScale, layer: SceneKit.ForegroundLayer, pivot: SceneKit.HandPivot);
-        SceneKit.HintRing(hints.hand, 60);
+        hints.hand = SceneKit.Sprite("hand1", "kit/ui/hand_pointer", Vector3.zero, 60, scale: Hints.HandScale, layer: SceneKit.ForegroundLayer, pivot: Hints.HandPivot);
+        Hints.HintRing(hints.hand, 60);
         hints.basket = bucket;
-        hints.offset = -BathScene.Fingertip;
+        hints.offset = -Hints.Fingertip;
     }
 
     /// <summary>A pyjama piece lying on the bed, ready to be dragged.</summary>

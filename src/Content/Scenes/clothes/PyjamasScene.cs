@@ -69,7 +69,7 @@ public static class PyjamasScene
         piece.AddComponent<drag_final>();
         piece.AddComponent<pajama_items_work>();
         Animate.Pulse(piece, 1.4f, scale, scale * 1.07f);
-        DressingKit.Hint(piece, hintOffset);
+        Hints.RidingOn(piece, hintOffset);
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

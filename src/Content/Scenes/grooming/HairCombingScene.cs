@@ -68,7 +68,7 @@ public static class HairCombingScene
         teeth.transform.localPosition = new Vector3(0, -0.2f, 0);
         teeth.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 0.3f);
         teeth.AddComponent<hair_collider>();
-        FaceCareRig.TargetRing(head, FaceCareRig.HeadLocal(0, 405), new Vector2(2.1f, 1.1f), comb);
+        Hints.TargetRing(head, FaceCareRig.HeadLocal(0, 405), new Vector2(2.1f, 1.1f), comb);
     }
 
     /// <summary>The combing runs once: the tufts settle and fade, the hair shines, and the clip calls its end.</summary>

@@ -77,11 +77,11 @@ public static class NailCuttingScene
         tip.AddComponent<nails_cutter_collider>();
 
         // the hint rests beside the cutter and, while it is held, points at the nearest nail left
-        var hint = SceneKit.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0), bob: false);
+        var hint = Hints.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0), bob: false);
         var follow = cutter.AddComponent<ToolHint>();
         follow.hand = hint;
         follow.restOffset = new Vector3(-0.45f, 0.05f, 0);
-        follow.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        follow.fingertip = Hints.Fingertip;
         follow.targetTag = "nails";
         follow.child = animator;
     }

@@ -51,13 +51,13 @@ public static class NoseCleaningScene
         items.tissue_folded = ArtLibrary.Sprite("grooming/tissue_folded");
         tissue.AddComponent<nose_scene_collider>();
         // under the drip, so it shows only until the nose is wiped (the wiped child hides the drip)
-        FaceCareRig.TargetRing(drip.transform, new Vector3(-0.09f, 0.21f, 0), new Vector2(1.0f, 0.9f), tissue);
+        Hints.TargetRing(drip.transform, new Vector3(-0.09f, 0.21f, 0), new Vector2(1.0f, 0.9f), tissue);
 
         var bin = SceneKit.Sprite("dustbin", "grooming/dustbin", BinSpot, 32, scale: 0.85f);
         var lid = SceneKit.BoxFromSprite(bin);
         lid.enabled = false;
         TapAnswer.Early(bin, lid.size, lid.offset);
-        var hand = SceneKit.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
+        var hand = Hints.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }
 

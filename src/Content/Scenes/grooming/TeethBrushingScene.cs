@@ -116,15 +116,15 @@ public static class TeethBrushingScene
         // Each hint's fingertip rests on its tool and bobs down onto it. The first hand shows only
         // while its tool can be taken (the brush first, the tongue cleaner at the end), so it never
         // points at an empty cup while the tube waits.
-        var hand1 = SceneKit.PointingHand("hand1", cupSpot + new Vector3(-0.19f, 1.45f, 0));
+        var hand1 = Hints.PointingHand("hand1", cupSpot + new Vector3(-0.19f, 1.45f, 0));
         var hand1Shows = hand1.AddComponent<HintWhileEnabled>();
         hand1Shows.watched.Add(brush.GetComponent<Collider2D>()!);
         hand1Shows.watched.Add(cleaner.GetComponent<Collider2D>()!);
-        var tubeHand = SceneKit.PointingHand("tube_hand", tube.transform.position + new Vector3(-0.09f, 1.05f, 0));
+        var tubeHand = Hints.PointingHand("tube_hand", tube.transform.position + new Vector3(-0.09f, 1.05f, 0));
         tubeHand.AddComponent<HintWhileEnabled>().watched.Add(tube.GetComponent<Collider2D>()!);
-        var hand2 = SceneKit.PointingHand("hand2", BrushSpot + new Vector3(-0.09f, 1.05f, 0));
+        var hand2 = Hints.PointingHand("hand2", BrushSpot + new Vector3(-0.09f, 1.05f, 0));
         hand2.GetComponent<SpriteRenderer>()!.enabled = false;
-        var hand3 = SceneKit.PointingHand("hand3", glass.transform.position + new Vector3(-0.09f, 1.35f, 0));
+        var hand3 = Hints.PointingHand("hand3", glass.transform.position + new Vector3(-0.09f, 1.35f, 0));
         hand3.GetComponent<SpriteRenderer>()!.enabled = false;
 
         // touched before their turn, the tube, the glass and the tongue cleaner pop and shake

@@ -71,12 +71,12 @@ public static class BreakfastEatScene
         SceneKit.Emitter("Particles_max_22", new Vector3(1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
         SceneKit.Emitter("eating_particle", Mouth, p => ParticlePresets.Puff(p, Color.Hex("#f2c27a"), 10));
 
-        var hint = SceneKit.PointingHand("eat_hint", Vector3.zero, bob: false);
+        var hint = Hints.PointingHand("eat_hint", Vector3.zero, bob: false);
         hint.SetActive(false);
         var eatHint = main.AddComponent<EatHint>();
         eatHint.hand = hint;
         eatHint.mouth = Mouth;
-        eatHint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        eatHint.fingertip = Hints.Fingertip;
     }
 
     static AnimatorController EatingController()

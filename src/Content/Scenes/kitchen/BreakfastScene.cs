@@ -88,14 +88,14 @@ public static class BreakfastScene
         }
 
         // no words: the hand shows a food to tap, then the eat button
-        var hint = SceneKit.PointingHand("hand1", Vector3.zero, bob: false);
+        var hint = Hints.PointingHand("hand1", Vector3.zero, bob: false);
         var pickHint = main.AddComponent<PickHint>();
         pickHint.hand = hint;
         pickHint.food = hintFood;
         pickHint.button = button.gameObject;
         // at the button's right edge, so the hand hangs between the foods of the bottom shelf
         pickHint.buttonPoint = new Vector3(0.62f, -5f + (300f + 30f) / (Canvas.ReferenceHeight / 10f), 0);
-        pickHint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        pickHint.fingertip = Hints.Fingertip;
     }
 
     /// <summary>Picks two foods and opens the eating scene, whose own walkthrough feeds the child.</summary>

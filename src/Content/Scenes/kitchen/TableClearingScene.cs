@@ -72,7 +72,7 @@ public static class TableClearingScene
             dish.transform.localEulerAngles = new Vector3(0, 0, turn);
             dish.tag = "kitchen_items";
             SceneKit.AtLeastTouchSize(SceneKit.BoxFromSprite(dish)).enabled = false;
-            ChoresRig.Hint(dish, dishHint, on: false);
+            Animate.Loop(dish, dishHint, enabled: false);
             dish.AddComponent<drag_final>();
             dish.AddComponent<collider_set_table>();
             TapAnswer.Early(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
@@ -80,7 +80,7 @@ public static class TableClearingScene
 
         var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(-2.15f, -3.35f, 0), 12);
         ChoresRig.Polygon(towel, 0.55f, 0.4f, false);
-        ChoresRig.Hint(towel, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), on: false);
+        Animate.Loop(towel, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
         towel.AddComponent<drag_final>();
         towel.AddComponent<collider_set_table>();
         TapAnswer.Early(towel, new Vector2(1.1f, 0.8f));
@@ -90,7 +90,7 @@ public static class TableClearingScene
         var vase = SceneKit.Sprite("vase", "kitchen/table/vase", new Vector3(0.3f, -0.05f, 0), 9, stand.transform, pivot: new Vector2(0.5f, 0.1f));
         vase.transform.localEulerAngles = new Vector3(0, 0, -80);
         SceneKit.BoxFromSprite(vase).enabled = false;
-        ChoresRig.Hint(vase, Animate.PulseClip(0.9f, 1f, 1.15f, "breathe"), on: false);
+        Animate.Loop(vase, Animate.PulseClip(0.9f, 1f, 1.15f, "breathe"), enabled: false);
         vase.AddComponent<collider_set_table>();
         TapAnswer.Early(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
 

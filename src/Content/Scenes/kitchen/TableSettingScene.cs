@@ -71,7 +71,7 @@ public static class TableSettingScene
             thing.transform.localPosition = new Vector3(shelfX, (top ? TopShelf : BottomShelf) + halfHeight, 0);
             thing.transform.localEulerAngles = new Vector3(0, 0, turn);
             ChoresRig.Polygon(thing, Math.Max(0.25f, size.x * 0.5f), Math.Max(0.25f, size.y * 0.5f), false);
-            ChoresRig.Hint(thing, Animate.PulseClip(0.9f, 1f, 1.15f, wiggle: lying ? 0f : 6f), on: false);
+            Animate.Loop(thing, Animate.PulseClip(0.9f, 1f, 1.15f, wiggle: lying ? 0f : 6f), enabled: false);
             thing.AddComponent<drag_final>();
             TapAnswer.Early(thing, new Vector2(Math.Max(0.5f, size.x), Math.Max(0.5f, size.y)));
             controller.kitchen_object_to_place.Add(thing);

@@ -63,7 +63,7 @@ public static class BedCleaningScene
 
             var cloth = ChoresRig.Draggable("dress" + (n + 1), art, at, 2, "dresses");
             cloth.transform.localEulerAngles = new Vector3(0, 0, turn);
-            ChoresRig.Hint(cloth, Animate.PulseClip(0.9f + n * 0.08f, 1f, 1.1f, wiggle: 5f));
+            Animate.Loop(cloth, Animate.PulseClip(0.9f + n * 0.08f, 1f, 1.1f, wiggle: 5f));
             cloth.AddComponent<toys_drag>();
         }
 
@@ -74,8 +74,8 @@ public static class BedCleaningScene
         var towel = Tool("towel", "room/towel", new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
         // while a tool is held, a ring pulses where it goes
         var bed = GameObject.Find("bed")!.transform;
-        FaceCareRig.TargetRing(bed, bed.InverseTransformPoint(PatchAt), new Vector2(1.6f, 0.9f), sponge);
-        FaceCareRig.TargetRing(bed, bed.InverseTransformPoint(WetAt), new Vector2(2.0f, 1.0f), shower, towel);
+        Hints.TargetRing(bed, bed.InverseTransformPoint(PatchAt), new Vector2(1.6f, 0.9f), sponge);
+        Hints.TargetRing(bed, bed.InverseTransformPoint(WetAt), new Vector2(2.0f, 1.0f), shower, towel);
 
         TidyRig.Child(new Vector3(-2.0f, -3.75f, 0), 0.56f, () => StepsDone(collider), () => AllDone());
     }
@@ -88,7 +88,7 @@ public static class BedCleaningScene
         var box = tool.AddComponent<BoxCollider2D>();
         box.size = grip;
         box.offset = gripAt;
-        ChoresRig.Hint(tool, Animate.PulseClip(0.9f, 1f, 1.1f, wiggle: 8f));
+        Animate.Loop(tool, Animate.PulseClip(0.9f, 1f, 1.1f, wiggle: 8f));
         tool.AddComponent<toys_drag>();
         tool.AddComponent<bed_clean_collider>();
         return tool;

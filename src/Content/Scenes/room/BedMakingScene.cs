@@ -56,7 +56,7 @@ public static class BedMakingScene
             item.tag = "items";   // its drag clicks when picked up
             var size = item.GetComponent<SpriteRenderer>()!.sprite!.size;
             ChoresRig.Polygon(item, size.x * 0.42f, size.y * 0.42f, false);
-            ChoresRig.Hint(item, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), on: false);
+            Animate.Loop(item, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
             item.AddComponent<drag_final>();
             item.AddComponent<Bed_view_collider>();
             TapAnswer.Early(item, size * 0.84f);
@@ -77,11 +77,11 @@ public static class BedMakingScene
         curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 
-        SceneKit.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        Hints.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
         // the curtain's hand shows the swipe that draws it shut
-        var curtainHand = SceneKit.PointingHand("hand2", Vector3.zero, bob: false);
+        var curtainHand = Hints.PointingHand("hand2", Vector3.zero, bob: false);
         var swipe = curtainHand.AddComponent<SwipeHint>();
-        var tip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        var tip = Hints.Fingertip;
         swipe.from = new Vector3(CurtainGrip.x, CurtainGrip.y, 0) - tip;
         swipe.to = swipe.from - new Vector3(1.5f, 0, 0);
         curtainHand.transform.position = swipe.from;

@@ -44,7 +44,7 @@ public static class FloorMoppingScene
         // a hand that carries an invisible mop from the mop to the bucket, over and over
         var from = new Vector3(FloorRig.ToolRest.x - 0.1f, FloorRig.ToolRest.y + 0.2f, 0);
         var to = BucketAt + new Vector3(0.1f, 0.45f, 0);
-        var hand = SceneKit.PointingHand("hand1", from, bob: false);
+        var hand = Hints.PointingHand("hand1", from, bob: false);
         Animate.Loop(hand, new AnimationClip("show", 2.2f, loop: true)
             .Position("", (0f, from), (0.3f, from), (1.5f, to), (2.2f, to))
             .Scale("", (0f, 0.45f), (0.3f, 0.4f), (1.5f, 0.4f), (1.7f, 0.45f), (2.2f, 0.45f)));

@@ -81,9 +81,9 @@ public static class GoToBedScene
 
         scene.Burst(new Vector3(KidX, MattressTop + 0.5f, 0), 24);
 
-        SceneKit.PointingHand("hand1", feet + new Vector3(0.5f, 0.1f, 0));
-        SceneKit.PointingHand("hand2", new Vector3(KidX + 0.55f, MattressTop - 0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        SceneKit.PointingHand("hand3", new Vector3(KidX + 0.6f, MattressTop + 0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        Hints.PointingHand("hand1", feet + new Vector3(0.5f, 0.1f, 0));
+        Hints.PointingHand("hand2", new Vector3(KidX + 0.55f, MattressTop - 0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        Hints.PointingHand("hand3", new Vector3(KidX + 0.6f, MattressTop + 0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
 
         foreach (var target in new[] { shoes, outside, inside, curtain })
         {

@@ -84,7 +84,7 @@ public static class WakeUpScene
 
         BedroomRig.Toys(main.transform, x: 0.4f);
 
-        var hand = SceneKit.PointingHand("hand1", new Vector3(0.1f, 0.45f, 0));
+        var hand = Hints.PointingHand("hand1", new Vector3(0.1f, 0.45f, 0));
         hand.transform.SetParent(main.transform, true);
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
 
@@ -103,9 +103,9 @@ public static class WakeUpScene
     /// <summary>A hint hand under <paramref name="parent"/> whose fingertip swipes from one local point to another while <paramref name="cue"/> shows.</summary>
     static void SwipeHand(string name, Transform parent, Vector3 fromTip, Vector3 toTip, SpriteRenderer? cue)
     {
-        var hand = SceneKit.PointingHand(name, Vector3.zero, bob: false);
+        var hand = Hints.PointingHand(name, Vector3.zero, bob: false);
         hand.transform.SetParent(parent, false);
-        var tip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        var tip = Hints.Fingertip;
         var swipe = hand.AddComponent<SwipeHint>();
         swipe.from = fromTip - tip;
         swipe.to = toTip - tip;

@@ -82,13 +82,13 @@ public static class BathScene
         controller.colors_list.AddRange(BathColours);
         controller.splash = SplashTemplate();
 
-        var hint1 = SceneKit.PointingHand("hand1", new Vector3(2.25f, 3.95f, 0) - Fingertip);
+        var hint1 = Hints.PointingHand("hand1", new Vector3(2.25f, 3.95f, 0) - Hints.Fingertip);
         hint1.GetComponent<SpriteRenderer>()!.enabled = false;
-        var hint2 = SceneKit.PointingHand("hand2", new Vector3(-2.24f, -1.35f, 0) - Fingertip);
+        var hint2 = Hints.PointingHand("hand2", new Vector3(-2.24f, -1.35f, 0) - Hints.Fingertip);
         hint2.GetComponent<SpriteRenderer>()!.enabled = false;
         // the shower hangs at the top of the view: its hand points up at it from below
-        ToolHint("shower_hint", shower, fromBelow: true);
-        ToolHint("towel_hint", towel, fromBelow: false);
+        Hints.WhileTakeable("shower_hint", shower, fromBelow: true);
+        Hints.WhileTakeable("towel_hint", towel, fromBelow: false);
 
         // Every holder carries the same references; the ok button's copy is made last so the one
         // read through the shared instance is the one whose flag the ok press sets.
@@ -407,26 +407,6 @@ public static class BathScene
         source.loop = loop;
         tool.AddComponent<HeldSound>();
     }
-
-    /// <summary>A hand over the tool whenever it can be picked up (the shower for wetting and rinsing, the towel).</summary>
-    static void ToolHint(string name, GameObject tool, bool fromBelow)
-    {
-        var hint = new GameObject(name + "_keeper").AddComponent<DragHint>();
-        hint.hand = SceneKit.PointingHand(name, tool.transform.position, bob: false);
-        var tip = Fingertip;
-        if (fromBelow)
-        {
-            var scale = hint.hand.transform.localScale;
-            hint.hand.transform.localScale = new Vector3(scale.x, -scale.y, 1);
-            tip = new Vector3(tip.x, -tip.y, 0);
-        }
-        hint.offset = -tip;
-        hint.hand.SetActive(false);
-        hint.tool = tool;
-    }
-
-    /// <summary>Where a hint hand's fingertip lies from the point it is placed at.</summary>
-    internal static Vector3 Fingertip => new(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
 
     static GameObject Marker(string name, Vector3 at)
     {

@@ -63,7 +63,7 @@ public static class FaceWashScene
         var shower = BuildShower();
         var soap = BuildSoap();
         var towel = BuildTowel();
-        FaceCareRig.TargetRing(head, faceLocal, new Vector2(1.75f, 1.6f), shower, soap, towel);
+        Hints.TargetRing(head, faceLocal, new Vector2(1.75f, 1.6f), shower, soap, towel);
         foreach (var tool in new[] { shower, soap, towel })
         {
             var items = tool.AddComponent<faceWash_items_working>();

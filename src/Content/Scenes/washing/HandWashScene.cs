@@ -142,9 +142,9 @@ public static class HandWashScene
         drag.Highlightsoaparea = glow;
         // the hand rests by the soap and, while the soap is held, points at a dirty spot still to soap
         var hint = soap.AddComponent<ToolHint>();
-        hint.hand = SceneKit.PointingHand("soap_hand", SoapHome, bob: false);
+        hint.hand = Hints.PointingHand("soap_hand", SoapHome, bob: false);
         hint.restOffset = new Vector3(-0.15f, 0.95f, 0);
-        hint.fingertip = new Vector3(SceneKit.FingertipOffset.x, SceneKit.FingertipOffset.y, 0);
+        hint.fingertip = Hints.Fingertip;
         hint.targetTag = SoapSpotTag;
         drag.x = SoapX; drag.y = SoapY;
         return soap;
@@ -162,7 +162,7 @@ public static class HandWashScene
         drag.Towel = ArtLibrary.Sprite("washing/towel");
         drag.Towel1 = ArtLibrary.Sprite("washing/towel_held");
         drag.x = TowelX; drag.y = TowelY;
-        drag.hand1 = SceneKit.StepHint("towel_hand", TowelHome + new Vector3(0.35f, -0.1f, 0));
+        drag.hand1 = Hints.StepHint("towel_hand", TowelHome + new Vector3(0.35f, -0.1f, 0));
         drag.enabled = false;
         return towel;
     }
@@ -192,7 +192,7 @@ public static class HandWashScene
 
         var script = tap.AddComponent<TapScript>();
         script.waterDrop.AddRange(wets);
-        script.hand = SceneKit.StepHint("tap_hand", new Vector3(0.35f, 1.25f, 0));
+        script.hand = Hints.StepHint("tap_hand", new Vector3(0.35f, 1.25f, 0));
         script.SoapFoamAnimation = hands;
         script.WatersinkAnimation = tap;
         script.waterDropSound = SoundBank.Clip("water_run");

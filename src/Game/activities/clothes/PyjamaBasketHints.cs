@@ -32,6 +32,6 @@ public class PyjamaBasketHints : Behaviour
         if (target == null) return;
         var at = target.GetComponent<Collider2D>() is { enabled: true } c ? c.bounds.center : target.transform.position;
         bob += Time.deltaTime;
-        hand.transform.position = new Vector3(at.x + offset.x, at.y + offset.y - 0.25f * (1 - MathF.Cos(bob * MathF.PI * 2)), 0);
+        hand.transform.position = new Vector3(at.x + offset.x, at.y + offset.y - HintBob.Swing(bob, 0.5f), 0);
     }
 }

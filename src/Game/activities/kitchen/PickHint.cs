@@ -29,7 +29,7 @@ public class PickHint : Behaviour
         if (target == null) { if (hand.activeSelf) hand.SetActive(false); return; }
         if (!hand.activeSelf) hand.SetActive(true);
         clock += Time.deltaTime;
-        var lift = bob * (0.5f - 0.5f * MathF.Cos(clock * MathF.PI * 2f));
+        var lift = HintBob.Swing(clock, bob);
         var at = target.Value - fingertip;
         hand.transform.position = new Vector3(at.x, at.y + lift, hand.transform.position.z);
     }

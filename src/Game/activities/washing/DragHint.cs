@@ -24,6 +24,6 @@ public class DragHint : Behaviour
         if (!ready) return;
         bob += Time.deltaTime;
         var at = tool!.GetComponent<Collider2D>()!.bounds.center + offset;
-        hand.transform.position = new Vector3(at.x, at.y - 0.25f * (1 - MathF.Cos(bob * MathF.PI * 2)), 0);
+        hand.transform.position = new Vector3(at.x, at.y - HintBob.Swing(bob, 0.5f), 0);
     }
 }
