@@ -71,13 +71,17 @@ public static class Hints
         return ring;
     }
 
-    /// <summary>A pointing hand that bobs beside its piece and rides along while the piece is dragged.</summary>
-    public static void RidingOn(GameObject piece, Vector3 worldOffset)
+    /// <summary>
+    /// A pointing hand whose fingertip bobs on its piece (<paramref name="tipOffset"/> from its centre) and
+    /// rides along while the piece is dragged; it shows once the pieces <paramref name="after"/> are on.
+    /// </summary>
+    public static void RidingOn(GameObject piece, Vector3 tipOffset, params GameObject[] after)
     {
-        var hand = PointingHand(piece.name + "_hint", piece.transform.position + worldOffset, bob: false);
+        var hand = PointingHand(piece.name + "_hint", piece.transform.position + tipOffset + new Vector3(0, 0.12f, 0) - Fingertip, bob: false);
         hand.transform.SetParent(piece.transform, true);
+        hand.AddComponent<HintInTurn>().before.AddRange(after);
         var y = hand.transform.localPosition.y;
-        Animate.Loop(hand, BobClip(y, 0.25f));
+        Animate.Loop(hand, BobClip(y, 0.25f / piece.transform.lossyScale.y));
     }
 
     /// <summary>A hand over a tool whenever it can be picked up (its collider on, its <see cref="drag_final"/> there); <paramref name="fromBelow"/> points up at it.</summary>

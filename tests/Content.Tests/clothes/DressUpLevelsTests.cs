@@ -49,7 +49,7 @@ public class DressUpLevelsTests
     }
 
     [Fact]
-    public void The_choice_under_the_pointing_hand_takes_the_tap_and_the_hand_gives_way_to_the_done_button()
+    public void The_choice_under_the_pointing_hand_takes_the_tap_and_the_hand_moves_on_to_the_done_button()
     {
         using var p = new Playthrough();
         p.ToLevelSelection();
@@ -59,15 +59,21 @@ public class DressUpLevelsTests
         p.Play(p.Moves.TapLevelButton(21));
         Assert.True(p.RunUntil(() => GameObject.Find(DressUpScene.ChoiceName(21, 0, 0)) != null, 3f, autoplay: false));
         var hand = GameObject.Find("choice_hint")!.GetComponent<UiRect>()!.ScreenRect;
-        var choice = GameObject.Find(DressUpScene.ChoiceName(21, 0, 0))!.GetComponent<UiRect>()!.ScreenRect;
-        Assert.True(hand.x < choice.xMax && choice.x < hand.xMax && hand.y < choice.yMax && choice.y < hand.yMax, "the hand is meant to point at the first choice");
+        var choice = GameObject.Find(DressUpScene.ChoiceName(21, 0, 1))!.GetComponent<UiRect>()!.ScreenRect;
+        Assert.True(choice.Contains(Fingertip(hand)), $"the hand's fingertip is meant to rest on the second choice: {Fingertip(hand)} {choice}");
         Assert.Null(GameObject.Find("done_button"));
         p.Play(p.Moves.TapButton("choice_hint"));
-        Assert.Equal(1, dressUpController.dress_w);
-        Assert.Equal(DressUpScene.Dresses[1], Worn(0));
+        Assert.Equal(2, dressUpController.dress_w);
+        Assert.Equal(DressUpScene.Dresses[2], Worn(0));
         Assert.Null(GameObject.Find("choice_hint"));
-        Assert.NotNull(GameObject.Find("done_button"));
+        var done = GameObject.Find("done_button")!.GetComponent<UiRect>()!.ScreenRect;
+        Assert.Null(GameObject.Find("done_hint"));
+        Assert.True(p.RunUntil(() => GameObject.Find("done_hint") != null, 3f, autoplay: false), "a hand comes to the done button");
+        Assert.True(done.Contains(Fingertip(GameObject.Find("done_hint")!.GetComponent<UiRect>()!.ScreenRect)));
     }
+
+    /// <summary>Where the hand picture's fingertip lies in its screen rectangle.</summary>
+    static Vector2 Fingertip(Rect hand) => new(hand.center.x - hand.width * 0.054f, hand.y + hand.height * 6f / 170f);
 
     [Fact]
     public void Level_23_from_a_task_slot_shows_list_23_also_after_a_restart()

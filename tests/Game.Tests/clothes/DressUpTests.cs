@@ -227,6 +227,7 @@ public class DressUpHintsTests
         done.AddComponent<UiRect>();
         done.AddComponent<Button>();
         hints.doneButton = done;
+        hints.doneHint = new GameObject("done_hint");
     });
 
     [Theory]
@@ -242,11 +243,15 @@ public class DressUpHintsTests
         var hints = GameObject.Find("Main")!.GetComponent<DressUpHints>()!;
         Assert.Equal(hasList, hints.choiceHint!.activeSelf);
         Assert.Equal(!hasList, hints.doneButton!.activeSelf);
+        Assert.Equal(!hasList, hints.doneHint!.activeSelf);
         hints.chosen();
         Assert.False(hints.choiceHint.activeSelf);
         Assert.True(hints.doneButton.activeSelf);
+        t.Seconds(hints.doneHintAfter + 0.1f);
+        Assert.True(hints.doneHint.activeSelf, "a hand shows the done button a moment after a choice");
         hints.done();
         Assert.False(hints.doneButton.GetComponent<Button>()!.interactable);
+        Assert.False(hints.doneHint.activeSelf);
     }
 }
 

@@ -92,6 +92,20 @@ public static class DressUpScene
         done.onClick.Add(controller, nameof(dressUpController.end_scene));
         Animate.Pulse(done.gameObject, 1.2f, 1f, 1.12f);
         hints.doneButton = done.gameObject;
+        hints.doneHint = HandImage(done.transform, "done_hint", new Vector2(0, -35)).gameObject;
+        hints.doneHint.SetActive(false);
+    }
+
+    /// <summary>A pointing hand in the interface whose fingertip bobs on <paramref name="tip"/>; a tap on it reaches what lies under it.</summary>
+    static Image HandImage(Transform parent, string name, Vector2 tip, Vector2? anchor = null)
+    {
+        // a 92 x 120 picture whose fingertip lies 5 left of its middle and 56 below it
+        var hand = UiKit.Image(parent, name, "kit/ui/hand_pointer", tip + new Vector2(5, 56), new Vector2(92, 120), anchor);
+        hand.raycastTarget = false;
+        var at = hand.transform.localPosition;
+        Animate.Loop(hand.gameObject, new AnimationClip("bob", 1f, loop: true)
+            .Position("", (0f, at), (0.5f, at + new Vector3(0, 22, 0)), (1f, at)));
+        return hand;
     }
 
     /// <summary>The worn pieces, their groups and every choice of the six lists.</summary>
@@ -184,13 +198,9 @@ public static class DressUpScene
             view.SetActive(false);
         }
 
-        // a hand that bobs over the first choice until one is made
+        // a hand that bobs on the second choice (the first is often what the child wears) until one is made
         var first = layout.TrayCentre + (layout == TwoRows ? 95 : 0);
-        var hand = UiKit.Image(canvas, "choice_hint", "kit/ui/hand_pointer", new Vector2(-350, first - 95), new Vector2(110, 120), new Vector2(0.5f, 0));
-        hand.raycastTarget = false;   // a tap on the hand reaches the choice under it
-        var at = hand.transform.localPosition;
-        Animate.Loop(hand.gameObject, new AnimationClip("bob", 1f, loop: true)
-            .Position("", (0f, at), (0.5f, at + new Vector3(14, 26, 0)), (1f, at)));
+        var hand = HandImage(canvas, "choice_hint", new Vector2(-Spacing, first - layout.Thumb * 0.2f), new Vector2(0.5f, 0));
         hints.choiceHint = hand.gameObject;
     }
 

@@ -48,7 +48,7 @@ public static class GettingReadyScene
         var uniform = Piece("uniform_baby", UniformSpot, 0.62f);
         SceneKit.Sprite("uniform_art", D + "uniform_loose", Vector3.zero, 0, uniform.transform, layer: SceneKit.ForegroundLayer).GetComponent<SpriteRenderer>()!.sortingOrder = 8;
         Box(uniform, new Vector2(2.0f, 2.0f), Vector2.zero);
-        Hints.RidingOn(uniform, new Vector3(0.55f, -0.2f, 0));
+        Hints.RidingOn(uniform, new Vector3(0.15f, -0.1f, 0));
 
         var shoes = Piece("shoes_baby", ShoesSpot, 1.05f);
         foreach (var (side, x) in new[] { ("left", -0.42f), ("right", 0.42f) })
@@ -57,7 +57,7 @@ public static class GettingReadyScene
             shoe.GetComponent<SpriteRenderer>()!.sortingOrder = 8;
         }
         Box(shoes, new Vector2(1.7f, 0.9f), Vector2.zero);
-        Hints.RidingOn(shoes, new Vector3(0.95f, 0.05f, 0));
+        Hints.RidingOn(shoes, new Vector3(0.42f, 0f, 0), uniform);
     }
 
     const string D = "clothes/dressup/";

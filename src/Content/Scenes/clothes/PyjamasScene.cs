@@ -56,12 +56,12 @@ public static class PyjamasScene
 
         DressingKit.Target();
         scene.Burst(new Vector3(-1.75f, -1.3f, 0));
-        Piece("shirt_baby", "clothes/pyjamas/top_loose", TopSpot, 0.85f, new Vector2(1.8f, 1.4f), new Vector3(0.6f, -0.25f, 0));
-        Piece("trouser_baby", "kit/child/pyjama_trousers", TrousersSpot, 0.85f, new Vector2(1.4f, 1.3f), new Vector3(0.55f, -0.3f, 0));
+        var top = Piece("shirt_baby", "clothes/pyjamas/top_loose", TopSpot, 0.85f, new Vector2(1.8f, 1.4f), new Vector3(0.15f, -0.1f, 0));
+        Piece("trouser_baby", "kit/child/pyjama_trousers", TrousersSpot, 0.85f, new Vector2(1.4f, 1.3f), new Vector3(0.15f, 0.1f, 0), top);
     }
 
     /// <summary>A pyjama piece on the chair: dragged with the drag-and-return, lifted while held, pulsing, with its hand.</summary>
-    static void Piece(string name, string art, Vector3 at, float scale, Vector2 box, Vector3 hintOffset)
+    static GameObject Piece(string name, string art, Vector3 at, float scale, Vector2 box, Vector3 hintTip, params GameObject[] after)
     {
         var piece = SceneKit.Sprite(name, art, at, 8, scale: scale, layer: SceneKit.ForegroundLayer);
         piece.tag = "Pjama_dresses";
@@ -69,7 +69,8 @@ public static class PyjamasScene
         piece.AddComponent<drag_final>();
         piece.AddComponent<pajama_items_work>();
         Animate.Pulse(piece, 1.4f, scale, scale * 1.07f);
-        Hints.RidingOn(piece, hintOffset);
+        Hints.RidingOn(piece, hintTip, after);
+        return piece;
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

@@ -19,8 +19,8 @@ public static class NailCuttingScene
     static readonly Vector3 HandsCentre = new(-0.3f, -2.2f, 0);
     const float HandScale = 0.72f;
     const float HandSpacing = 0.95f;
-    // beside the hands, clear of the banner along the bottom of the view
-    static readonly Vector3 CutterSpot = new(2.3f, -3.3f, 0);
+    // beside the hands, its whole picture clear of the banner along the bottom of the view
+    static readonly Vector3 CutterSpot = new(2.3f, -2.95f, 0);
     /// <summary>The cutting end above the cutter's origin.</summary>
     const float TipHeight = 0.5f;
 
@@ -56,7 +56,8 @@ public static class NailCuttingScene
                     pivot: new Vector2(0.5f, 0.15f));
                 nail.transform.localEulerAngles = new Vector3(0, 0, mirror ? -turn : turn);
                 nail.tag = "nails";
-                SceneKit.Circle(nail, 0.14f, new Vector2(0, 0.1f));
+                // as wide as a fingertip can hit (44 px), though the nail drawn is smaller
+                SceneKit.Circle(nail, SceneKit.LeastTouch / 2 / 0.9f, new Vector2(0, 0.1f));   // the nail is drawn at 0.9
             }
         }
 
@@ -65,9 +66,10 @@ public static class NailCuttingScene
         var cutter = new GameObject("nail_cutter");
         cutter.transform.position = CutterSpot;
         SceneKit.Sprite("cutter_art", "grooming/nail_cutter", new Vector3(0, 0.03f, 0), 50, cutter.transform, 0.7f);
+        // the whole picture takes the press, from the grip to the cutting end
         var grip = cutter.AddComponent<BoxCollider2D>();
-        grip.size = new Vector2(0.6f, 0.75f);
-        grip.offset = new Vector2(0, -0.22f);
+        grip.size = new Vector2(0.6f, 1.33f);
+        grip.offset = new Vector2(0, 0.03f);
         cutter.AddComponent<Drag_Script>();
         Animate.Pulse(cutter, name: "hint");
         var tip = new GameObject("nail_cutter_obj");
@@ -76,11 +78,12 @@ public static class NailCuttingScene
         SceneKit.Circle(tip, 0.08f);
         tip.AddComponent<nails_cutter_collider>();
 
-        // the hint rests beside the cutter and, while it is held, points at the nearest nail left
-        var hint = Hints.PointingHand("hand1", CutterSpot + new Vector3(-0.45f, 0.05f, 0), bob: false);
+        // the hint rests on the cutter's grip and, while it is held, points at the nearest nail left
+        var rest = new Vector3(0, -0.3f, 0) - Hints.Fingertip;
+        var hint = Hints.PointingHand("hand1", CutterSpot + rest, bob: false);
         var follow = cutter.AddComponent<ToolHint>();
         follow.hand = hint;
-        follow.restOffset = new Vector3(-0.45f, 0.05f, 0);
+        follow.restOffset = rest;
         follow.fingertip = Hints.Fingertip;
         follow.targetTag = "nails";
         follow.child = animator;
