@@ -1,3 +1,4 @@
+using TinyDay.Content.Sound;
 using TinyDay.Engine;
 using TinyDay.Game;
 
@@ -58,14 +59,26 @@ public class SceneCatalogueTests
         Assert.Equal(new[] { 7, 40 }, list.Select(e => e.Index));
     }
 
-    [Fact]
-    public void The_catalogue_covers_every_level_with_art_and_voice()
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 42).Select(n => new object[] { n });
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_level_table_agrees_with_the_level_buttons(int level)
     {
-        Assert.Equal(42, LevelCatalogue.All.Count);
-        foreach (var level in LevelCatalogue.All)
-        {
-            Assert.True(ArtLibrary.Exists(level.IconKey), level.IconKey);
-            Assert.Equal(LevelMap.SceneIndexOf(level.Number), level.SceneIndex);
-        }
+        var row = LevelCatalogue.Level(level);
+        Assert.Equal(level, row.Number);
+        // the buttons load what LevelMap gives; the table must name that scene
+        Assert.Equal(LevelMap.SceneIndexOf(level), row.SceneIndex);
+        var scene = GameContent.Entry(row.SceneIndex);
+        Assert.True(scene != null, $"level {level}: no scene declares index {row.SceneIndex}");
+        Assert.Equal(row.SceneName, scene.Name);
+        Assert.True(ArtLibrary.Exists(row.IconKey), row.IconKey);
+        Assert.True(SoundBank.TryGetPcm(row.VoiceClip, out _, out _), row.VoiceClip);
+    }
+
+    [Fact]
+    public void The_level_table_holds_the_42_levels_in_order()
+    {
+        Assert.Equal(Enumerable.Range(1, 42), LevelCatalogue.All.Select(l => l.Number));
     }
 }

@@ -1,12 +1,12 @@
 #!/usr/bin/env bash
 # Renders the spoken level lines into src/Content/Sound/voice/level_NN.wav.
-# The texts come from the table in src/Content/Sound/VoiceLines.cs (the one place they live).
+# The texts come from the level table in src/Content/Catalogue/LevelCatalogue.cs (the one place they live).
 # Needs festival with the HTS voice and sox (Debian: apt-get install festival festvox-us-slt-hts sox).
 # Output: 16 kHz mono 16-bit PCM, silence trimmed, peak at -3 dB.
 set -euo pipefail
 
 root="$(cd "$(dirname "$0")/../.." && pwd)"
-table="$root/src/Content/Sound/VoiceLines.cs"
+table="$root/src/Content/Catalogue/LevelCatalogue.cs"
 out="$root/src/Content/Sound/voice"
 rate="${RATE:-0.72}"     # speaking speed; below 1 is slower, an unhurried pace a small child follows
 lift="${LIFT:-1.5}"      # pitch lift in half-tones, a touch brighter and friendlier
@@ -14,8 +14,9 @@ lift="${LIFT:-1.5}"      # pitch lift in half-tones, a touch brighter and friend
 command -v text2wave >/dev/null || { echo "festival (text2wave) not found" >&2; exit 1; }
 command -v sox >/dev/null || { echo "sox not found" >&2; exit 1; }
 
-mapfile -t texts < <(sed -n '/voice-lines:begin/,/voice-lines:end/p' "$table" \
-    | sed -n 's/^[[:space:]]*"\([^"]*\)",.*$/\1/p')
+# a row is new(number, "title", scene, "scene name", "voice line", "icon"): the third quoted text
+mapfile -t texts < <(sed -n '/level-table:begin/,/level-table:end/p' "$table" \
+    | sed -n 's/^[[:space:]]*new([^"]*"[^"]*",[^"]*"[^"]*",[[:space:]]*"\([^"]*\)".*$/\1/p')
 if [ "${#texts[@]}" -ne 42 ]; then
     echo "expected 42 lines in $table, found ${#texts[@]}" >&2
     exit 1

@@ -5,16 +5,14 @@ namespace TinyDay.Content.Tests.Sound;
 public class VoiceTests
 {
     [Fact]
-    public void There_is_one_distinct_line_per_level_and_none_outside()
+    public void There_is_one_distinct_line_per_level()
     {
-        var texts = Enumerable.Range(1, 42).Select(VoiceLines.Text).ToList();
+        var texts = LevelCatalogue.All.Select(l => l.VoiceLine).ToList();
         Assert.All(texts, t => Assert.InRange(t.Length, 8, 60));
         Assert.Equal(42, texts.Distinct().Count());
         // the render script reads them as plain quoted strings
         Assert.All(texts, t => Assert.DoesNotContain(t, c => c is '"' or '\\'));
-        Assert.Equal("", VoiceLines.Text(0));
-        Assert.Equal("", VoiceLines.Text(43));
-        Assert.Equal("voice/level_07", VoiceLines.ClipName(7));
+        Assert.Equal("voice/level_07", LevelCatalogue.Level(7).VoiceClip);
     }
 
     [Fact]
