@@ -264,57 +264,89 @@ write(R + "stool", svg(160, 90, rect(6, 6, 148, 26, 12, LILAC) + rect(22, 30, 16
 
 
 def floor_room(kind):
-    out = f'<rect width="{W}" height="{H}" fill="{SKY if kind == "mop" else LILAC}"/>'
-    out += bg.dots_wall(W, 380, "#ffffff", 60, 6, 0.5)
-    view = bg.sun(400, 130, 24, False) + bg.cloud(460, 200, 0.4)
-    out += bg.window(340, 70, 170, 160, "#8fd0ff", "#d8f0ff", view, "fw" + kind, WHITE, BUTTER)
-    out += f'<rect x="40" y="120" width="110" height="80" rx="12" {f(WHITE)}/><rect x="52" y="132" width="86" height="56" rx="6" fill="{PINK}"/>'
-    out += bg.skirting(380, W, WHITE)
-    tile_a, tile_b = ("#fff4e0", "#f3e4cf") if kind == "mop" else ("#f1e2d3", "#e8d4c1")
-    out += f'<rect x="-10" y="380" width="{W + 20}" height="{H - 370}" fill="{tile_a}" {LINE}/>'
-    s = 70
-    for j, y in enumerate(range(380, H, s)):
-        for i, x in enumerate(range(0, W, s)):
-            if (i + j) % 2:
-                out += f'<rect x="{x}" y="{y}" width="{s}" height="{s}" fill="{tile_b}"/>'
+    """The mop's floor is the tiled hall on a sunny morning; the vacuum's is the living room at
+    sunset: a warm wall, a sofa behind the child, a wooden floor."""
+    if kind == "mop":
+        out = f'<rect width="{W}" height="{H}" fill="{SKY}"/>'
+        out += bg.dots_wall(W, 380, "#ffffff", 60, 6, 0.5)
+        view = bg.sun(400, 130, 24, False) + bg.cloud(460, 200, 0.4)
+        out += bg.window(340, 70, 170, 160, "#8fd0ff", "#d8f0ff", view, "fw" + kind, WHITE, BUTTER)
+        out += f'<rect x="40" y="120" width="110" height="80" rx="12" {f(WHITE)}/><rect x="52" y="132" width="86" height="56" rx="6" fill="{PINK}"/>'
+        out += bg.skirting(380, W, WHITE)
+        tile_a, tile_b = "#fff4e0", "#f3e4cf"
+        out += f'<rect x="-10" y="380" width="{W + 20}" height="{H - 370}" fill="{tile_a}" {LINE}/>'
+        s = 70
+        for j, y in enumerate(range(380, H, s)):
+            for i, x in enumerate(range(0, W, s)):
+                if (i + j) % 2:
+                    out += f'<rect x="{x}" y="{y}" width="{s}" height="{s}" fill="{tile_b}"/>'
+        return out
+    out = f'<rect width="{W}" height="{H}" fill="#ffd9c2"/>'
+    # soft wallpaper stripes
+    out += "".join(f'<rect x="{x}" y="0" width="22" height="380" fill="#ffffff" opacity="0.28"/>' for x in range(14, W, 56))
+    view = (bg.sun(110, 190, 30, False) + f'<rect x="0" y="170" width="240" height="60" fill="#ffb38a" opacity="0.35"/>'
+            + bg.cloud(170, 110, 0.35))
+    out += bg.window(70, 80, 150, 140, "#ff9f80", "#ffe0a3", view, "fw" + kind, WHITE, CORAL)
+    # a framed picture of a flower over the sofa the child stands in front of
+    out += f'<rect x="392" y="80" width="96" height="110" rx="12" {f(BUTTER)}/><rect x="406" y="94" width="68" height="82" rx="6" fill="#fff6dc"/>'
+    out += bg.flower(440, 140, PINK)
+    out += f'<rect x="294" y="250" width="228" height="110" rx="34" {f(MINT)}/>'
+    out += f'<rect x="312" y="270" width="94" height="70" rx="22" fill="#c4f0dd" stroke="{INK}" stroke-width="4"/>'
+    out += f'<rect x="410" y="270" width="94" height="70" rx="22" fill="#c4f0dd" stroke="{INK}" stroke-width="4"/>'
+    out += f'<rect x="274" y="300" width="42" height="72" rx="20" {f(MINT_DARK)}/><rect x="500" y="300" width="42" height="72" rx="20" {f(MINT_DARK)}/>'
+    out += bg.skirting(380, W, WHITE) + bg.floorboards(380, W, H, WOOD, WOOD_DARK)
     return out
 
 
 write(R + "floor_room_mop", svg(W, H, floor_room("mop")))
 write(R + "floor_room_vacuum", svg(W, H, floor_room("vacuum")))
 
+# the wiped area's grid: cells 0.6 x 0.7 units from the top-left cell at (-2.4, 0.55); in the dirt
+# picture (5.6 x 4.6 units, centred at (0, -1.2)) their centres fall at these pixels
+CELL_CENTRES = [(40 + 60 * i, 55 + 70 * j) for j in range(6) for i in range(9)]
+
+
+def splat(rng, cx, cy, r, fill, squash=0.75, points=9):
+    """An organic blob: a closed curve through points at a wobbling distance from the centre."""
+    pts = []
+    for i in range(points):
+        ang = i / points * 2 * math.pi
+        rr_ = r * rng.uniform(0.72, 1.22)
+        pts.append((cx + rr_ * math.cos(ang), cy + rr_ * squash * math.sin(ang)))
+    d = f"M {(pts[0][0] + pts[-1][0]) / 2:.1f} {(pts[0][1] + pts[-1][1]) / 2:.1f} " + " ".join(
+        f"Q {p[0]:.1f} {p[1]:.1f} {(p[0] + q[0]) / 2:.1f} {(p[1] + q[1]) / 2:.1f}" for p, q in zip(pts, pts[1:] + pts[:1])) + " Z"
+    return d
+
 
 def floor_dirt(kind):
-    """The dirt over the whole wiped area (5.6 x 4.6 units), shown only through the cells."""
+    """Spills and crumbs over the wiped area (5.6 x 4.6 units), shown only through the cells:
+    every cell holds something at its middle, so each one still to clean shows."""
     w, h = 560, 460
-    # a dull wash over the whole area, so every cell still to wipe shows, and each wiped one shines
-    wash = "#b98c62" if kind == "mop" else "#9d93a0"
-    out = f'<rect x="0" y="0" width="{w}" height="{h}" fill="{wash}" opacity="0.38"/>'
+    rng = random.Random(35 if kind == "mop" else 36)
+    out = ""
+    marks = []  # (x, y, r) of what is drawn, to give every cell its own
     if kind == "mop":
-        def blob(cx, cy, r, fill, op):
-            pts = []
-            for i in range(9):
-                ang = i / 9 * 2 * math.pi
-                rr_ = r * random.uniform(0.75, 1.2)
-                pts.append((cx + rr_ * math.cos(ang), cy + rr_ * 0.7 * math.sin(ang)))
-            d = f"M {pts[0][0]:.0f} {pts[0][1]:.0f} " + " ".join(
-                f"Q {p[0]:.0f} {p[1]:.0f} {(p[0] + q[0]) / 2:.0f} {(p[1] + q[1]) / 2:.0f}" for p, q in zip(pts, pts[1:] + pts[:1])) + " Z"
-            return f'<path d="{d}" fill="{fill}" opacity="{op}"/>'
+        mud, deep, rim = "#a8774f", "#8c5f3d", "#c99b70"
 
-        for cx, cy, r in [(90, 110, 48), (420, 80, 40), (300, 250, 56), (130, 380, 44), (470, 360, 50)]:
-            out += blob(cx, cy, r, "#a8774f", 0.6) + blob(cx + 10, cy + 4, r * 0.55, "#8c5f3d", 0.55)
-            for _ in range(5):
-                a = random.uniform(0, 2 * math.pi)
-                out += f'<circle cx="{cx + math.cos(a) * r * 1.5:.0f}" cy="{cy + math.sin(a) * r * 1.1:.0f}" r="{random.uniform(5, 10):.0f}" fill="#a8774f" opacity="0.6"/>'
+        def puddle(cx, cy, r):
+            return (f'<path d="{splat(rng, cx, cy, r, mud)}" fill="{rim}" stroke="{deep}" stroke-width="3" opacity="0.9"/>'
+                    f'<path d="{splat(rng, cx + r * 0.08, cy + r * 0.05, r * 0.72, mud)}" fill="{mud}"/>'
+                    f'<path d="{splat(rng, cx + r * 0.15, cy + r * 0.1, r * 0.35, mud)}" fill="{deep}" opacity="0.8"/>'
+                    + hi(cx - r * 0.35, cy - r * 0.2, r * 0.22, r * 0.1, -15, 0.5)
+                    + "".join(f'<circle cx="{cx + math.cos(a) * r * 1.35:.0f}" cy="{cy + math.sin(a) * r:.0f}" r="{rng.uniform(4, 8):.0f}" fill="{mud}"/>'
+                              for a in (rng.uniform(0, 6.28) for _ in range(4))))
 
-        def print_(x, y, ang, left):
+        for cx, cy, r in [(110, 120, 56), (420, 90, 44), (300, 270, 60), (120, 380, 46), (470, 370, 52)]:
+            out += puddle(cx, cy, r)
+            marks.append((cx, cy, r))
+
+        def footprint(x, y, ang, left):
             side = -1 if left else 1
-            g = (f'<g transform="translate({x:.0f} {y:.0f}) rotate({ang:.0f})">'
-                 f'<ellipse cx="{side * 9}" cy="-9" rx="10" ry="15" fill="#7a5234" opacity="0.75"/>'
-                 f'<ellipse cx="{side * 9}" cy="14" rx="8" ry="8" fill="#7a5234" opacity="0.75"/></g>')
-            return g
+            return (f'<g transform="translate({x:.0f} {y:.0f}) rotate({ang:.0f})">'
+                    f'<ellipse cx="{side * 9}" cy="-9" rx="10" ry="15" fill="#7a5234" opacity="0.8"/>'
+                    f'<ellipse cx="{side * 9}" cy="14" rx="8" ry="8" fill="#7a5234" opacity="0.8"/></g>')
 
-        for (x0, y0, x1, y1) in [(20, 440, 540, 20), (40, 40, 520, 430), (280, 450, 260, 10)]:
+        for (x0, y0, x1, y1) in [(30, 440, 530, 30), (280, 450, 250, 20)]:
             n = 9
             ang = math.degrees(math.atan2(y1 - y0, x1 - x0)) + 90
             for i in range(n):
@@ -322,22 +354,50 @@ def floor_dirt(kind):
                 x, y = x0 + (x1 - x0) * t, y0 + (y1 - y0) * t
                 nx, ny = math.cos(math.radians(ang)), math.sin(math.radians(ang))
                 off = 12 if i % 2 else -12
-                out += print_(x + nx * off, y + ny * off, ang, i % 2 == 0)
+                out += footprint(x + nx * off, y + ny * off, ang, i % 2 == 0)
+                marks.append((x, y, 16))
+        for cx, cy in CELL_CENTRES:
+            if any(math.hypot(cx - x, cy - y) < r + 8 for x, y, r in marks):
+                continue
+            x, y = cx + rng.uniform(-10, 10), cy + rng.uniform(-10, 10)
+            r = rng.uniform(13, 20)
+            out += f'<path d="{splat(rng, x, y, r, mud)}" fill="{mud}" opacity="0.9"/>'
+            out += "".join(f'<circle cx="{x + rng.uniform(-1.8, 1.8) * r:.0f}" cy="{y + rng.uniform(-1.4, 1.4) * r:.0f}" r="{rng.uniform(3, 6):.0f}" fill="{mud}" opacity="0.9"/>' for _ in range(3))
     else:
-        for _ in range(60):
-            x, y = random.uniform(10, w - 10), random.uniform(10, h - 10)
-            out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(10, 24):.0f}" fill="#a59aa3" opacity="0.45"/>'
-        for _ in range(110):
-            x, y = random.uniform(8, w - 8), random.uniform(8, h - 8)
-            c = random.choice([BUTTER_DARK, "#c98b63", "#8c7f88", CORAL_DARK])
-            out += f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{random.uniform(3, 7):.1f}" fill="{c}" stroke="{INK}" stroke-width="1.5"/>'
+        crumbs = [CREAM, "#8c5f3d", BUTTER, CORAL_DARK, "#6e4a33"]
+
+        def bunny(cx, cy, r):
+            """A grey dust bunny: a fluffy ball of fluff."""
+            g = f'<path d="{splat(rng, cx, cy, r, GREY, 0.7, 12)}" fill="#c9c0c6" stroke="#9d929a" stroke-width="3"/>'
+            g += "".join(f'<path d="M {cx + math.cos(a) * r * 0.9:.0f} {cy + math.sin(a) * r * 0.6:.0f} l {math.cos(a) * 7:.0f} {math.sin(a) * 5:.0f}" stroke="#9d929a" stroke-width="3" stroke-linecap="round"/>'
+                         for a in (i * 0.9 for i in range(7)))
+            return g + hi(cx - r * 0.3, cy - r * 0.2, r * 0.3, r * 0.15, 0, 0.5)
+
+        def crumb(x, y, r):
+            pts = [(x + math.cos(a) * r * rng.uniform(0.6, 1.1), y + math.sin(a) * r * rng.uniform(0.6, 1.1))
+                   for a in sorted(rng.uniform(0, 6.28) for _ in range(5))]
+            d = "M " + " L ".join(f"{px:.1f} {py:.1f}" for px, py in pts) + " Z"
+            return f'<path d="{d}" fill="{rng.choice(crumbs)}" stroke="{INK}" stroke-width="2.5" stroke-linejoin="round"/>'
+
+        def ring(x, y):
+            return f'<circle cx="{x:.0f}" cy="{y:.0f}" r="7" fill="none" stroke="{INK}" stroke-width="7"/><circle cx="{x:.0f}" cy="{y:.0f}" r="7" fill="none" stroke="{BUTTER}" stroke-width="4"/>'
+
+        for cx, cy, r in [(90, 90, 34), (330, 60, 28), (480, 200, 34), (200, 300, 32), (420, 410, 30), (60, 420, 26), (290, 170, 26), (520, 60, 24)]:
+            out += bunny(cx, cy, r)
+            marks.append((cx, cy, r))
+        for cx, cy in CELL_CENTRES:
+            for _ in range(rng.randint(3, 5)):
+                out += crumb(cx + rng.uniform(-22, 22), cy + rng.uniform(-20, 20), rng.uniform(6, 11))
+            if rng.random() < 0.45:
+                out += ring(cx + rng.uniform(-18, 18), cy + rng.uniform(-18, 18))
     return svg(w, h, out)
 
 
 write(R + "floor_dirt_mop", floor_dirt("mop"))
 write(R + "floor_dirt_vacuum", floor_dirt("vacuum"))
-# one cell of the grid: a soft rounded patch a little larger than the 0.6 x 0.7 step
-write(R + "dirt_cell", svg(76, 86, f'<rect x="0" y="0" width="76" height="86" rx="26" fill="#ffffff"/>'))
+# one cell of the grid: a round patch wider than the 0.6 x 0.7 step, so the cells overlap and
+# every wiped one leaves a soft round clean spot
+write(R + "dirt_cell", svg(100, 100, '<circle cx="50" cy="50" r="49" fill="#ffffff"/>'))
 
 
 def bucket():
@@ -355,8 +415,13 @@ def mop():
     w, h = 130, 260
     stick = rect(58, 6, 14, 190, 7, WOOD) + rect(54, 4, 22, 20, 8, CORAL)
     head = rect(22, 186, 86, 22, 8, BUTTER_DARK)
-    strands = "".join(f'<path d="M {x} 206 Q {x + random.uniform(-6, 6):.0f} 232 {x + random.uniform(-8, 8):.0f} 254" fill="none" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>'
-                      f'<path d="M {x} 206 Q {x} 232 {x} 252" fill="none" stroke="{CREAM}" stroke-width="8" stroke-linecap="round"/>' for x in range(30, 104, 14))
+    rng = random.Random(415)
+    strands = ""
+    for x in range(30, 104, 14):
+        # one curve per strand, drawn as its outline and then its cream fill
+        d = f"M {x} 206 Q {x + rng.uniform(-6, 6):.0f} 232 {x + rng.uniform(-8, 8):.0f} 252"
+        strands += f'<path d="{d}" fill="none" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>'
+        strands += f'<path d="{d}" fill="none" stroke="{CREAM}" stroke-width="8" stroke-linecap="round"/>'
     return svg(w, h, stick + strands + head)
 
 

@@ -30,9 +30,10 @@ public static class FloorMoppingScene
         SceneKit.AtLeastTouchSize(opening);
         bucket.AddComponent<collider_pajama_bed>();
 
-        // the dip: the mop goes down into the water and comes up twice, splashing
+        // the dip: the mop lifts, plunges into the water and comes up twice, splashing; it never
+        // sinks below where it stood, so its strands stay inside the bucket
         var dip = new AnimationClip("dip", 2f, loop: false)
-            .PositionY("tool_art", (0f, 0f), (0.35f, -0.22f), (0.7f, 0.1f), (1.05f, -0.22f), (1.6f, 0f))
+            .PositionY("tool_art", (0f, 0f), (0.2f, 0.4f), (0.35f, 0.12f), (0.7f, 0.45f), (1.05f, 0.12f), (1.6f, 0.35f), (2f, 0f))
             .Rotation("tool_art", (0f, 0f), (0.5f, 8f), (1.0f, -8f), (1.6f, 0f))
             .Event(0.35f, nameof(dip_splash.dip_sound))
             .Event(1.05f, nameof(dip_splash.dip_sound));

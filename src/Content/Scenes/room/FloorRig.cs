@@ -27,7 +27,7 @@ public static class FloorRig
     /// </summary>
     public static Floor Build(string kind, string toolName, string toolArt, float artScale, bool cellsOpen, bool mapFloor, string workingClip)
     {
-        ActivityScene.Build("room/floor_room_" + kind, kind == "mop" ? "#a6d8ff" : "#cdb4ff");
+        ActivityScene.Build("room/floor_room_" + kind, kind == "mop" ? "#a6d8ff" : "#ffd9c2");
         // the child stands at the back, so the closing burst rises from the clean floor, clear of its face
         GameObject.Find("complete_particle")!.transform.position = new Vector3(0, -2.2f, 0);
 
