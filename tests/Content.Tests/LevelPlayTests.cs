@@ -31,6 +31,8 @@ public class LevelPlayTests
         const int slot = 2;
         var opened = Math.Min(level + 1, LevelCatalogue.Count);
         using var p = new Playthrough();
+        // the task-slot paths play with another kind of child in other colours than the art's own
+        if (path is StartPath.TaskSlot or StartPath.RestartAfterTaskSlot) { ChildLook.SetKind(1); ChildLook.SetSkinTone(4); ChildLook.SetHairColour(2); }
         try
         {
             var fromTask = path is StartPath.TaskSlot or StartPath.RestartAfterTaskSlot;

@@ -23,7 +23,8 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>A fresh run; with <paramref name="dataDir"/> it reads (and leaves) that directory's store, like a restart of the game.</summary>
     /// <param name="clickToPick">When true, walkthroughs are played as clicks in the click-to-pick mode.</param>
-    public Playthrough(int seed = 3, string? dataDir = null, bool clickToPick = false)
+    /// <param name="childChosen">When true (the usual player) the store already holds the choice of child, so the splash opens the menu; false is a first run, which shows the child picker first.</param>
+    public Playthrough(int seed = 3, string? dataDir = null, bool clickToPick = false, bool childChosen = true)
     {
         ProcessState.Reset();
         ownsDataDir = dataDir == null;
@@ -34,6 +35,7 @@ public sealed class Playthrough : IDisposable
         missingListener = m => { lock (Missing) Missing.Add(m); };
         Log.MissingReported += missingListener;
         World = GameStart.CreateWorld(DataDir, seed, 540, 960, images: new TinyDay.Desktop.SkiaImageDecoder());
+        if (childChosen) ChildLook.Keep();
         Moves = new Moves(World);
         Clicks = clickToPick ? new ClickReplay(World) : null;
         autoPlayer = new AutoPlayer(World, clicks: Clicks);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using TinyDay.Engine;
+using TinyDay.Game;
 
 namespace TinyDay.Content;
 
@@ -16,6 +17,7 @@ public static class ArtLibrary
     static readonly Dictionary<string, Vector2> sizes = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     static readonly Dictionary<(string key, float ppu, float px, float py), Sprite> sprites = new();
+    static readonly Dictionary<string, bool> holdsChildColours = new(StringComparer.Ordinal);
 
     /// <summary>The art directory: "Art" beside the running assembly.</summary>
     public static string Root => Path.Combine(AppContext.BaseDirectory, "Art");
@@ -58,17 +60,25 @@ public static class ArtLibrary
 
     /// <summary>
     /// A sprite over the whole picture, cached per key, scale and pivot. The pivot is 0..1 from the
-    /// bottom left and defaults to the centre.
+    /// bottom left and defaults to the centre. A picture of the child is the chosen child's (see
+    /// <see cref="TextureKey(string)"/>); the sprite keeps the key it was asked for as its name.
     /// </summary>
-    public static Sprite Sprite(string key, float pixelsPerUnit = 100f, Vector2? pivot = null)
+    public static Sprite Sprite(string key, float pixelsPerUnit = 100f, Vector2? pivot = null) =>
+        SpriteOf(key, TextureKey(key), pixelsPerUnit, pivot);
+
+    /// <summary>A sprite of the picture in a given skin tone and hair colour, whatever the player chose (the picker's swatches).</summary>
+    public static Sprite Sprite(string key, int skinTone, int hairColour, float pixelsPerUnit = 100f, Vector2? pivot = null) =>
+        SpriteOf(key, Holds(key) ? ChildPalette.TextureKey(key, skinTone, hairColour) : key, pixelsPerUnit, pivot);
+
+    static Sprite SpriteOf(string key, string textureKey, float pixelsPerUnit, Vector2? pivot)
     {
         var p = pivot ?? new Vector2(0.5f, 0.5f);
-        var id = (key, pixelsPerUnit, p.x, p.y);
+        var id = (textureKey, pixelsPerUnit, p.x, p.y);
         lock (gate)
         {
             if (sprites.TryGetValue(id, out var cached)) return cached;
         }
-        var tex = Texture(key);
+        var tex = TextureOf(textureKey);
         var sprite = Engine.Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), p, pixelsPerUnit, key);
         lock (gate)
         {
@@ -78,21 +88,50 @@ public static class ArtLibrary
         return sprite;
     }
 
-    /// <summary>The one texture of a key (its size is the SVG's pixel size, rounded up).</summary>
-    public static Texture2D Texture(string key)
+    /// <summary>The one texture of a key, as the chosen child shows it (its size is the SVG's pixel size, rounded up).</summary>
+    public static Texture2D Texture(string key) => TextureOf(TextureKey(key));
+
+    /// <summary>
+    /// The texture key that draws <paramref name="key"/> for the chosen child: a part drawn again for
+    /// the chosen kind stands in for the default one, and a picture holding the child's colours gets
+    /// the chosen tone's suffix unless the choice is the colours the art is drawn in.
+    /// </summary>
+    public static string TextureKey(string key)
+    {
+        ChildRig.Load();
+        var art = ChildRig.KeyFor(key, ChildLook.Kind);
+        if (ChildLook.DrawnColours || !Holds(art)) return art;
+        return ChildPalette.TextureKey(art, ChildLook.SkinTone, ChildLook.HairColour);
+    }
+
+    static Texture2D TextureOf(string textureKey)
     {
         lock (gate)
         {
-            if (textures.TryGetValue(key, out var t)) return t;
+            if (textures.TryGetValue(textureKey, out var t)) return t;
         }
-        var size = PixelSize(key);
-        var tex = new Texture2D(key, Math.Max(1, (int)MathF.Ceiling(size.x)), Math.Max(1, (int)MathF.Ceiling(size.y)));
+        ChildPalette.TryParse(textureKey, out var artKey, out _, out _);
+        var size = PixelSize(artKey);
+        var tex = new Texture2D(textureKey, Math.Max(1, (int)MathF.Ceiling(size.x)), Math.Max(1, (int)MathF.Ceiling(size.y)));
         lock (gate)
         {
-            if (textures.TryGetValue(key, out var raced)) return raced;
-            textures[key] = tex;
+            if (textures.TryGetValue(textureKey, out var raced)) return raced;
+            textures[textureKey] = tex;
         }
         return tex;
+    }
+
+    /// <summary>True when the key's picture holds one of the child's colours (read once).</summary>
+    public static bool Holds(string key)
+    {
+        lock (gate)
+        {
+            if (holdsChildColours.TryGetValue(key, out var known)) return known;
+        }
+        var path = SvgPath(key);
+        bool holds = File.Exists(path) && ChildPalette.Holds(File.ReadAllText(path));
+        lock (gate) holdsChildColours[key] = holds;
+        return holds;
     }
 
     /// <summary>Every key under the art directory (for preloading and checks), sorted.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using TinyDay.Engine;
+using TinyDay.Game;
 
 namespace TinyDay.Content;
 
@@ -11,6 +12,15 @@ namespace TinyDay.Content;
 /// </summary>
 public sealed record ChildPart(string Key, string Name, Vector2 Offset, Vector2 Pivot, int Order, string Slot, bool Visible, Vector2 PixelSize);
 
+/// <summary>A colour of the child and its shade ("#rrggbb").</summary>
+public sealed record ChildColour(string Main, string Shade);
+
+/// <summary>The colours the child's art is drawn in, which a chosen tone paints over.</summary>
+public sealed record DrawnColours(string Skin, string SkinShade, string Hair, string HairDark)
+{
+    public IEnumerable<string> All => [Skin, SkinShade, Hair, HairDark];
+}
+
 /// <summary>
 /// The child assembled from parts, read from the art file kit/child/rig.json. The child's origin is
 /// the middle between the soles of its two shoes: it stands on that point. Offsets are in world units
@@ -21,6 +31,9 @@ public static class ChildRig
     public const string RigFile = "kit/child/rig.json";
     static IReadOnlyList<ChildPart>? parts;
     static IReadOnlyList<string>? closeups;
+    static IReadOnlyList<(string Name, HashSet<string> Parts)>? kinds;
+    static IReadOnlyList<ChildColour>? skinTones, hairColours;
+    static DrawnColours? drawnIn;
     static float height;
     static readonly object gate = new();
 
@@ -29,6 +42,34 @@ public static class ChildRig
 
     /// <summary>Art keys of the close-up pictures that belong to the child but are not part of the standing figure (the big hands).</summary>
     public static IReadOnlyList<string> Closeups { get { Load(); return closeups!; } }
+
+    /// <summary>The skin tones a player can choose, light to deep.</summary>
+    public static IReadOnlyList<ChildColour> SkinTones { get { Load(); return skinTones!; } }
+
+    /// <summary>The hair colours a player can choose.</summary>
+    public static IReadOnlyList<ChildColour> HairColours { get { Load(); return hairColours!; } }
+
+    /// <summary>The colours the art is drawn in.</summary>
+    public static DrawnColours DrawnIn { get { Load(); return drawnIn!; } }
+
+    /// <summary>How many kinds of child there are; kind 0 is the one the parts are drawn as.</summary>
+    public static int KindCount { get { Load(); return kinds!.Count + 1; } }
+
+    /// <summary>
+    /// The art key that stands in for <paramref name="key"/> on a child of <paramref name="kind"/>: the
+    /// part drawn again for that kind (kit/child/boy/hair for kit/child/hair), else the key itself.
+    /// </summary>
+    public static string KeyFor(string key, int kind)
+    {
+        if (kind <= 0 || !key.StartsWith(PartsFolder, StringComparison.Ordinal)) return key;
+        Load();
+        if (kind > kinds!.Count) return key;
+        var (name, parts) = kinds[kind - 1];
+        var part = key[PartsFolder.Length..];
+        return parts.Contains(part) ? PartsFolder + name + "/" + part : key;
+    }
+
+    const string PartsFolder = "kit/child/";
 
     /// <summary>The standing child's height in world units.</summary>
     public static float Height { get { Load(); return height; } }
@@ -50,7 +91,11 @@ public static class ChildRig
     /// <summary>A sprite for a part with the rig's pivot.</summary>
     public static Sprite SpriteOf(ChildPart part) => ArtLibrary.Sprite(part.Key, 100f, part.Pivot);
 
-    static void Load()
+    static List<ChildColour> Colours(JsonElement list) =>
+        list.EnumerateArray().Select(c => new ChildColour(c[0].GetString()!, c[1].GetString()!)).ToList();
+
+    /// <summary>Reads the rig (once); the choice of child is read against what it offers.</summary>
+    public static void Load()
     {
         if (parts != null) return;
         lock (gate)
@@ -83,6 +128,18 @@ public static class ChildRig
             if (root.TryGetProperty("closeups", out var cl))
                 foreach (var c in cl.EnumerateArray()) extra.Add(c.GetString()!);
             closeups = extra;
+            var kindList = new List<(string, HashSet<string>)>();
+            if (root.TryGetProperty("kinds", out var ks))
+                foreach (var k in ks.EnumerateObject())
+                    kindList.Add((k.Name, k.Value.EnumerateArray().Select(e => e.GetString()!).ToHashSet(StringComparer.Ordinal)));
+            kinds = kindList;
+            var pal = root.GetProperty("palette");
+            drawnIn = new DrawnColours(pal.GetProperty("skin").GetString()!, pal.GetProperty("skin_shade").GetString()!,
+                pal.GetProperty("hair").GetString()!, pal.GetProperty("hair_dark").GetString()!);
+            skinTones = Colours(root.GetProperty("skinTones"));
+            hairColours = Colours(root.GetProperty("hairColours"));
+            ChildLook.Configure(kindList.Count + 1, skinTones.Count, hairColours.Count,
+                root.GetProperty("defaultSkinTone").GetInt32(), root.GetProperty("defaultHairColour").GetInt32());
             parts = list;
         }
     }

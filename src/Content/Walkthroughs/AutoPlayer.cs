@@ -65,6 +65,7 @@ public sealed class AutoPlayer
         switch (world.Scenes.Active.buildIndex)
         {
             case 1: return Then(moves.Wait(1.5f), moves.TapButton("play_button"));
+            case var picker when picker == ChildPickerScene.Entry.Index: return Then(moves.Wait(1.5f), moves.TapButton("picker_done"));
             case 2:
                 var level = NextLevel();
                 return level == null ? null : Then(moves.Wait(1f), moves.TapLevelButton(level.Value), moves.Wait(2f));

@@ -11,5 +11,5 @@ public class SplashToMain : Behaviour
         Invoke(nameof(LoadMain), 5.2f);
     }
 
-    public void LoadMain() => SceneManager.LoadScene(1);
+    public void LoadMain() => ChildPicker.LoadAfterSplash();
 }

@@ -246,6 +246,32 @@ def big_hand(side):
     write("kit/child/hand_" + side, svg(W, H, body))
 big_hand("left"); big_hand("right")
 
+# ---------------- the second kind of child: short hair and a crew-neck tee ----------------
+# Drawn in the same boxes as the parts they stand in for, so the rig's offsets and pivots hold.
+kinds = {}
+variant_bodies = {}  # (kind, part) -> body, for scripts that draw the child again (the picker's portraits)
+def variant(kind, key, box, body):
+    write(f"kit/child/{kind}/{key}", svg(box[2] - box[0], box[3] - box[1], body, -box[0], -box[1]))
+    kinds.setdefault(kind, []).append(key)
+    variant_bodies[(kind, key)] = body
+
+boy_hair_back = f'<path d="M -100 -346 Q -106 -446 0 -450 Q 106 -446 100 -346 Q 94 -330 88 -346 L -88 -346 Q -94 -330 -100 -346 Z" {f(HAIR)}/>'
+variant("boy", "hair_back", (-116, -458, 116, -280), boy_hair_back)
+boy_hair = (f'<path d="M -96 -344 Q -104 -424 -44 -442 Q 0 -452 44 -442 Q 104 -424 96 -344 '
+            f'Q 90 -366 86 -384 Q 62 -390 40 -398 Q 20 -386 -2 -400 Q -22 -386 -44 -398 Q -64 -388 -86 -384 Q -90 -366 -96 -344 Z" {f(HAIR)}/>'
+            f'<path d="M -16 -444 Q -6 -472 20 -470 Q 14 -462 18 -446" {f(HAIR)}/>'
+            f'<path d="M -58 -420 Q -38 -434 -12 -432" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round" opacity="0.45"/>'
+            f'<path d="M 26 -426 Q 46 -420 60 -410" fill="none" stroke="{HAIR_DARK}" stroke-width="5" stroke-linecap="round"/>')
+variant("boy", "hair", HAIR_BOX, boy_hair)
+tee = (neck + f'<path d="{TORSO}" {f(MINT)}/>'
+       f'<path d="M -78 -196 Q -80 -214 -84 -226 M 78 -196 Q 80 -214 84 -226" {nf()}/>'
+       # crew neck ring instead of the collar, a chest stripe instead of buttons and pocket
+       f'<path d="M -26 -262 Q 0 -238 26 -262" fill="none" stroke="{MINT_DARK}" stroke-width="12" stroke-linecap="round"/>'
+       f'<path d="M -26 -262 Q 0 -238 26 -262" {nf()}/>'
+       f'<path d="M -74 -206 Q 0 -196 74 -206 L 74 -186 Q 0 -176 -74 -186 Z" fill="{SKY}"/>'
+       + hi(-46, -226, 18, 8, -20, 0.45))
+variant("boy", "body", BODY_BOX, tee)
+
 # ---------------- rig ----------------
 rig = {
     "origin": "middle between the soles of the two shoes (the child stands on it); x right, y up, pixels at 100 px per world unit",
@@ -254,6 +280,25 @@ rig = {
     "parts": [dict(key=p["key"], offset=p["offset"], pivot=p["pivot"], order=p["order"], slot=p["slot"],
                    visible=p["visible"], size=p["size"]) for p in parts],
     "closeups": ["kit/child/hand_left", "kit/child/hand_right"],
+    # parts drawn again for another kind of child, at kit/child/<kind>/<part>
+    "kinds": kinds,
+    # the colours the art is drawn in, and what each choice paints over them when it is rasterised
+    "palette": {"skin": SKIN, "skin_shade": SKIN_SHADE, "hair": HAIR, "hair_dark": HAIR_DARK},
+    "skinTones": [  # light to deep; one line a tone: skin, its shade
+        ["#fde3cf", "#f0c6a6"],
+        [SKIN, SKIN_SHADE],
+        ["#dfa57a", "#c68a5e"],
+        ["#b07449", "#945c36"],
+        ["#7a4a2f", "#603620"],
+    ],
+    "defaultSkinTone": 1,
+    "hairColours": [  # one line a colour: hair, its darker strands
+        [HAIR, HAIR_DARK],
+        ["#3d2b24", "#22160f"],
+        ["#e6c067", "#c49a3c"],
+        ["#c8643b", "#a14a28"],
+    ],
+    "defaultHairColour": 0,
 }
 with open(os.path.join(ROOT, "kit/child/rig.json"), "w") as fh:
     json.dump(rig, fh, indent=1)

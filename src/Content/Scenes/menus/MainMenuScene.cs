@@ -29,6 +29,10 @@ public static class MainMenuScene
         musicSwitch.offImage = ArtLibrary.Sprite("kit/ui/button_music_off");
         music.onClick.Add(musicSwitch, nameof(MusicVolume_Script.MusicHandler));
 
+        // the mirror shows the chosen child and opens the picker again
+        var mirror = UiKit.Button(canvas.transform, "mirror_button", "menus/picker/mirror", new Vector2(-390, 260), null, null, size: new Vector2(180, 220));
+        mirror.onClick.Add(mirror.gameObject.AddComponent<ChildPickerLink>(), nameof(ChildPickerLink.Open));
+
         ui.dailyActivityDB = DailyTaskPanel.Build(canvas.transform, ui);
         AdsScenes.MainMenu();
         ParentsCorner.Build();

@@ -38,6 +38,9 @@ public static class ParentsCorner
         UiKit.Button(panel.transform, "start_over_button", "menus/parents/button_start_over", new Vector2(-250, -440), controller, nameof(ParentsPanel.AskStartOver),
             size: new Vector2(140, 140));
         UiKit.Label(panel.transform, "start_over_label", "Start the day over", new Vector2(80, -440), new Vector2(480, 100), 46, bold: false);
+        var pick = UiKit.Button(panel.transform, "child_picker_button", "menus/picker/portrait_girl", new Vector2(-390, 500), null, null, size: new Vector2(150, 150));
+        pick.GetComponent<Image>()!.sprite = ArtLibrary.Sprite(ChildPickerScene.Portrait(ChildLook.Kind));
+        pick.onClick.Add(pick.gameObject.AddComponent<ChildPickerLink>(), nameof(ChildPickerLink.Open));
         UiKit.Button(panel.transform, "parents_close", "kit/ui/button_close", new Vector2(390, 500), controller, nameof(ParentsPanel.Close), size: new Vector2(150, 150));
         panel.AddComponent<BackClosable>().onBack.Add(controller, nameof(ParentsPanel.Close));
         controller.panel = panel;
