@@ -24,10 +24,10 @@ public class ChildPicker : Behaviour
     /// <summary>True while the store holds no choice of child: the first arrival at the menu comes to the picker.</summary>
     public static bool NotChosenYet => !PlayerPrefs.HasKey(ChildLook.KindKey);
 
-    /// <summary>Where the splash goes: the picker while no child was chosen, else the main menu.</summary>
+    /// <summary>Where the splash goes: the picker while no child was chosen (and the game has one), else the main menu.</summary>
     public static void LoadAfterSplash()
     {
-        if (NotChosenYet) SceneManager.LoadScene(SceneName);
+        if (NotChosenYet && World.Current.Scenes.Exists(SceneName)) SceneManager.LoadScene(SceneName);
         else SceneManager.LoadScene(1);
     }
 
