@@ -106,7 +106,7 @@ public static class Program
         var host = new DesktopHost(options, new HostContent
         {
             Scenes = TinyDay.Content.GameContent.Scenes,
-            ArtPath = static key => TinyDay.Content.ArtLibrary.IsValidKey(key) ? TinyDay.Content.ArtLibrary.SvgPath(key) : null,
+            ArtDocument = TinyDay.Content.ChildPalette.Document,
             Sound = TinyDay.Content.Sound.SoundBank.TryGetPcm,
         }) { FrameRateCap = 0 };
         var start = Stopwatch.StartNew();
@@ -161,7 +161,7 @@ public static class Program
         var content = new HostContent
         {
             Scenes = () => new[] { BenchScene.Definition },
-            ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
+            ArtDocument = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? File.ReadAllBytes(p) : null; },
         };
         var options = new LaunchOptions { DataDirectory = Path.Combine(root, "window" + round), Frames = Warmup + Measured, Seed = 1 };
         var host = new DesktopHost(options, content) { FrameRateCap = 0 };
@@ -183,7 +183,7 @@ public static class Program
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DesktopHost.WindowWidth, DesktopHost.WindowHeight, "TinyDay bare");
         Raylib.SetTargetFPS(0);
-        var textures = new TextureCache(new ArtReader(key => Path.Combine(art, key + ".svg")));
+        var textures = new TextureCache(new ArtReader(key => File.ReadAllBytes(Path.Combine(art, key + ".svg"))));
         var tex = new Raylib_cs.Texture2D[BenchScene.Textures];
         for (var t = 0; t < BenchScene.Textures; t++) tex[t] = textures.Get(new TinyDay.Engine.Texture2D(BenchScene.Key(t), 100, 100));
 

@@ -11,18 +11,18 @@ namespace TinyDay.Desktop;
 /// </summary>
 public sealed class ArtReader
 {
-    readonly Func<string, string?> svgPath;
+    readonly Func<string, byte[]?> svgDocument;
     readonly HashSet<string> missing = new(StringComparer.Ordinal);
     // pictures read ahead at once: a few, so a first start (nothing cached) does not rasterise them all together
     readonly SemaphoreSlim readers = new(ReadersAhead);
     readonly ConcurrentDictionary<string, Task<MipChain?>> ahead = new(StringComparer.Ordinal);
 
-    /// <param name="svgPath">The SVG file of an art key, or null when there is none.</param>
+    /// <param name="svgDocument">The SVG document of a texture key, or null when there is none.</param>
     /// <param name="quality">Rasterise at this many pixels per SVG pixel.</param>
     /// <param name="disk">Where rasterised art is kept between runs (none: always rasterise).</param>
-    public ArtReader(Func<string, string?> svgPath, float quality = 2f, RasterCache? disk = null)
+    public ArtReader(Func<string, byte[]?> svgDocument, float quality = 2f, RasterCache? disk = null)
     {
-        this.svgPath = svgPath;
+        this.svgDocument = svgDocument;
         Quality = quality;
         Disk = disk;
     }
@@ -72,19 +72,25 @@ public sealed class ArtReader
     /// </summary>
     public long MakeAhead(string key)
     {
-        var path = svgPath(key);
-        return path == null || Disk == null ? 0 : Disk.MakeIfMissing(path, Quality);
+        var svg = Disk == null ? null : Document(key);
+        return svg == null ? 0 : Disk!.MakeIfMissing(svg, Quality);
     }
 
     MipChain? ReadNow(string key)
     {
-        var path = svgPath(key);
-        if (path == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
+        var svg = Document(key);
+        if (svg == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
         string? error;
-        var image = Disk != null ? Disk.Get(path, Quality, out error)
-            : SvgRasterizer.Rasterize(path, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
-        if (image == null) Report(key, $"art '{key}' ({path}) cannot be drawn: {error}");
+        var image = Disk != null ? Disk.Get(svg, Quality, out error)
+            : SvgRasterizer.Rasterize(svg, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
+        if (image == null) Report(key, $"art '{key}' cannot be drawn: {error}");
         return image;
+    }
+
+    byte[]? Document(string key)
+    {
+        try { return svgDocument(key); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Report(key, $"art '{key}' cannot be read: {e.Message}"); return null; }
     }
 
     void Report(string key, string message)

@@ -30,7 +30,7 @@ public sealed partial class DesktopHost
         var (width, height) = area is { } a ? WindowFit.Size(a.width, a.height) : (WindowWidth, WindowHeight);
         var planned = new ViewLayout(width, height);
         var disk = content.ArtCacheDirectory != null ? new RasterCache(content.ArtCacheDirectory) : null;
-        var art = new ArtReader(content.ArtPath, ArtReader.QualityFor(planned.ViewHeight), disk);
+        var art = new ArtReader(content.ArtDocument, ArtReader.QualityFor(planned.ViewHeight), disk);
         var firstScene = disk != null ? new FirstSceneArt(disk) : null;
         // what the first scene showed last time is read from the cache while the window opens
         if (firstScene != null) art.ReadAhead(firstScene.Read());

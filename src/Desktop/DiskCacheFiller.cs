@@ -17,10 +17,11 @@ public sealed class DiskCacheFiller : IDisposable
     {
         if (started) return;
         started = true;
-        var keys = artKeys.ToArray();
         var token = stop.Token;
         var thread = new Thread(() =>
         {
+            // the keys may be worked out as they are listed (reading files): here, not on the window's thread
+            var keys = artKeys.ToArray();
             long made = 0;
             var quality = art.Quality;
             foreach (var key in keys)

@@ -10,13 +10,13 @@ public sealed class HostContent
     /// broken list: the run stops with its message and exit code 3.
     /// </summary>
     public required Func<IReadOnlyList<SceneDefinition>> Scenes { get; init; }
-    /// <summary>The SVG file of an art key, or null.</summary>
-    public Func<string, string?> ArtPath { get; init; } = static _ => null;
+    /// <summary>The SVG document a texture key is drawn from, or null (its key names no art).</summary>
+    public Func<string, byte[]?> ArtDocument { get; init; } = static _ => null;
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
 
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }
-    /// <summary>Every art key there is, for making the disk cache of rasterised art ahead of the scenes that show it.</summary>
+    /// <summary>Every texture key the scenes may draw, for making the disk cache of rasterised art ahead of them; listed on a background thread.</summary>
     public Func<IEnumerable<string>> ArtKeys { get; init; } = static () => Array.Empty<string>();
     /// <summary>Where rasterised art is kept between runs (null: nowhere, always rasterise).</summary>
     public string? ArtCacheDirectory { get; init; }

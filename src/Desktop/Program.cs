@@ -49,8 +49,8 @@ public static class Program
         var host = new DesktopHost(options, new HostContent
         {
             Scenes = GameContent.Scenes,
-            ArtPath = static key => ArtLibrary.IsValidKey(key) ? ArtLibrary.SvgPath(key) : null,
-            ArtKeys = ArtLibrary.AllKeys,
+            ArtDocument = ChildPalette.Document,
+            ArtKeys = ArtLibrary.AllTextureKeys,
             ArtCacheDirectory = RasterCache.DefaultDirectory(),
             Sound = SoundBank.TryGetPcm,
             Begin = world =>

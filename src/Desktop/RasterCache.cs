@@ -5,7 +5,7 @@ namespace TinyDay.Desktop;
 
 /// <summary>
 /// Rasterised art kept on disk between runs, so a second start draws its first frame without
-/// rasterising. An entry is named by a hash of the SVG file's content and the raster scale (128-bit
+/// rasterising. An entry is named by a hash of the SVG document and the raster scale (128-bit
 /// xxHash: not a secret to keep, and no cryptography library to load at start-up) followed by the
 /// scale, so that <see cref="Prune"/> can drop what a scale no longer uses; it holds
 /// the picture with all its mipmap levels, its size and a checksum of the pixels, and an entry that
@@ -34,20 +34,26 @@ public sealed class RasterCache
     }
 
     /// <summary>The pixels of <paramref name="svgPath"/> at <paramref name="scale"/>: from disk when a sound entry exists, else rasterised and stored.</summary>
-    public MipChain? Get(string svgPath, float scale, out string? error)
+    public MipChain? Get(string svgPath, float scale, out string? error) =>
+        ReadFile(svgPath, out error) is { } svg ? Get(svg, scale, out error) : null;
+
+    /// <summary>The pixels of an SVG document at <paramref name="scale"/>, cached under a hash of the document.</summary>
+    public MipChain? Get(byte[] svg, float scale, out string? error)
     {
-        if (EntryOf(svgPath, scale, out error) is not { } entry) return null;
-        return Read(entry) ?? Make(entry, svgPath, scale, out error);
+        var entry = EntryPath(svg, scale);
+        error = null;
+        return Read(entry) ?? Make(entry, svg, scale, out error);
     }
 
     /// <summary>True when the art already has a sound entry at this scale (a cheap look, no pixels read).</summary>
-    public bool Has(string svgPath, float scale) => EntryOf(svgPath, scale, out _) is { } entry && HasEntry(entry);
+    public bool Has(string svgPath, float scale) => ReadFile(svgPath, out _) is { } svg && HasEntry(EntryPath(svg, scale));
 
     /// <summary>Rasterises and stores the art unless an entry is there already; the bytes of pixels made (0 when none were).</summary>
-    public long MakeIfMissing(string svgPath, float scale)
+    public long MakeIfMissing(byte[] svg, float scale)
     {
-        if (EntryOf(svgPath, scale, out _) is not { } entry || HasEntry(entry)) return 0;
-        return Make(entry, svgPath, scale, out _)?.Data.LongLength ?? 0;
+        var entry = EntryPath(svg, scale);
+        if (HasEntry(entry)) return 0;
+        return Make(entry, svg, scale, out _)?.Data.LongLength ?? 0;
     }
 
     static bool HasEntry(string entry)
@@ -56,17 +62,16 @@ public sealed class RasterCache
         return info.Exists && info.Length > HeaderSize;
     }
 
-    /// <summary>The entry's path, from the SVG's content; null (with the reason) when the file cannot be read.</summary>
-    string? EntryOf(string svgPath, float scale, out string? error)
+    static byte[]? ReadFile(string svgPath, out string? error)
     {
         error = null;
-        try { return EntryPath(File.ReadAllBytes(svgPath), scale); }
+        try { return File.ReadAllBytes(svgPath); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { error = e.Message; return null; }
     }
 
-    MipChain? Make(string entry, string svgPath, float scale, out string? error)
+    MipChain? Make(string entry, byte[] svg, float scale, out string? error)
     {
-        var image = SvgRasterizer.Rasterize(svgPath, scale, out error);
+        var image = SvgRasterizer.Rasterize(svg, scale, out error);
         if (image == null) return null;
         var chain = MipChain.Of(image);
         Write(entry, chain);

@@ -19,10 +19,21 @@ public static class SvgRasterizer
     {
         error = null;
         if (!File.Exists(path)) { error = "file not found"; return null; }
+        byte[] document;
+        try { document = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { error = e.Message; return null; }
+        return Rasterize(document, scale, out error);
+    }
+
+    /// <summary>Renders an SVG document held in memory (see the path form).</summary>
+    public static RasterImage? Rasterize(byte[] document, float scale, out string? error)
+    {
+        error = null;
         try
         {
             using var svg = new SKSvg();
-            var picture = svg.Load(path);
+            using var stream = new MemoryStream(document, writable: false);
+            var picture = svg.Load(stream);
             if (picture == null) { error = "not a readable SVG"; return null; }
             var cull = picture.CullRect;
             if (cull.Width <= 0 || cull.Height <= 0) { error = "SVG has no size"; return null; }

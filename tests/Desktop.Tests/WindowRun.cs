@@ -32,7 +32,7 @@ public sealed class WindowRun : IDisposable
         var content = new HostContent
         {
             Scenes = () => new[] { scene ?? PlayScene.Definition },
-            ArtPath = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? p : null; },
+            ArtDocument = key => { var p = Path.Combine(art, key + ".svg"); return File.Exists(p) ? File.ReadAllBytes(p) : null; },
         };
         var run = new WindowRun(new DesktopHost(options, content), data);
         run.thread.Start();

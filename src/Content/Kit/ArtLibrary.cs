@@ -99,9 +99,26 @@ public static class ArtLibrary
     public static string TextureKey(string key)
     {
         ChildRig.Load();
-        var art = ChildRig.KeyFor(key, ChildLook.Kind);
-        if (ChildLook.DrawnColours || !Holds(art)) return art;
-        return ChildPalette.TextureKey(art, ChildLook.SkinTone, ChildLook.HairColour);
+        return TextureKey(key, ChildLook.Kind, ChildLook.SkinTone, ChildLook.HairColour);
+    }
+
+    static string TextureKey(string key, int kind, int skinTone, int hairColour)
+    {
+        var art = ChildRig.KeyFor(key, kind);
+        if ((skinTone == ChildLook.DefaultSkinTone && hairColour == ChildLook.DefaultHairColour) || !Holds(art)) return art;
+        return ChildPalette.TextureKey(art, skinTone, hairColour);
+    }
+
+    /// <summary>
+    /// The texture key of every picture as the child chosen now draws it, for making the disk cache
+    /// ahead. The choice is read at the call; the keys are worked out as they are enumerated (each
+    /// art file read once), so a background thread can do that.
+    /// </summary>
+    public static IEnumerable<string> AllTextureKeys()
+    {
+        ChildRig.Load();
+        var (kind, tone, hair) = (ChildLook.Kind, ChildLook.SkinTone, ChildLook.HairColour);
+        return AllKeys().Select(k => TextureKey(k, kind, tone, hair)).Distinct(StringComparer.Ordinal);
     }
 
     static Texture2D TextureOf(string textureKey)
