@@ -42,6 +42,25 @@ public sealed class GameWindow : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>
+    /// From the start of a new player's first run to the main menu: the child picker shows after the
+    /// splash, and a click on its green tick goes on (clicked again until the menu loads).
+    /// </summary>
+    public void ToMenu()
+    {
+        var picker = TinyDay.Content.ChildPickerScene.Entry.Index;
+        bool Loaded(int scene) => LogLines().Any(l => l.Contains($"scene {scene} '"));
+        WaitFor(() => Loaded(picker), "the child picker after the splash", 20000);
+        var done = MenuWindowTests.ControlCentre(picker, "picker_done");
+        for (var attempt = 0; attempt < 10 && !Loaded(1); attempt++)
+        {
+            MenuWindowTests.QuickClick(this, done);
+            var until = Environment.TickCount64 + 2000;
+            while (!Loaded(1) && Environment.TickCount64 < until) Thread.Sleep(50);
+        }
+        WaitFor(() => Loaded(1), "the main menu after the picker's tick", 20000);
+    }
+
     /// <summary>The art cache of this test run's games, away from the user's own.</summary>
     public static readonly string TestCache = Path.Combine(Path.GetTempPath(), "tinyday-test-cache-" + Environment.ProcessId);
 

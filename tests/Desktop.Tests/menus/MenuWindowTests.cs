@@ -50,7 +50,7 @@ public sealed class MenuWindowTests : IDisposable
         var level2 = ControlCentre(2, "Level_2");
 
         using var game = GameWindow.Start(dir);
-        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        game.ToMenu();
         Thread.Sleep(500);
         QuickClick(game, play);
         game.WaitFor(() => Loaded(game, 2), "level selection after a quick click on Play");

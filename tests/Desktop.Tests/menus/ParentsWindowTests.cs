@@ -39,7 +39,7 @@ public sealed class ParentsWindowTests : IDisposable
         var (a, b) = ParentalGate.NextQuestion(new System.Random(Seed));
 
         using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        game.ToMenu();
         Thread.Sleep(500);
         Click(game, privacy);
         Thread.Sleep(500);
@@ -76,7 +76,7 @@ public sealed class ParentsWindowTests : IDisposable
         var (a, b) = ParentalGate.NextQuestion(new System.Random(Seed));
 
         using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        game.WaitFor(() => Loaded(game, 1), "the main menu", 20000);
+        game.ToMenu();
         Thread.Sleep(500);
         Display.XDo("mousemove", "--window", game.Window, gear.x.ToString(), gear.y.ToString());
         Thread.Sleep(100);
