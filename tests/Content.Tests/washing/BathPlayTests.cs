@@ -1,3 +1,4 @@
+using System.Collections;
 using TinyDay.Engine;
 using TinyDay.Game;
 using TinyDay.Content.Tests.Kit;
@@ -167,5 +168,92 @@ public class BathPlayTests
         Assert.False(GameObject.Find("hand1")?.activeInHierarchy ?? false);
         Assert.Equal(10, PlayerPrefs.GetInt("levelUnlocked"));
         Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:") || l.Contains("bath:") || l.StartsWith("Error"));
+    }
+
+    /// <summary>The bath from its start, its walkthrough played until <paramref name="phase"/> opens, and the finger lifted.</summary>
+    static Playthrough BathAt(string phase)
+    {
+        var p = new Playthrough();
+        GameStart.Begin(p.World, 8);
+        p.World.RunSeconds(0.5f);
+        var reached = Phases.First(x => x.phase == phase).reached;
+        if (phase != "wetting") Assert.True(p.RunUntil(reached, 90f), "the bath did not reach " + phase);
+        p.World.Input.SetFinger(Vector2.zero, false);
+        p.World.RunFrames(3);
+        return p;
+    }
+
+    static IEnumerator Hold(Moves m, string tool, Vector2 at, float seconds)
+    {
+        var from = m.WorldPointOf(tool)!.Value;
+        foreach (var f in m.DragPath(new[] { from, at, at, at, at, at, at, at }, seconds, true)) yield return f;
+    }
+
+    static readonly Vector2 OverTheChild = new(0.2f, 3.0f);
+
+    [Fact]
+    public void The_shower_wets_the_child_only_while_it_is_held_over_it()
+    {
+        using var p = BathAt("wetting");
+        p.Play(p.Moves.Tap("shower"));
+        p.World.RunSeconds(5f);
+        Assert.False(On("Shampoo"), "a tap on the parked shower wet the child");
+
+        // held over the child for a while and taken away, then back: the drops run on from where they stopped
+        p.Play(Hold(p.Moves, "shower", OverTheChild, 1.4f));
+        p.World.RunSeconds(4f);
+        Assert.False(On("Shampoo"), "the drops ran on after the shower was taken away");
+        Assert.True(HasDrag("shower"));
+        p.Play(Hold(p.Moves, "shower", OverTheChild, 2f));
+        Assert.True(p.RunUntil(() => On("Shampoo"), 3f, autoplay: false), "the wetting did not finish while the shower was held over the child");
+    }
+
+    [Fact]
+    public void The_towel_dries_the_child_only_while_it_rubs_it()
+    {
+        using var p = BathAt("drying");
+        // put on the tub and lifted at once
+        p.Play(p.Moves.DragTo("towel", new Vector2(0, 1.2f), 0.3f));
+        p.World.RunSeconds(5f);
+        Assert.Null(GameObject.Find("fly_char"));
+        Assert.True(HasDrag("towel"), "a touch of the towel dried the child");
+
+        p.Play(Hold(p.Moves, "towel", new Vector2(0, 1.2f), 2.4f));
+        Assert.True(p.RunUntil(() => GameObject.Find("fly_char") != null, 3f, autoplay: false), "rubbing with the towel did not dry the child");
+        Assert.True(p.RunUntil(() => p.PanelUp, 6f, autoplay: false));
+    }
+
+    [Fact]
+    public void Two_bottles_poured_one_after_the_other_both_go_home()
+    {
+        using var p = BathAt("colour");
+        p.Play(p.Moves.DragTo("bottle1", new Vector2(0, 0.8f), 0.6f));
+        p.World.RunSeconds(0.3f);
+        p.Play(p.Moves.DragTo("bottle2", new Vector2(0, 0.8f), 0.6f));
+        p.World.RunSeconds(3f);
+        Assert.Equal(new Vector3(-2.5f, -2.07f, 0), GameObject.Find("bottle1")!.transform.localPosition);
+        Assert.Equal(new Vector3(-1.79f, -2.07f, 0), GameObject.Find("bottle2")!.transform.localPosition);
+        Assert.Equal(1, GameObject.Find("Collider_bath")!.GetComponent<bath_collider>()!.color_number);
+    }
+
+    [Fact]
+    public void A_bottle_carried_across_the_tub_and_out_of_the_view_does_not_pour()
+    {
+        using var p = BathAt("colour");
+        var home = GameObject.Find("bottle3")!.transform.position;
+        var from = p.Moves.WorldPointOf("bottle3")!.Value;
+        // quickly up across the tub and on above the top of the view, still held there
+        p.Play(Path(p.Moves, new[] { from, new Vector2(0, 0.8f), new Vector2(0, 7f) }, 0.12f, release: false));
+        p.World.RunSeconds(1f);
+        Assert.False(GameObject.Find("bottle3")!.transform.GetChild(0).GetComponent<ParticleSystem>()!.isEmitting, "it pours off the view");
+        Assert.True(HasDrag("bottle3"));
+        p.Play(Path(p.Moves, new[] { new Vector2(0, 7f), new Vector2(0, 7f) }, 0.05f, release: true));
+        Assert.True(Vector3.Distance(home, GameObject.Find("bottle3")!.transform.position) < 1e-4f);
+        Assert.True(On("bottle3"));
+    }
+
+    static IEnumerator Path(Moves m, Vector2[] path, float seconds, bool release)
+    {
+        foreach (var f in m.DragPath(path, seconds, release)) yield return f;
     }
 }

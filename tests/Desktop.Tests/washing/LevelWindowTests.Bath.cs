@@ -37,12 +37,15 @@ public sealed partial class LevelWindowTests
     static int FoamShown(GameWindow game) => game.LogLines().Count(l => l.Contains("********"));
 
     /// <summary>Drags from a point along a path and lets go.</summary>
-    static void DragAlong(GameWindow game, (int x, int y) from, params (int x, int y)[] path)
+    static void DragAlong(GameWindow game, (int x, int y) from, params (int x, int y)[] path) => HoldAlong(game, from, 150, path);
+
+    /// <summary>Drags from a point along a path, holds still at its end for <paramref name="holdMs"/> and lets go.</summary>
+    static void HoldAlong(GameWindow game, (int x, int y) from, int holdMs, params (int x, int y)[] path)
     {
         PressAt(game, from);
         var at = from;
         foreach (var p in path) { Glide(game, at, p); at = p; }
-        Thread.Sleep(150);
+        Thread.Sleep(holdMs);
         Display.XDo("mouseup", "1");
         Thread.Sleep(150);
     }
@@ -68,13 +71,12 @@ public sealed partial class LevelWindowTests
         game.Capture(Path.Combine(root, "bath-start.png")).Dispose();
         Keep(Path.Combine(root, "bath-start.png"));
 
-        // wetting: the shower over the hair; the drops run down whatever the hold
-        DragAlong(game, plan.Shower, plan.HairTop, (plan.HairTop.x + 40, plan.HairTop.y + 20), plan.HairTop);
-
-        // the shampoo opens once the shower is parked, and the soap a second after the shampoo is poured:
-        // until the soap shows foam, the shampoo is tried again
+        // wetting: the shower held over the hair; the drops run down only while it is there.
+        // The shampoo opens once the shower is parked, and the soap a second after the shampoo is poured:
+        // until the soap shows foam, the shower and the shampoo are tried again
         for (var attempt = 0; attempt < 8 && FoamShown(game) == 0; attempt++)
         {
+            HoldAlong(game, plan.Shower, 3000, plan.HairTop, (plan.HairTop.x + 40, plan.HairTop.y + 20), plan.HairTop);
             DragAlong(game, plan.Shampoo, plan.HairTop);
             try { game.WaitFor(() => { DragAlong(game, plan.Soap, plan.SoapPath.Take(4).ToArray()); return FoamShown(game) > 0; }, "the soap to show foam", 4000); }
             catch (TimeoutException) { }
@@ -109,7 +111,7 @@ public sealed partial class LevelWindowTests
         {
             DragAlong(game, plan.Shower, plan.RinsePath);
             if (round == 0) { game.Capture(before = Path.Combine(root, "bath-before-end.png")).Dispose(); Keep(before); }
-            DragAlong(game, plan.Towel, plan.Tub, (plan.Tub.x + 40, plan.Tub.y), plan.Tub);
+            HoldAlong(game, plan.Towel, 2500, plan.Tub, (plan.Tub.x + 40, plan.Tub.y), plan.Tub);
             try { game.WaitFor(() => game.Setting("levelUnlocked") == 9, "the settings file to open level 9", 15000); }
             catch (TimeoutException) when (round < 3) { }
         }

@@ -420,9 +420,9 @@ public static class BathScene
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.5f);
-        // wet the child until the drops have run down
+        // wet the child until the drops have run down: they run only while the shower is over it
         var face = new Vector2(0.3f, 1.9f);
-        yield return Circle(m, "shower", new Vector2(0.2f, 3.4f), 3.4f, 0.45f);
+        yield return Circle(m, "shower", new Vector2(0.2f, 3.1f), 3.6f, 0.4f);
         yield return m.WaitUntil(() => Enabled("Shampoo"), 5f, "the shampoo");
         yield return m.Wait(0.2f);
         yield return m.DragTo("Shampoo", face, 1.0f);
@@ -446,7 +446,8 @@ public static class BathScene
             yield return Sweep(m, "shower", reach, 7f);
         }
         yield return m.WaitUntil(() => Enabled("towel"), 3f, "the towel");
-        yield return m.Rub("towel", "Collider_bath", 1.2f, 0.3f);
+        // the child dries while the towel rubs it
+        yield return m.Rub("towel", "Collider_bath", 2.4f, 0.3f);
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 10f, "the panel");
     }
 

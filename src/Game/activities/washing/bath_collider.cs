@@ -17,14 +17,40 @@ public class bath_collider : Behaviour
 
     /// <summary>Pieces already taken into the basket: one dragged out and back in quickly still counts once.</summary>
     readonly HashSet<GameObject> basketPieces = new();
+    /// <summary>What lies over this area now: a tool works only while it is here.</summary>
+    readonly HashSet<GameObject> over = new();
+    /// <summary>Bottles put on the rim to pour and not yet back home.</summary>
+    readonly List<GameObject> onRim = new();
+    /// <summary>The water running down the child; absent in the pyjama scene.</summary>
+    Animator?[] faceWater = Array.Empty<Animator?>();
 
     static readonly WaitForSeconds Tenth = new(0.1f);
     static readonly WaitForSeconds OneSecond = new(1f);
     const float FadeStep = 0.01f;
 
+    protected override void Start() =>
+        faceWater = new[] { GameObject.Find("water_face")?.GetComponent<Animator>(), GameObject.Find("water_face2")?.GetComponent<Animator>() };
+
     protected override void Update()
     {
         if (water_changing) FadeWater();
+        KeepFaceWaterWithItsTool();
+    }
+
+    /// <summary>
+    /// The drops run down while the shower is over the child, and dry off while the towel is: a
+    /// tool taken away holds them where they are until it comes back.
+    /// </summary>
+    void KeepFaceWaterWithItsTool()
+    {
+        var items = bath_items_work.instance;
+        if (items == null) return;
+        foreach (var water in faceWater)
+        {
+            if (water == null || !water.IsAlive || !water.enabled) continue;
+            var tool = water.GetBool("remove_water_1") ? items.towel_bath : items.shower;
+            water.speed = tool != null && over.Contains(tool) ? 1f : 0f;
+        }
     }
 
     void FadeWater()
@@ -51,7 +77,14 @@ public class bath_collider : Behaviour
 
     protected override void OnTriggerBegin(Collider2D other)
     {
+        if (other == null) return;
+        over.Add(other.gameObject);
         if (gameObject.activeInHierarchy) StartCoroutine(Entry(other));
+    }
+
+    protected override void OnTriggerEnd(Collider2D other)
+    {
+        if (other != null) over.Remove(other.gameObject);
     }
 
     IEnumerator Entry(Collider2D col)
@@ -61,7 +94,10 @@ public class bath_collider : Behaviour
         var piece = col.gameObject;
         var self = gameObject.name;
 
-        if (self == "Collider_bath" && piece.name == "Shampoo")
+        // carried across and away within the tenth: nothing was put here
+        var stayed = over.Contains(piece);
+
+        if (self == "Collider_bath" && piece.name == "Shampoo" && stayed)
         {
             BathParts.PlaySource("click2");
             BathParts.SetRenderer("hand1", false);
@@ -79,7 +115,7 @@ public class bath_collider : Behaviour
             if (!piece.IsAlive) yield break;
         }
 
-        if (piece.CompareTag("color_bottles"))
+        if (piece.CompareTag("color_bottles") && stayed)
         {
             BathParts.PlaySource("click2");
             BathParts.SetPolygon(piece, false);
@@ -89,6 +125,7 @@ public class bath_collider : Behaviour
             yield return Tenth;
             if (!piece.IsAlive) yield break;
             piece.transform.localPosition = new Vector3(2.9f, 0.64f, 0);
+            if (!onRim.Contains(piece)) onRim.Add(piece);
             BathParts.ChildEmitter(piece, 0)?.Play();
             var ok = BathParts.Needed("ok_btn");
             if (ok != null) Tween.MoveTo(ok, Tween.Hash("x", -2.71f, "easetype", Ease.easeInSine, "speed", 10f));
@@ -151,17 +188,25 @@ public class bath_collider : Behaviour
                 BathParts.SetAnimator(b, true);
                 BathParts.ChildEmitter(b, 0)?.Stop();
             }
-        var (name, home) = color_number switch
+        // One fade follows any number of bottles poured during it: every bottle on the rim goes
+        // home, not only the last one poured.
+        var home = Home(color_number);
+        if (home.name != null && BathParts.Needed(home.name) is { } last) last.transform.localPosition = home.at;
+        foreach (var bottle in onRim)
         {
-            0 => ("bottle1", new Vector3(-2.5f, -2.07f, 0)),
-            1 => ("bottle2", new Vector3(-1.79f, -2.07f, 0)),
-            2 => ("bottle3", new Vector3(-1.05f, -2.07f, 0)),
-            _ => (null, Vector3.zero),
-        };
-        if (name == null) return;
-        var bottle = BathParts.Needed(name);
-        if (bottle != null) bottle.transform.localPosition = home;
+            var own = Home(bottle.name switch { "bottle1" => 0, "bottle2" => 1, "bottle3" => 2, _ => -1 });
+            if (own.name != null && bottle.IsAlive) bottle.transform.localPosition = own.at;
+        }
+        onRim.Clear();
     }
+
+    static (string? name, Vector3 at) Home(int colour) => colour switch
+    {
+        0 => ("bottle1", new Vector3(-2.5f, -2.07f, 0)),
+        1 => ("bottle2", new Vector3(-1.79f, -2.07f, 0)),
+        2 => ("bottle3", new Vector3(-1.05f, -2.07f, 0)),
+        _ => (null, Vector3.zero),
+    };
 
     public void main_char_again()
     {
