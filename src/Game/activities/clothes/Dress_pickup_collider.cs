@@ -37,7 +37,7 @@ public class Dress_pickup_collider : Behaviour
             Log.Info("clothes_in " + (count - 4));
             SceneLookups.PlayEmitter("Particles_max_2");
             SceneLookups.ShowSprite("hand1", false);
-            RemoveDrag(cloth);
+            SceneLookups.RemoveDrag(cloth);
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
             SetOrder(cloth, count);
@@ -56,7 +56,7 @@ public class Dress_pickup_collider : Behaviour
             SceneLookups.ShowSprite("hand4", false);
             var collider = cloth.GetComponent<PolygonCollider2D>();
             if (collider != null) collider.enabled = false;
-            RemoveDrag(cloth);
+            SceneLookups.RemoveDrag(cloth);
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
             var x = GameRandom.Shared.Range(-1.09f, 0.04f);
@@ -101,12 +101,6 @@ public class Dress_pickup_collider : Behaviour
         if (r == null) { Log.Missing("hand1", nameof(Dress_pickup_collider), "the hint stays"); return; }
         r.sortingLayerName = SortingLayers.Names[0];
         r.sortingOrder = -1000;
-    }
-
-    static void RemoveDrag(GameObject cloth)
-    {
-        var drag = cloth.GetComponent<dress_drag>();
-        if (drag != null) Destroy(drag);
     }
 
     /// <summary>Enabling an animator that is already on does nothing, so a cloth taken in again restarts its clip.</summary>

@@ -29,7 +29,7 @@ public class folded_controller : Behaviour
             "OnComplete", nameof(f1), "OnCompleteTarget", gameObject));
     }
 
-    public void f1() => SceneLookups.EnableCollider(GameObject.Find("dress1"), true);
+    public void f1() => SceneLookups.EnableCollider(SceneLookups.Needed("dress1"), true);
 
     /// <summary>Number (1 to 4) of the cloth on the table, as the table's trigger area keeps it.</summary>
     internal static int ClothOnTable()

@@ -71,7 +71,7 @@ public class collider_set_table : Behaviour
                 if (hint != null) hint.enabled = false;
             }
             ComponentSwitch.Set<PolygonCollider2D>(other, false);
-            RemoveDrag(other);
+            SceneLookups.RemoveDrag(other);
             yield return new WaitForSeconds(0.1f);
             if (furniturePlaces.TryGetValue(other.name, out var place) && other.IsAlive)
                 Tween.MoveTo(other, Tween.Hash("x", place.x, "y", place.y, "easetype", Ease.linear, "time", 0.1f));
@@ -113,7 +113,7 @@ public class collider_set_table : Behaviour
         if (CompareTag("kitchen_items") && other.name == "table_collider")
         {
             ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
-            RemoveDrag(gameObject);
+            SceneLookups.RemoveDrag(gameObject);
             ComponentSwitch.Set<Animator>(gameObject, false);
             if (dishPlaces.TryGetValue(gameObject.name, out var place))
             {
@@ -188,12 +188,6 @@ public class collider_set_table : Behaviour
             : Tween.Hash("x", x, "easetype", Ease.linear);
         Tween.MoveTo(trolley, args);
         sound_class.instance?.PlayFor(sound_class.instance.kitchen_trolley_move, TrolleyTime, delay);
-    }
-
-    static void RemoveDrag(GameObject go)
-    {
-        var drag = go.GetComponent<drag_final>();
-        if (drag != null) Destroy(drag);
     }
 
     static void Complete()

@@ -10,13 +10,13 @@ public class BWshower : Behaviour
     protected override void OnPress()
     {
         if (hand != null && hand.IsAlive) Destroy(hand);
-        BathParts.SetAnimator(gameObject, true);
-        BathParts.SetAnimator(foam, true);
+        SceneLookups.SetAnimator(gameObject, true);
+        SceneLookups.SetAnimator(foam, true);
     }
 
     protected override void OnRelease()
     {
-        BathParts.SetAnimator(gameObject, false);
-        BathParts.SetAnimator(foam, false);
+        SceneLookups.SetAnimator(gameObject, false);
+        SceneLookups.SetAnimator(foam, false);
     }
 }

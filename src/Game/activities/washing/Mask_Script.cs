@@ -57,7 +57,7 @@ public class Mask_Script : Behaviour
             if (r != null) r.enabled = true;
         }
         bath_items_work.particle_collider_check = true;
-        BathParts.RemoveDrag(items?.soap);
+        SceneLookups.RemoveDrag(items?.soap);
         Invoke(nameof(position_soap), 0.1f);
     }
 
@@ -69,9 +69,9 @@ public class Mask_Script : Behaviour
         if (soap != null && soap.IsAlive) soap.transform.localPosition = new Vector3(0.02f, 0.07f, 0);
         foreach (var bottle in GameObject.FindGameObjectsWithTag("color_bottles"))
         {
-            BathParts.SetAnimator(bottle, true);
-            BathParts.SetPolygon(bottle, true);
+            SceneLookups.SetAnimator(bottle, true);
+            SceneLookups.SetPolygon(bottle, true);
         }
-        foreach (var cell in GameObject.FindGameObjectsWithTag("foam")) BathParts.SetPolygon(cell, true);
+        foreach (var cell in GameObject.FindGameObjectsWithTag("foam")) SceneLookups.SetPolygon(cell, true);
     }
 }

@@ -55,7 +55,7 @@ public class bath_collider : Behaviour
 
     void FadeWater()
     {
-        var top = BathParts.Needed("water1")?.GetComponent<SpriteRenderer>();
+        var top = SceneLookups.Needed("water1")?.GetComponent<SpriteRenderer>();
         if (top == null) { water_changing = false; return; }
         var c = top.color;
         c.a -= FadeStep;
@@ -99,8 +99,8 @@ public class bath_collider : Behaviour
 
         if (self == "Collider_bath" && piece.name == "Shampoo" && stayed)
         {
-            BathParts.PlaySource("click2");
-            BathParts.SetRenderer("hand1", false);
+            SceneLookups.PlaySource("click2");
+            SceneLookups.ShowSprite("hand1", false);
             var items = bath_items_work.instance;
             if (items == null) yield break;
             items.shampoo?.SetActive(false);
@@ -110,30 +110,30 @@ public class bath_collider : Behaviour
             if (poured == null || !poured.IsAlive || poured.transform.childCount < 2) yield break;
             var bottle = poured.transform.GetChild(1).GetComponent<SpriteRenderer>();
             if (bottle != null) bottle.enabled = false;
-            BathParts.SetRenderer("hand2", true);
-            BathParts.SetPolygon(items.soap, true);
+            SceneLookups.ShowSprite("hand2", true);
+            SceneLookups.SetPolygon(items.soap, true);
             if (!piece.IsAlive) yield break;
         }
 
         if (piece.CompareTag("color_bottles") && stayed)
         {
-            BathParts.PlaySource("click2");
-            BathParts.SetPolygon(piece, false);
-            BathParts.RemoveDrag(piece);
+            SceneLookups.PlaySource("click2");
+            SceneLookups.SetPolygon(piece, false);
+            SceneLookups.RemoveDrag(piece);
             var bottles = bath_controller.instance?.color_bottles ?? Array.Empty<GameObject?>();
-            foreach (var b in bottles) BathParts.SetAnimator(b, false);
+            foreach (var b in bottles) SceneLookups.SetAnimator(b, false);
             yield return Tenth;
             if (!piece.IsAlive) yield break;
             piece.transform.localPosition = new Vector3(2.9f, 0.64f, 0);
             if (!onRim.Contains(piece)) onRim.Add(piece);
-            BathParts.ChildEmitter(piece, 0)?.Play();
-            var ok = BathParts.Needed("ok_btn");
+            SceneLookups.ChildEmitter(piece, 0)?.Play();
+            var ok = SceneLookups.Needed("ok_btn");
             if (ok != null) Tween.MoveTo(ok, Tween.Hash("x", -2.71f, "easetype", Ease.easeInSine, "speed", 10f));
             var number = piece.name switch { "bottle1" => 0, "bottle2" => 1, "bottle3" => 2, _ => -1 };
             if (number >= 0)
             {
                 color_number = number;
-                var under = BathParts.Needed("water2")?.GetComponent<SpriteRenderer>();
+                var under = SceneLookups.Needed("water2")?.GetComponent<SpriteRenderer>();
                 if (under != null && TryColour(number, out var colour)) under.color = colour;
             }
             water_changing = true;
@@ -144,7 +144,7 @@ public class bath_collider : Behaviour
             GeneralSoundScript.Find()?.GenralItemSound(toweldrysound, false, true);
             foreach (var layer in new[] { "water_face", "water_face2" })
             {
-                var face = BathParts.Needed(layer);
+                var face = SceneLookups.Needed(layer);
                 face?.GetComponent<bath_shower_waterDrops>()?.start_remove_water();
                 var animator = face?.GetComponent<Animator>();
                 if (animator != null) animator.speed = 1f;
@@ -153,8 +153,8 @@ public class bath_collider : Behaviour
 
         if (self != "Collider_bucket" || !piece.CompareTag("Pjama_dresses")) yield break;
         if (!basketPieces.Add(piece)) yield break;
-        BathParts.PlaySource("click2");
-        BathParts.RemoveDrag(piece);
+        SceneLookups.PlaySource("click2");
+        SceneLookups.RemoveDrag(piece);
         var lift = piece.GetComponent<pajama_items_work>();
         if (lift != null) Destroy(lift);
         yield return Tenth;
@@ -165,7 +165,7 @@ public class bath_collider : Behaviour
         yield return Tenth;
         Tween.MoveTo(piece, Tween.Hash("y", -3.3f, "easetype", Ease.easeInBounce, "speed", 3f));
         yield return Tenth;
-        var back = BathParts.Needed("basket_back");
+        var back = SceneLookups.Needed("basket_back");
         if (back != null && piece.IsAlive) piece.transform.SetParent(back.transform);
         yield return Tenth;
         pajama_count++;
@@ -177,7 +177,7 @@ public class bath_collider : Behaviour
         Invoke(nameof(main_char_again), 3f);
     }
 
-    static pajma_controller? Basket() => BathParts.Needed("Main")?.GetComponent<pajma_controller>();
+    static pajma_controller? Basket() => SceneLookups.Needed("Main")?.GetComponent<pajma_controller>();
 
     public void bottle_reposition()
     {
@@ -185,13 +185,13 @@ public class bath_collider : Behaviour
         if (bath_items_work.instance is { ok_btn_check: false })
             foreach (var b in bottles)
             {
-                BathParts.SetAnimator(b, true);
-                BathParts.ChildEmitter(b, 0)?.Stop();
+                SceneLookups.SetAnimator(b, true);
+                SceneLookups.ChildEmitter(b, 0)?.Stop();
             }
         // One fade follows any number of bottles poured during it: every bottle on the rim goes
         // home, not only the last one poured.
         var home = Home(color_number);
-        if (home.name != null && BathParts.Needed(home.name) is { } last) last.transform.localPosition = home.at;
+        if (home.name != null && SceneLookups.Needed(home.name) is { } last) last.transform.localPosition = home.at;
         foreach (var bottle in onRim)
         {
             var own = Home(bottle.name switch { "bottle1" => 0, "bottle2" => 1, "bottle3" => 2, _ => -1 });
@@ -210,7 +210,7 @@ public class bath_collider : Behaviour
 
     public void main_char_again()
     {
-        BathParts.PlayEmitter("Particles_max_3");
+        SceneLookups.PlayEmitter("Particles_max_3");
         var main = Basket();
         main?.main_char?.SetActive(true);
         main?.clapping_char?.SetActive(false);

@@ -27,22 +27,22 @@ public class bath_items_work : Behaviour
         if (self == shower) PressShower();
         else if (self == shampoo)
         {
-            BathParts.PlaySource("click1");
-            BathParts.SetRenderer("hand1", false);
+            SceneLookups.PlaySource("click1");
+            SceneLookups.ShowSprite("hand1", false);
         }
         else if (self == soap)
         {
-            BathParts.PlaySource("click1");
+            SceneLookups.PlaySource("click1");
             bath_controller.instance?.StartCoroutine(nameof(bath_controller.splash_work));
-            BathParts.PlayEmitter("Particles_max_2");
+            SceneLookups.PlayEmitter("Particles_max_2");
             bath_controller.instance?.start_close_eyes();
-            BathParts.SetRenderer("hand2", false);
+            SceneLookups.ShowSprite("hand2", false);
         }
         else if (self == towel_bath)
         {
-            BathParts.PlaySource("click1");
-            BathParts.PlayEmitter("Particles_max_2");
-            BathParts.SetAnimator(self, false);
+            SceneLookups.PlaySource("click1");
+            SceneLookups.PlayEmitter("Particles_max_2");
+            SceneLookups.SetAnimator(self, false);
             SetSprite(towel_work);
         }
         else if (self.name == "ok_btn") PressOk();
@@ -51,24 +51,24 @@ public class bath_items_work : Behaviour
     void PressShower()
     {
         GeneralSoundScript.Find()?.GenralItemSound(showersound, false, false);
-        BathParts.ChildEmitter(shower, SprayChild)?.Play();
-        BathParts.SetAnimator(gameObject, false);
-        BathParts.SetAnimator(BathParts.Needed("water_face"), true);
-        BathParts.SetAnimator(BathParts.Needed("water_face2"), true);
+        SceneLookups.ChildEmitter(shower, SprayChild)?.Play();
+        SceneLookups.SetAnimator(gameObject, false);
+        SceneLookups.SetAnimator(SceneLookups.Needed("water_face"), true);
+        SceneLookups.SetAnimator(SceneLookups.Needed("water_face2"), true);
         bath_controller.instance?.start_close_eyes();
         if (!particle_collider_check) return;
-        var rinse = BathParts.Needed("particle_collider");
+        var rinse = SceneLookups.Needed("particle_collider");
         if (rinse == null) return;
         rinse.transform.SetParent(shower!.transform);
-        BathParts.SetPolygon(rinse, true);
+        SceneLookups.SetPolygon(rinse, true);
     }
 
     void PressOk()
     {
         ok_btn_check = true;
         Tween.MoveTo(gameObject, Tween.Hash("x", -9.71f, "easetype", Ease.easeInSine, "speed", 10f));
-        BathParts.SetPolygon(shower, true);
-        BathParts.SetAnimator(shower, true);
+        SceneLookups.SetPolygon(shower, true);
+        SceneLookups.SetAnimator(shower, true);
         GameManager.Instance.is_old_position = ShowerPark;
         // A second press while the button is still on its way out must not give the shower two drags.
         if (shower != null && shower.IsAlive && shower.GetComponent<drag_final>() == null) shower.AddComponent<drag_final>();
@@ -77,9 +77,9 @@ public class bath_items_work : Behaviour
         foreach (var bottle in bottles)
         {
             if (bottle == null || !bottle.IsAlive) continue;
-            BathParts.SetAnimator(bottle, false);
-            BathParts.SetPolygon(bottle, false);
-            BathParts.ChildEmitter(bottle, 0)?.Stop();
+            SceneLookups.SetAnimator(bottle, false);
+            SceneLookups.SetPolygon(bottle, false);
+            SceneLookups.ChildEmitter(bottle, 0)?.Stop();
         }
     }
 
@@ -90,7 +90,7 @@ public class bath_items_work : Behaviour
         {
             GeneralSoundScript.Find()?.GenralItemSound(showersound, true, false);
             bath_controller.instance?.char_Anim();
-            BathParts.ChildEmitter(shower, SprayChild)?.Stop();
+            SceneLookups.ChildEmitter(shower, SprayChild)?.Stop();
         }
         else if (self == soap)
         {
@@ -99,7 +99,7 @@ public class bath_items_work : Behaviour
         }
         else if (self == towel_bath)
         {
-            BathParts.SetAnimator(self, true);
+            SceneLookups.SetAnimator(self, true);
             SetSprite(towel_placed);
         }
     }

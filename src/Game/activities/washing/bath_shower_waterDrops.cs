@@ -14,36 +14,36 @@ public class bath_shower_waterDrops : Behaviour
     /// <summary>The drops have run down: the shower is parked and the shampoo comes next.</summary>
     public void shower_water_completed()
     {
-        BathParts.RemoveDrag(Items()?.shower);
-        BathParts.SetRenderer("hand1", true);
+        SceneLookups.RemoveDrag(Items()?.shower);
+        SceneLookups.ShowSprite("hand1", true);
         Invoke(nameof(position_shower), 1.5f);
     }
 
     public void position_shower()
     {
-        BathParts.PlayEmitter("Particles_max_2");
+        SceneLookups.PlayEmitter("Particles_max_2");
         bath_controller.instance?.char_Anim();
-        BathParts.SetPolygon(BathParts.Needed("Shampoo"), true);
+        SceneLookups.SetPolygon(SceneLookups.Needed("Shampoo"), true);
         var shower = Items()?.shower;
         if (shower == null || !shower.IsAlive) return;
-        BathParts.SetAnimator(shower, false);
+        SceneLookups.SetAnimator(shower, false);
         shower.transform.position = bath_items_work.ShowerPark;
     }
 
     /// <summary>The towel has dried the child.</summary>
     public void waterRemove_completed()
     {
-        BathParts.RemoveDrag(Items()?.towel_bath);
+        SceneLookups.RemoveDrag(Items()?.towel_bath);
         Invoke(nameof(position_towel), 1f);
     }
 
     public void position_towel()
     {
-        BathParts.PlayEmitter("Particles_max_2");
+        SceneLookups.PlayEmitter("Particles_max_2");
         var items = Items();
         var towel = items?.towel_bath;
         if (towel != null && towel.IsAlive) towel.transform.localPosition = new Vector3(2.95f, -1.99f, 0);
-        BathParts.SetPolygon(items?.shower, false);
+        SceneLookups.SetPolygon(items?.shower, false);
         var tub = Tub();
         if (tub == null) return;
         tub.fly_char?.SetActive(true);
@@ -68,7 +68,7 @@ public class bath_shower_waterDrops : Behaviour
 
     static bath_collider? Tub()
     {
-        var tub = BathParts.Needed("Collider_bath")?.GetComponent<bath_collider>();
+        var tub = SceneLookups.Needed("Collider_bath")?.GetComponent<bath_collider>();
         if (tub == null) Log.Warn("bath: no bath_collider on \"Collider_bath\"");
         return tub;
     }

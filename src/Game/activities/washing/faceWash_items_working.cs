@@ -94,7 +94,7 @@ public class faceWash_items_working : Behaviour
     /// <summary>End of the first wetting: the shower is put away and the soap wakes.</summary>
     public void stop_Shower_working()
     {
-        RemoveDrag(shower);
+        SceneLookups.RemoveDrag(shower);
         SetCollider<PolygonCollider2D>(shower, false);
         // the player may still hold the shower: it no longer sprays once it is taken away
         Spray()?.Stop();
@@ -116,7 +116,7 @@ public class faceWash_items_working : Behaviour
     {
         Log.Info("Problem");
         Child()?.stop_close_eyes_Anim();
-        RemoveDrag(soap);
+        SceneLookups.RemoveDrag(soap);
         SetCollider<BoxCollider2D>(soap, false);
         ready_Shower_working();
         Invoke(nameof(position_soap), 1f);
@@ -175,12 +175,6 @@ public class faceWash_items_working : Behaviour
     {
         var go = GameObject.Find(name);
         if (go != null) Destroy(go);
-    }
-
-    static void RemoveDrag(GameObject? go)
-    {
-        var drag = go != null && go.IsAlive ? go.GetComponent<Drag_Script>() : null;
-        if (drag != null) Destroy(drag);
     }
 
     static void SetAnimator(GameObject? go, bool on)

@@ -15,13 +15,13 @@ public class particle_collision : Behaviour
         if (gameObject.name != "particle_collider" || other == null || !other.IsAlive || !other.gameObject.CompareTag("foam")) return;
         count_remove++;
         var cell = other.gameObject;
-        BathParts.SetPolygon(cell, false);
+        SceneLookups.SetPolygon(cell, false);
         var r = cell.GetComponent<SpriteRenderer>();
         if (r != null) r.enabled = false;
-        BathParts.SetAnimator(cell, false);
+        SceneLookups.SetAnimator(cell, false);
         if (count_remove != RinseCount) return;
         var towel = bath_items_work.instance?.towel_bath;
-        BathParts.SetPolygon(towel, true);
-        BathParts.SetAnimator(towel, true);
+        SceneLookups.SetPolygon(towel, true);
+        SceneLookups.SetAnimator(towel, true);
     }
 }
