@@ -66,7 +66,7 @@ public sealed class SceneRenderer : IDisposable
             var i = (y * size + x) * 4;
             px[i] = px[i + 1] = px[i + 2] = px[i + 3] = b;
         }
-        return TextureCache.Upload(size, size, px, mipmaps: true);
+        return TextureUpload.Upload(size, size, px, mipmaps: true);
     }
 
     /// <summary>

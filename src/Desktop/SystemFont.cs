@@ -104,7 +104,7 @@ public static class SystemFont
     {
         if (prepared.Atlas != null)
         {
-            var texture = TextureCache.Upload(prepared.Atlas);
+            var texture = TextureUpload.Upload(prepared.Atlas);
             if (texture.Id != 0)
                 return new Font
                 {

@@ -33,6 +33,10 @@ public static unsafe class TextureUpload
         return tex;
     }
 
+    /// <summary>Premultiplied RGBA pixels to the GPU; with <paramref name="mipmaps"/> its smaller levels are made here first.</summary>
+    public static RlTexture Upload(int width, int height, byte[] premultipliedRgba, bool mipmaps) =>
+        Upload(mipmaps ? MipChain.Of(new RasterImage(width, height, premultipliedRgba)) : new MipChain(width, height, 1, premultipliedRgba));
+
     static RlTexture WithRaylib(MipChain chain, int skip)
     {
         var (start, width, height) = chain.Level(skip);

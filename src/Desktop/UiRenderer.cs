@@ -25,7 +25,7 @@ public sealed class UiRenderer : IDisposable
     {
         this.textures = textures;
         layout = new TextLayout(SystemFont.Finish(font.Result));
-        white = TextureCache.Upload(4, 4, Enumerable.Repeat((byte)255, 64).ToArray(), mipmaps: false);
+        white = TextureUpload.Upload(4, 4, Enumerable.Repeat((byte)255, 64).ToArray(), mipmaps: false);
     }
 
     /// <summary>Draws this frame's overlay into the view area, inside the view's scissor (restored after).</summary>
@@ -248,7 +248,7 @@ public sealed class UiRenderer : IDisposable
             SvgRasterizer.Premultiply(new ReadOnlySpan<byte>(image.Data, bytes.Length), bytes);
             var (w, h) = (image.Width, image.Height);
             Raylib.UnloadImage(image);
-            return TextureCache.Upload(w, h, bytes, mipmaps: true);
+            return TextureUpload.Upload(w, h, bytes, mipmaps: true);
         }
 
         float Advance(int glyph, float scale)

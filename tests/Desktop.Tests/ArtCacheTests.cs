@@ -130,7 +130,7 @@ public sealed class ArtCacheTests : IDisposable
         var picture = new Texture2D("download", 2, 2, new byte[16]);
         new GameObject("banner").AddComponent<Image>().sprite = Sprite.Create(picture, new Rect(0, 0, 2, 2), new Vector2(0.5f, 0.5f));
         var active = new HashSet<string>();
-        Assert.Equal(new[] { "a/hidden", "kit/ui/icon" }, TextureCache.ArtShownBy(world, active: active).Order());
+        Assert.Equal(new[] { "a/hidden", "kit/ui/icon" }, ArtShown.By(world, active: active).Order());
         Assert.Equal(new[] { "kit/ui/icon" }, active);
     }
 
@@ -153,13 +153,15 @@ public sealed class ArtCacheTests : IDisposable
         new GameObject("in the world").AddComponent<SpriteRenderer>().sprite =
             Sprite.Create(new Texture2D("kit/ui/shared", 200, 200), new Rect(0, 0, 200, 200), new Vector2(0.5f, 0.5f), 100, "kit/ui/shared");
 
-        var canvasOnly = new Dictionary<string, float>();
-        TextureCache.MeasureCanvasArt(world, canvasOnly, new HashSet<string>());
+        var levels = new InterfaceArtLevels();
+        levels.Measure(world);
+        string[] keys = { "kit/ui/logo", "kit/ui/icon", "kit/ui/card", "kit/ui/popping", "kit/ui/shared" };
+        Assert.Equal(new[] { 1, 2, 0, 1, 0 }, keys.Select(k => levels.LevelsNotNeeded(k, 1f)));
 
-        Assert.DoesNotContain("kit/ui/shared", canvasOnly.Keys);
-        var skipped = canvasOnly.ToDictionary(p => p.Key, p => TextureCache.LevelsNotNeeded(1f, p.Value));
-        Assert.Equal(new Dictionary<string, int> { ["kit/ui/logo"] = 1, ["kit/ui/icon"] = 2, ["kit/ui/card"] = 0, ["kit/ui/popping"] = 1 }, skipped);
         // a window twice as tall rasterises at twice the scale and draws twice as large: the same levels go
-        Assert.Equal(1, TextureCache.LevelsNotNeeded(2f, canvasOnly["kit/ui/logo"] * 2));
+        world.Screen.width = 1080;
+        world.Screen.height = 1920;
+        levels.Measure(world);
+        Assert.Equal(new[] { 1, 2, 0, 1, 0 }, keys.Select(k => levels.LevelsNotNeeded(k, 2f)));
     }
 }
