@@ -58,12 +58,10 @@ public class PromotionStripTests
         }
     }
 
-    [SkippableTheory]
+    [Theory]
     [MemberData(nameof(Levels))]
     public void Nothing_to_press_in_the_level_lies_under_the_strip(int level)
     {
-        var entry = GameContent.Entry(LevelCatalogue.Level(level).SceneIndex);
-        Skip.If(entry?.Walkthrough == null, $"level {level} has no scene yet");
         using var p = new Playthrough();
         p.ToLevelSelection();
         var covered = new SortedSet<string>(Covered(p.World));

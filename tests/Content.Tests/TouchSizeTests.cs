@@ -60,12 +60,10 @@ public class TouchSizeTests
             sizes.See("drag target " + target.name, OnScreen(camera, c.bounds));
     }
 
-    [SkippableTheory]
+    [Theory]
     [MemberData(nameof(Levels))]
     public void Everything_to_touch_in_the_level_is_big_enough(int level)
     {
-        var entry = GameContent.Entry(LevelCatalogue.Level(level).SceneIndex);
-        Skip.If(entry?.Walkthrough == null, $"level {level} has no scene yet");
         using var p = new Playthrough();
         p.ToLevelSelection();
         var sizes = new Sizes();

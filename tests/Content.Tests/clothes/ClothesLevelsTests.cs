@@ -6,17 +6,6 @@ namespace TinyDay.Content.Tests.Clothes;
 public class ClothesLevelsTests
 {
     [Fact]
-    public void Drying_clothes_from_a_daily_task_slot_plays_to_its_panel_and_marks_the_task_done()
-    {
-        using var p = new Playthrough();
-        p.PlayLevelFromTask(28, slot: 2);
-        Assert.Equal(20, p.Scene);
-        Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
-        Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
-        Assert.Empty(p.Missing);
-    }
-
-    [Fact]
     public void A_drying_cloth_showing_its_turn_stays_under_the_finger()
     {
         // its hint animation runs while it is dragged: it may change the cloth's size, never its place

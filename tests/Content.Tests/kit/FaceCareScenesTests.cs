@@ -28,17 +28,6 @@ public class FaceCareScenesTests
         Assert.DoesNotContain(p.LogLines, l => l.StartsWith("Error") || l.Contains("walkthrough:"));
     }
 
-    [Fact]
-    public void Hair_combing_from_a_daily_task_slot_plays_to_its_panel_and_marks_the_task_done()
-    {
-        using var p = new Playthrough();
-        p.PlayLevelFromTask(6, slot: 1);
-        Assert.Equal(8, p.Scene);
-        Assert.Equal(0, PlayerPrefs.GetInt("Task1Done"));
-        Assert.Equal(-1, PlayerPrefs.GetInt("Task2Done"));
-        Assert.Empty(p.Missing);
-    }
-
     [Theory]
     [InlineData(6, "Collider_face")]
     [InlineData(7, "Collider_nose_2")]

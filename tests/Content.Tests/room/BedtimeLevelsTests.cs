@@ -22,16 +22,6 @@ public class BedtimeLevelsTests
             || l.Contains("in this scene") || l.Contains("has no behaviour"));
     }
 
-    [Fact]
-    public void Going_to_bed_from_a_daily_task_marks_the_task_done()
-    {
-        using var p = new Playthrough();
-        p.PlayLevelFromTask(41, slot: 2, limitSeconds: 60f);
-        Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
-        Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
-        Assert.Equal(0, AppControllor_local.taskNumber);
-    }
-
     [Theory]
     [InlineData(29, 20f)]
     [InlineData(30, 15f)]

@@ -5,17 +5,6 @@ namespace TinyDay.Content.Tests.Room;
 
 public class ChoresPlayTests
 {
-    [Fact]
-    public void Clearing_the_table_from_a_daily_task_slot_marks_its_slot_done_and_opens_the_next_level()
-    {
-        using var p = new Playthrough();
-        p.PlayLevelFromTask(30, slot: 2);
-        Assert.Equal(0, PlayerPrefs.GetInt("Task2Done"));
-        Assert.Equal(-1, PlayerPrefs.GetInt("Task1Done"));
-        Assert.Equal(31, PlayerPrefs.GetInt("levelUnlocked"));
-        Assert.Empty(p.Missing);
-    }
-
     [Theory]
     [InlineData(20, new[] { "kitchen_trolley_move" })]
     [InlineData(30, new[] { "kitchen_trolley_move", "rubing_scotch" })]

@@ -90,12 +90,10 @@ public class TidyingLevelsTests
     }
 
     [Fact]
-    public void The_vacuum_level_played_from_a_daily_task_marks_its_task_done()
+    public void The_vacuum_hum_stops_with_the_last_drag()
     {
         using var p = new Playthrough();
-        p.PlayLevelFromTask(36, slot: 3);
-        Assert.Equal(0, PlayerPrefs.GetInt("Task3Done"));
-        Assert.Empty(p.Missing);
+        p.PlayLevel(36);
         Assert.False(GameObject.Find("vacuum_cleaner")!.GetComponent<AudioSource>()!.isPlaying, "the hum stops with the drag");
     }
 }

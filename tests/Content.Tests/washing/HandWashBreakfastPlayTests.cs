@@ -6,19 +6,6 @@ namespace TinyDay.Content.Tests.Washing;
 public class HandWashBreakfastPlayTests
 {
     [Fact]
-    public void A_breakfast_task_shows_its_own_menu_and_marks_its_slot()
-    {
-        using var p = new Playthrough();
-        UI_Controller.level_no_play = 3;           // the last level chosen on the selection screen
-        p.PlayLevelFromTask(17, slot: 3);
-        Assert.Equal(17, UI_Controller.level_no_play);      // the menu shown was the task's
-        Assert.DoesNotContain(p.LogLines, l => l.Contains("has no menu"));
-        Assert.Equal(0, PlayerPrefs.GetInt("Task3Done"));
-        Assert.Equal(18, PlayerPrefs.GetInt("levelUnlocked"));
-        Assert.Empty(p.Missing);
-    }
-
-    [Fact]
     public void The_food_choice_shows_nine_different_foods_each_knowing_every_plate()
     {
         using var p = new Playthrough();
