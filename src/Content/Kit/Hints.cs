@@ -48,6 +48,40 @@ public static class Hints
         return hand;
     }
 
+    /// <summary>
+    /// A pointing hand whose fingertip taps on <paramref name="tip"/>: it rests just above it and bobs down onto it,
+    /// so it stays on a thing however small. Hidden with <paramref name="shown"/> false, for a later step.
+    /// </summary>
+    public static GameObject TapHere(string name, Vector3 tip, bool shown = true, int order = 60, bool fromBelow = false)
+    {
+        // from below, the hand hangs under its fingertip and points up (clear of a face above the thing)
+        var up = fromBelow ? -1f : 1f;
+        var at = tip + new Vector3(-Fingertip.x, up * (0.15f - Fingertip.y), 0);
+        var hand = PointingHand(name, at, order, bob: false);
+        if (fromBelow) hand.transform.localScale = new Vector3(HandScale, -HandScale, 1);
+        Animate.Loop(hand, BobClip(at.y, up * 0.3f));
+        hand.GetComponent<SpriteRenderer>()!.enabled = shown;
+        return hand;
+    }
+
+    /// <summary>
+    /// A hand under <paramref name="parent"/> whose fingertip swipes from one local point to another, again and
+    /// again; with a <paramref name="cue"/> (the arrow it belongs to) it shows exactly while the cue does,
+    /// without one it starts hidden for the scene to show.
+    /// </summary>
+    public static GameObject Swipe(string name, Transform? parent, Vector3 fromTip, Vector3 toTip, SpriteRenderer? cue = null)
+    {
+        var hand = PointingHand(name, Vector3.zero, bob: false);
+        if (parent != null) hand.transform.SetParent(parent, false);
+        var swipe = hand.AddComponent<SwipeHint>();
+        swipe.from = fromTip - Fingertip;
+        swipe.to = toTip - Fingertip;
+        swipe.cue = cue;
+        hand.transform.localPosition = swipe.from;
+        hand.GetComponent<SpriteRenderer>()!.enabled = false;
+        return hand;
+    }
+
     /// <summary>A pointing hand that bobs over <paramref name="position"/> to show where to tap, a pulsing ring under its fingertip.</summary>
     public static GameObject PointingHand(string name, Vector3 position, int order = 60, bool bob = true)
     {

@@ -88,7 +88,8 @@ public static class FoldingClothesScene
             flap.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
             Animate.Pulse(arrow, 0.9f, 0.8f, 0.92f);
-            FlapHand(n, holder.transform, arrow.GetComponent<SpriteRenderer>()!);
+            Hints.Swipe("flap_hand" + n, holder.transform, FoldLine + new Vector3(1.0f, 0.1f, 0) - Holder, FoldLine + new Vector3(-0.8f, 0.1f, 0) - Holder,
+                arrow.GetComponent<SpriteRenderer>());
             // after the flap (child 0, which the fold looks up by index): taps before the fold shake the cloth
             TapAnswer.Early(spread, new Vector2(0.9f, 1.4f), new Vector2(-0.55f, 0));
             spread.AddComponent<folded_dress_items_work>();
@@ -123,18 +124,6 @@ public static class FoldingClothesScene
     /// <summary>Where a cloth waits in the risen basket.</summary>
     static readonly Vector3 BasketCloth = new(Basket.x, 0.3f, 0);
     static readonly Vector3 Tip = new(Hints.FingertipOffset.x, Hints.FingertipOffset.y, 0);
-
-    /// <summary>A hand that swipes over cloth <paramref name="n"/>'s flap along its arrow while the arrow shows.</summary>
-    static void FlapHand(int n, Transform holder, SpriteRenderer arrow)
-    {
-        var hand = Hints.PointingHand("flap_hand" + n, Vector3.zero, bob: false);
-        hand.transform.SetParent(holder, false);
-        var swipe = hand.AddComponent<SwipeHint>();
-        swipe.from = FoldLine + new Vector3(1.0f, 0.1f, 0) - Holder - Tip;
-        swipe.to = FoldLine + new Vector3(-0.8f, 0.1f, 0) - Holder - Tip;
-        swipe.cue = arrow;
-        hand.transform.localPosition = swipe.from;
-    }
 
     /// <summary>The folded cloth hops on the chest's top, then sinks into the chest and is gone; its end calls Anim_Completed.</summary>
     static AnimationClip IntoDrawer(int n)

@@ -59,11 +59,12 @@ public static class LaundryLoadingScene
 
         SceneKit.Emitter("Particles_max_2", Drum + new Vector3(0, 0.3f, 0), p => ParticlePresets.Bubbles(p));
 
-        // the hint glides from the shelves down into the drum, again and again
-        var hand = Hints.PointingHand("hand1", Spots[4], bob: false);
+        // the hint glides from a cloth on the shelves down into the drum, again and again
+        var from = Spots[4] - Hints.Fingertip;
+        var to = Drum - Hints.Fingertip;
+        var hand = Hints.PointingHand("hand1", from, bob: false);
         Animate.Loop(hand, new AnimationClip("show_drop", 2.2f, loop: true)
-            .Position("", (0f, Spots[4] + new Vector3(0.2f, -0.3f, 0)), (0.4f, Spots[4] + new Vector3(0.2f, -0.3f, 0)),
-                (1.5f, Drum + new Vector3(0.3f, -0.1f, 0)), (2.2f, Drum + new Vector3(0.3f, -0.1f, 0)))
+            .Position("", (0f, from), (0.4f, from), (1.5f, to), (2.2f, to))
             .Alpha("", (0f, 0f), (0.3f, 1f), (1.8f, 1f), (2.2f, 0f)));
     }
 

@@ -112,9 +112,9 @@ public static class LaundryWashingScene
         SceneKit.Emitter("Particles_max", new Vector3(1.65f, -3.0f, 0), p => ParticlePresets.Sparkles(p));
         SceneKit.Emitter("Particles_max_2", Drum, p => ParticlePresets.Bubbles(p, 40));
 
-        Hints.PointingHand("hand1", powder.transform.position + new Vector3(0.25f, -0.3f, 0));
-        Hints.PointingHand("hand2", liquid.transform.position + new Vector3(0.25f, -0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        Hints.PointingHand("hand3", StartButton + new Vector3(0.1f, -0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        Hints.TapHere("hand1", Centre(powder));
+        Hints.TapHere("hand2", Centre(liquid), shown: false);
+        Hints.TapHere("hand3", StartButton, shown: false);
         var hand4 = Hints.PointingHand("hand4", OutSpots[1], bob: false);
         Animate.Loop(hand4, new AnimationClip("show_drop", 2.2f, loop: true)
             .Position("", (0f, OutSpots[1] + new Vector3(0.15f, -0.2f, 0)), (0.4f, OutSpots[1] + new Vector3(0.15f, -0.2f, 0)),
@@ -137,6 +137,8 @@ public static class LaundryWashingScene
         holder.SetActive(false);
         return holder;
     }
+
+    static Vector3 Centre(GameObject thing) => thing.GetComponent<Collider2D>()?.bounds.center ?? thing.transform.position;
 
     static IEnumerator Walkthrough(Moves m, int level)
     {

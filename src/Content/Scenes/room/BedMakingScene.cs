@@ -79,13 +79,8 @@ public static class BedMakingScene
 
         Hints.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
         // the curtain's hand shows the swipe that draws it shut
-        var curtainHand = Hints.PointingHand("hand2", Vector3.zero, bob: false);
-        var swipe = curtainHand.AddComponent<SwipeHint>();
-        var tip = Hints.Fingertip;
-        swipe.from = new Vector3(CurtainGrip.x, CurtainGrip.y, 0) - tip;
-        swipe.to = swipe.from - new Vector3(1.5f, 0, 0);
-        curtainHand.transform.position = swipe.from;
-        curtainHand.GetComponent<SpriteRenderer>()!.enabled = false;
+        var grip = new Vector3(CurtainGrip.x, CurtainGrip.y, 0);
+        Hints.Swipe("hand2", null, grip, grip - new Vector3(1.5f, 0, 0));
 
         TidyRig.Child(new Vector3(-2.05f, -2.8f, 0), 0.56f,
             () => (bed_view_controller.instance?.item_number ?? 0) + (SheetShown() ? 1 : 0),

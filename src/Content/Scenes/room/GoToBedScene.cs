@@ -81,9 +81,11 @@ public static class GoToBedScene
 
         scene.Burst(new Vector3(KidX, MattressTop + 0.5f, 0), 24);
 
-        Hints.PointingHand("hand1", feet + new Vector3(0.5f, 0.1f, 0));
-        Hints.PointingHand("hand2", new Vector3(KidX + 0.55f, MattressTop - 0.2f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
-        Hints.PointingHand("hand3", new Vector3(KidX + 0.6f, MattressTop + 0.3f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        // each hand on what is tapped: the shoes, the child's tummy (never the face), the curtain's arrow, the child in bed
+        Hints.TapHere("hand1", feet + new Vector3(0.25f, 0, 0));
+        Hints.TapHere("hand2", LowerBody(outside.GetComponent<BoxCollider2D>()!), shown: false);
+        Hints.Swipe("curtain_hand", curtain.transform, new Vector3(0.6f, -0.3f, 0), new Vector3(-0.8f, -0.3f, 0), arrow.GetComponent<SpriteRenderer>());
+        Hints.TapHere("hand3", LowerBody(box), shown: false);
 
         foreach (var target in new[] { shoes, outside, inside, curtain })
         {
@@ -95,6 +97,14 @@ public static class GoToBedScene
         }
         BedroomRig.Toys();
         TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(shoes, outside, curtain, inside));
+    }
+
+    /// <summary>A point on the lower half of a child's box: the tummy, clear of the face.</summary>
+    static Vector3 LowerBody(BoxCollider2D box)
+    {
+        var s = box.transform.lossyScale;
+        var centre = box.transform.position + new Vector3(box.offset.x * s.x, box.offset.y * s.y, 0);
+        return centre - new Vector3(0, box.size.y * s.y * 0.2f, 0);
     }
 
     static AnimatorController OutsideController()

@@ -5,7 +5,10 @@ using TinyDay.Game;
 
 namespace TinyDay.Content;
 
-/// <summary>Scene 29 (level 37): the child sits up in bed with a picture book; pages turn; it ends on its own.</summary>
+/// <summary>
+/// Scene 29 (level 37): the child sits up in bed with a picture book; a tap on the book turns a page
+/// (the pages also turn now and then by themselves); the story ends on its own.
+/// </summary>
 public static class ReadingScene
 {
     public static readonly SceneEntry Entry = new(29, "Reading", Build, Walkthrough);
@@ -37,9 +40,15 @@ public static class ReadingScene
         rustle.transform.SetParent(page.transform, false);
         rustle.AddComponent<AudioSource>().clip = SoundBank.Clip("fold");
         rustle.AddComponent<musicScript>();
-        Animate.Loop(page, new AnimationClip("turn", PageSeconds, loop: true)
-            .ScaleX("", (0f, 0.8f), (1.6f, 0.8f), (2.0f, 0f), (2.5f, -0.8f))
-            .Active("page_sound", (0f, false), (1.6f, true)));
+        var pages = book.AddComponent<Animator>();
+        pages.controller = PageController();
+        var grip = book.AddComponent<BoxCollider2D>();
+        grip.size = new Vector2(2.0f, 1.0f);
+        SceneKit.AtLeastTouchSize(grip);
+        var turner = book.AddComponent<TapPlay>();
+        turner.burst = SceneKit.Emitter("page_sparkle", new Vector3(0.5f, 0.2f, 0), e => ParticlePresets.Sparkles(e, 10), book.transform);
+        // from below, so the hand stays clear of the reading face
+        turner.hint = Hints.TapHere("hand1", book.transform.position + new Vector3(0.55f, -0.15f, 0), fromBelow: true);
         book.AddComponent<book_controller>();
         BedroomRig.Toys();
         TidyRig.TouchAnswer(-1, () => book);
@@ -54,9 +63,28 @@ public static class ReadingScene
         stars.playOnAwake = true;
     }
 
-    /// <summary>Nothing to do but watch: the story ends by itself.</summary>
+    /// <summary>The page lies open; a tap (or a while of waiting) turns it over the spine.</summary>
+    static AnimatorController PageController()
+    {
+        var rest = new AnimationClip("open", PageSeconds).ScaleX("page", (0f, 0.8f)).Active("page/page_sound", (0f, false));
+        var turn = new AnimationClip("turn", 0.8f).Active("page/page_sound", (0f, true))
+            .ScaleX("page", (0f, 0.8f), (0.4f, 0f), (0.8f, -0.8f));
+        var c = new AnimatorController("pages").Trigger("tap").State("open", rest).State("turn", turn);
+        c.Transition("open", "turn").If("tap");
+        c.Transition("open", "turn").ExitTime(1f);
+        c.Transition("turn", "open").ExitTime(1f);
+        return c;
+    }
+
+    /// <summary>A few pages turned by hand while the story goes on; it ends by itself.</summary>
     static IEnumerator Walkthrough(Moves m, int level)
     {
-        yield return m.Wait(book_controller.ReadingSeconds + 0.5f);
+        yield return m.Wait(1f);
+        for (var i = 0; i < 3; i++)
+        {
+            yield return m.Tap("book");
+            yield return m.Wait(1.5f);
+        }
+        yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, book_controller.ReadingSeconds, "the story's end");
     }
 }

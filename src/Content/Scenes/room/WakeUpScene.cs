@@ -48,7 +48,7 @@ public static class WakeUpScene
         arrow.GetComponent<SpriteRenderer>()!.enabled = false;
         // the arrow asks for a swipe: a swipe along it draws the curtain, and a hand shows that swipe
         curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
-        SwipeHand("curtain_hand", curtain.transform, new Vector3(0.75f, -0.45f, 0), new Vector3(-0.85f, -0.45f, 0), arrow.GetComponent<SpriteRenderer>());
+        Hints.Swipe("curtain_hand", curtain.transform, new Vector3(0.75f, -0.45f, 0), new Vector3(-0.85f, -0.45f, 0), arrow.GetComponent<SpriteRenderer>());
 
         const int childOrder = 20;
         BedroomRig.Bed(new Vector3(0.05f, -0.36f - BedroomRig.MattressTop, 0), childOrder, main.transform);
@@ -98,20 +98,6 @@ public static class WakeUpScene
         BedroomRig.Sounds();
         // a touch that finds nothing ready pops, and the thing to tap next hops
         TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(alarm, curtain, child));
-    }
-
-    /// <summary>A hint hand under <paramref name="parent"/> whose fingertip swipes from one local point to another while <paramref name="cue"/> shows.</summary>
-    static void SwipeHand(string name, Transform parent, Vector3 fromTip, Vector3 toTip, SpriteRenderer? cue)
-    {
-        var hand = Hints.PointingHand(name, Vector3.zero, bob: false);
-        hand.transform.SetParent(parent, false);
-        var tip = Hints.Fingertip;
-        var swipe = hand.AddComponent<SwipeHint>();
-        swipe.from = fromTip - tip;
-        swipe.to = toTip - tip;
-        swipe.cue = cue;
-        hand.transform.localPosition = swipe.from;
-        hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }
 
     static AnimatorController ChildController()
