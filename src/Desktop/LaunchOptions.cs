@@ -27,6 +27,7 @@ public sealed class LaunchOptions
     /// <summary>Echo every log line to the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
     public bool Help { get; init; }
+    public bool ShowVersion { get; init; }
 
     /// <summary>The options the program was started with (defaults until it has parsed them).</summary>
     public static LaunchOptions Current { get; internal set; } = new();
@@ -40,8 +41,14 @@ public sealed class LaunchOptions
         "  --frames N          stop after N frames\n" +
         "  --screenshot FILE   write the view as PNG at the last frame (window only)\n" +
         "  --seed N            seed of the random numbers\n" +
-        "  --verbose           echo every log line to the terminal (the log file always has them)\n" +
+        "  --verbose           log every request and cell too, and echo every line to the terminal\n" +
+        "  --version           show the version\n" +
         "  --help              show this text\n";
+
+    /// <summary>The game's version (the project's Version).</summary>
+    public static string Version { get; } =
+        typeof(LaunchOptions).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            is [System.Reflection.AssemblyInformationalVersionAttribute a, ..] ? a.InformationalVersion : "unknown";
 
     public static string DefaultDataDirectory() => SettingsStore.DefaultDirectory();
 
@@ -51,7 +58,7 @@ public sealed class LaunchOptions
         error = null;
         string? dataDir = null, screenshot = null;
         int? level = null, frames = null, seed = null;
-        bool autoplay = false, headless = false, help = false, verbose = false;
+        bool autoplay = false, headless = false, help = false, verbose = false, version = false;
         string? missing = null;
 
         for (var i = 0; i < args.Count; i++)
@@ -64,6 +71,7 @@ public sealed class LaunchOptions
             switch (arg)
             {
                 case "--help" or "-h": help = true; break;
+                case "--version": version = true; break;
                 case "--autoplay": autoplay = true; break;
                 case "--headless": headless = true; break;
                 case "--verbose": verbose = true; break;
@@ -110,7 +118,7 @@ public sealed class LaunchOptions
         {
             DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory()),
             Level = level, Autoplay = autoplay, Headless = headless, Frames = frames,
-            ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help, Verbose = verbose,
+            ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help, ShowVersion = version, Verbose = verbose,
         };
     }
 

@@ -18,6 +18,7 @@ public static class Program
             return 2;
         }
         if (options.Help) { Console.Write(LaunchOptions.Usage); return 0; }
+        if (options.ShowVersion) { Console.WriteLine($"TinyDay {LaunchOptions.Version}"); return 0; }
         try { Directory.CreateDirectory(options.DataDirectory); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -37,7 +38,8 @@ public static class Program
             Console.Error.WriteLine("Close the other copy first, so that neither overwrites the other's progress.");
             return 3;
         }
-        Engine.Log.EchoLevel = options.Verbose ? Engine.LogLevel.Info : Engine.LogLevel.Warning;
+        Engine.Log.EchoLevel = options.Verbose ? Engine.LogLevel.Debug : Engine.LogLevel.Warning;
+        Engine.Log.FileLevel = options.Verbose ? Engine.LogLevel.Debug : Engine.LogLevel.Info;
         Console.Error.WriteLine($"TinyDay: settings and log in {options.DataDirectory}");
         // Raylib writes its own F12 screenshots into the working folder: keep them with the data.
         Directory.SetCurrentDirectory(options.DataDirectory);

@@ -51,7 +51,29 @@ public sealed class LaunchOptionsTests
         Assert.False(string.IsNullOrWhiteSpace(error));
     }
 
-    static (int code, string stderr) RunProgram(params string[] args)
+    /// <summary>Every option the parser takes, with a value where it needs one.</summary>
+    static readonly string[][] everyOption =
+    {
+        ["--data-dir", "/tmp/td"], ["--level", "3"], ["--autoplay"], ["--headless"], ["--frames", "5"],
+        ["--screenshot", "/tmp/a.png"], ["--seed", "1"], ["--verbose"], ["--version"], ["--help"],
+    };
+
+    [Fact]
+    public void Help_lists_every_option_the_parser_takes_and_no_other()
+    {
+        foreach (var args in everyOption)
+        {
+            Assert.NotNull(LaunchOptions.Parse(args, out var error));
+            Assert.Null(error);
+            Assert.Contains("  " + args[0] + " ", LaunchOptions.Usage);
+        }
+        var listed = LaunchOptions.Usage.Split('\n').Where(l => l.TrimStart().StartsWith("--", StringComparison.Ordinal)).Select(l => l.Trim().Split(' ')[0]);
+        Assert.Equal(everyOption.Select(a => a[0]).Order(), listed.Order());
+    }
+
+    static (int code, string stderr) RunProgram(params string[] args) => RunProgram(out _, args);
+
+    static (int code, string stderr) RunProgram(out string stdout, params string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "TinyDay.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
@@ -59,10 +81,10 @@ public sealed class LaunchOptionsTests
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
+        var output = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEnd();
         p.WaitForExit();
-        _ = stdout.Result;
+        stdout = output.Result;
         return (p.ExitCode, stderr);
     }
 
@@ -73,6 +95,10 @@ public sealed class LaunchOptionsTests
         Assert.Equal(2, code);
         Assert.Contains("--frames", err);
         Assert.DoesNotContain("Exception", err);
+
+        (code, _) = RunProgram(out var version, "--version");
+        Assert.Equal(0, code);
+        Assert.Matches(@"^TinyDay \d+\.\d+\.\d+\n$", version);
 
         var data = Directory.CreateTempSubdirectory("tinyday-cli-").FullName;
         try

@@ -18,6 +18,8 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
     {
         public readonly string Folder = Directory.CreateTempSubdirectory("tinyday-published-").FullName;
         public readonly string Game;
+        /// <summary>What the publish said on the terminal (its stages, a fallback's reason).</summary>
+        public readonly string Said;
 
         public Published()
         {
@@ -27,6 +29,7 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
             var (exit, output, errors) = Run("bash", [Path.Combine(root, "tools", "publish-game"), Folder], TimeSpan.FromMinutes(15));
             Assert.True(exit == 0, $"publishing failed ({exit}):\n{errors}");
             Game = output.Trim().Split('\n')[^1];
+            Said = errors;
             Assert.True(File.Exists(Game), $"the publish named '{Game}', which does not exist:\n{errors}");
         }
 
@@ -39,6 +42,21 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
     public PublishedGameTests(Published published) { this.published = published; }
     public void Dispose() { try { Directory.Delete(dir, true); } catch (IOException) { } }
 
+    /// <summary>The most lines one level played from start to end may write at the default log level.</summary>
+    const int QuietLog = 30;
+
+    [Fact]
+    public void The_game_is_native_code_wherever_a_C_toolchain_and_zlib_headers_are_present()
+    {
+        var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':');
+        var compiler = path.Any(d => File.Exists(Path.Combine(d, "gcc")) || File.Exists(Path.Combine(d, "clang")));
+        var supported = System.Runtime.InteropServices.RuntimeInformation.OSArchitecture is
+            System.Runtime.InteropServices.Architecture.X64 or System.Runtime.InteropServices.Architecture.Arm64;
+        if (!compiler || !File.Exists("/usr/include/zlib.h") || !supported) return;
+        Assert.False(published.Game.EndsWith(".dll", StringComparison.Ordinal),
+            $"a C toolchain and zlib's headers are here, yet the game was published as ReadyToRun:\n{published.Said}");
+    }
+
     [Fact]
     public void Every_level_plays_to_its_end_headless_in_the_published_game()
     {
@@ -49,8 +67,9 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
             var (exit, _, errors) = Start(data, "--level", level.ToString(), "--autoplay", "--headless", "--frames", "30000");
             var unlocked = LevelUnlocked(data);
             var bad = ProblemLines(data);
-            if (exit != 0 || unlocked != Math.Min(level + 1, LevelCatalogue.Count) || bad.Length > 0)
-                failures.Add($"level {level}: exit {exit}, levelUnlocked {unlocked}, {errors.Trim()} {string.Join(" / ", bad)}");
+            var logged = File.ReadAllLines(Path.Combine(data, "tinyday.log")).Length;
+            if (exit != 0 || unlocked != Math.Min(level + 1, LevelCatalogue.Count) || bad.Length > 0 || logged > QuietLog)
+                failures.Add($"level {level}: exit {exit}, levelUnlocked {unlocked}, {logged} log lines, {errors.Trim()} {string.Join(" / ", bad)}");
         });
         Assert.True(failures.IsEmpty, string.Join("\n", failures.OrderBy(f => f)));
     }
@@ -74,6 +93,7 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
         Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
         Assert.Equal(level + 1, LevelUnlocked(data));
         Assert.Empty(ProblemLines(data));
+        Assert.InRange(File.ReadAllLines(Path.Combine(data, "tinyday.log")).Length, 1, QuietLog);
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(dir, "cache", "tinyday", "art"), "*.px"));
         using var bitmap = SKBitmap.Decode(shot);
         var colours = new HashSet<uint>();

@@ -14,6 +14,15 @@ public sealed class SvgRasterizerTests : IDisposable
     }
 
     [Fact]
+    public void No_art_file_holds_svg_text_as_the_published_game_ships_no_text_shaper()
+    {
+        var withText = Directory.EnumerateFiles(TinyDay.Content.ArtLibrary.Root, "*.svg", SearchOption.AllDirectories)
+            .Where(p => System.Xml.Linq.XDocument.Load(p).Descendants().Any(e => e.Name.LocalName is "text" or "tspan" or "textPath"))
+            .ToArray();
+        Assert.Empty(withText);
+    }
+
+    [Fact]
     public void Renders_at_the_svg_size_times_the_quality_premultiplied_top_row_first()
     {
         var path = Write("a.svg", """

@@ -1,6 +1,7 @@
 namespace TinyDay.Engine;
 
-public enum LogLevel { Info, Warning, Error }
+/// <summary>How much a line matters: <see cref="LogLevel.Debug"/> lines repeat per event (a request, a cell) and are kept only when asked for.</summary>
+public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>An object a behaviour looked up by name or tag and did not find.</summary>
 public readonly record struct MissingObject(string Name, string LookedUpBy);
@@ -14,9 +15,12 @@ public static class Log
     /// <summary>Receives every line (tests, the desktop host).</summary>
     public static event Action<LogLevel, string>? Written;
     public static bool EchoToStandardError { get; set; } = true;
-    /// <summary>The least level echoed to standard error; the log file gets every line.</summary>
+    /// <summary>The least level echoed to standard error.</summary>
     public static LogLevel EchoLevel { get; set; } = LogLevel.Info;
+    /// <summary>The least level written to the log file.</summary>
+    public static LogLevel FileLevel { get; set; } = LogLevel.Info;
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warn(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -37,11 +41,12 @@ public static class Log
     static void Write(LogLevel level, string message)
     {
         Written?.Invoke(level, message);
+        if (level < EchoLevel && level < FileLevel) return;
         var line = $"[{DateTime.Now:HH:mm:ss.fff}] {level.ToString().ToUpperInvariant()} {message}";
         lock (gate)
         {
             if (EchoToStandardError && level >= EchoLevel) Console.Error.WriteLine(line);
-            try { file?.WriteLine(line); } catch (IOException) { file = null; }
+            if (level >= FileLevel) try { file?.WriteLine(line); } catch (IOException) { file = null; }
         }
     }
 

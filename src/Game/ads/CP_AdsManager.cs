@@ -198,7 +198,7 @@ public class CP_AdsManager : Behaviour
 
     public void RequestBanner()
     {
-        Log.Info("Requesting Banner " + totalBannerLinks);
+        Log.Debug("Requesting Banner " + totalBannerLinks);
         if (totalBannerLinks < 1 || AppControllerAds.isSdkBannerShowing) return;
         bannerlinkNumber += 1;
         if (bannerlinkNumber >= totalBannerLinks) bannerlinkNumber = 0;

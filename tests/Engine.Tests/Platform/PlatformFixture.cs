@@ -20,7 +20,7 @@ public sealed class LogCapture : IDisposable
     void OnWritten(LogLevel level, string message) { lock (lines) lines.Add((level, message)); }
 
     public IReadOnlyList<string> Lines { get { lock (lines) return lines.Select(l => l.message).ToArray(); } }
-    public IReadOnlyList<string> Warnings { get { lock (lines) return lines.Where(l => l.level != LogLevel.Info).Select(l => l.message).ToArray(); } }
+    public IReadOnlyList<string> Warnings { get { lock (lines) return lines.Where(l => l.level >= LogLevel.Warning).Select(l => l.message).ToArray(); } }
     public IReadOnlyList<string> Errors { get { lock (lines) return lines.Where(l => l.level == LogLevel.Error).Select(l => l.message).ToArray(); } }
     public void Dispose() => Log.Written -= OnWritten;
 }

@@ -39,7 +39,7 @@ public class Mask_Script : Behaviour
     protected override void OnTriggerBegin(Collider2D other)
     {
         if (other == null || !other.IsAlive || !other.gameObject.CompareTag("foam")) return;
-        Log.Info(other.gameObject.name + "********");
+        Log.Debug(other.gameObject.name + "********");
         var r = other.GetComponent<SpriteRenderer>();
         if (r != null) r.enabled = true;
         count++;
