@@ -11,13 +11,16 @@ namespace TinyDay.Desktop.Tests;
 /// level plays to its end headless, and one in the window with nothing cached, so the art is
 /// rasterised by the published code.
 /// </summary>
-public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Published>, IDisposable
+[Collection(PublishedGame.Name)]
+public sealed class PublishedGameTests : IDisposable
 {
-    /// <summary>One publish for the class (about a minute).</summary>
+    /// <summary>One publish for every test of the game as shipped (about a minute).</summary>
     public sealed class Published : IDisposable
     {
         public readonly string Folder = Directory.CreateTempSubdirectory("tinyday-published-").FullName;
         public readonly string Game;
+        /// <summary>The repository the game was published from.</summary>
+        public readonly string Root;
         /// <summary>What the publish said on the terminal (its stages, a fallback's reason).</summary>
         public readonly string Said;
 
@@ -26,6 +29,7 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
             var root = AppContext.BaseDirectory;
             while (!File.Exists(Path.Combine(root, "tools", "publish-game")))
                 root = Path.GetDirectoryName(root) ?? throw new InvalidOperationException("tools/publish-game not found above the tests");
+            Root = root;
             var (exit, output, errors) = Run("bash", [Path.Combine(root, "tools", "publish-game"), Folder], TimeSpan.FromMinutes(15));
             Assert.True(exit == 0, $"publishing failed ({exit}):\n{errors}");
             Game = output.Trim().Split('\n')[^1];
@@ -33,7 +37,11 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
             Assert.True(File.Exists(Game), $"the publish named '{Game}', which does not exist:\n{errors}");
         }
 
-        public void Dispose() { try { Directory.Delete(Folder, true); } catch (IOException) { } }
+        public void Dispose()
+        {
+            try { Directory.Delete(Folder, true); Directory.Delete(Folder + ".symbols", true); File.Delete(Folder + ".stamp"); }
+            catch (IOException) { }
+        }
     }
 
     readonly Published published;
@@ -139,14 +147,14 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
 
     (int exit, string output, string errors) Start(string data, params string[] args) => Wait(Info(data, args), TimeSpan.FromMinutes(3));
 
-    static (int exit, string output, string errors) Run(string file, string[] args, TimeSpan timeout)
+    internal static (int exit, string output, string errors) Run(string file, string[] args, TimeSpan timeout)
     {
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) start.ArgumentList.Add(a);
         return Wait(start, timeout);
     }
 
-    static (int exit, string output, string errors) Wait(ProcessStartInfo start, TimeSpan timeout)
+    internal static (int exit, string output, string errors) Wait(ProcessStartInfo start, TimeSpan timeout)
     {
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
@@ -155,4 +163,11 @@ public sealed class PublishedGameTests : IClassFixture<PublishedGameTests.Publis
         p.WaitForExit();
         return (p.ExitCode, output.Result, errors.Result);
     }
+}
+
+/// <summary>The tests of the published game and of its package share one publish.</summary>
+[CollectionDefinition(Name)]
+public sealed class PublishedGame : ICollectionFixture<PublishedGameTests.Published>
+{
+    public const string Name = "published game";
 }

@@ -44,7 +44,7 @@ public class mask_cleaning : Behaviour
                 count += 1;
                 cells += 1;
             }
-            Log.Info(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Debug(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         // The target follows from the cells actually laid (float steps decide how many fit), and
         // the template leaves the floor so that it is not wiped as a second cell under the first.
@@ -68,7 +68,7 @@ public class mask_cleaning : Behaviour
         var mask = other.GetComponent<SpriteMask>();
         if (mask != null) mask.enabled = false;
         count += 1;
-        Log.Info(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Log.Debug(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (count != total_objects) return;
 
         Log.Info("completed");
