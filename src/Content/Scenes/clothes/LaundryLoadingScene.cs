@@ -15,7 +15,7 @@ public static class LaundryLoadingScene
     };
 
     /// <summary>Where a cloth taken in rests: the middle of the drum.</summary>
-    static readonly Vector3 Drum = new(-1.71f, -2.67f, 0);
+    static readonly Vector3 Drum = new(-1.45f, -2.67f, 0);
     const float DoorRadius = 1.06f;
     static readonly string[] Kinds = { "tshirt", "shorts", "dress", "sweater", "socks", "pants" };
     static readonly Vector3[] Spots =

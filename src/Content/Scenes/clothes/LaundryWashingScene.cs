@@ -35,7 +35,7 @@ public static class LaundryWashingScene
     static void Build()
     {
         var scene = ActivityScene.Build("clothes/laundry_room", "#e6f4ff");
-        var shelf = SceneKit.Sprite("shelf", "kitchen/shelf", new Vector3(1.45f, 2.2f, 0), 3);
+        var shelf = SceneKit.Sprite("shelf", "kitchen/shelf", new Vector3(1.3f, 2.2f, 0), 3);
         shelf.transform.localScale = new Vector3(0.55f, 1f, 1f);
 
         // the machine, its drum turning behind the ring and the glass

@@ -24,7 +24,7 @@ public static class PyjamaBasketScene
     static void Build()
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#ffe9b8");
-        SceneKit.Sprite("bed", "room/bed_made", new Vector3(-1.65f, -1.95f, 0), 5, scale: 0.62f, layer: SceneKit.BackgroundLayer);
+        SceneKit.Sprite("bed", "room/bed_made", new Vector3(-1.33f, -1.95f, 0), 5, scale: 0.6f, layer: SceneKit.BackgroundLayer);
 
         var main = new GameObject("Main").AddComponent<pajma_controller>();
         main.main_char = Child("child", clapping: false);

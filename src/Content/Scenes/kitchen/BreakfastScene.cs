@@ -61,6 +61,8 @@ public static class BreakfastScene
             var food = SceneKit.Sprite("item" + n, "kitchen/food/" + Foods[first + n], new Vector3(0, 0.5f, 0), 46, plate.transform, 0.9f);
             food.tag = "items";
             SceneKit.BoxFromSprite(food, 0.85f);
+            // the row carries each eaten plate off to the left: it fades out rather than stay half cut by the edge
+            plate.AddComponent<FadeNearViewEdge>();
             plates.Add(plate);
         }
         templates.SetActive(false);

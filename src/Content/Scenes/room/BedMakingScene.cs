@@ -73,7 +73,12 @@ public static class BedMakingScene
         var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(1.62f, 2.85f, 0), 3, pivot: new Vector2(0f, 0.5f));
         SceneKit.BoxFromSprite(curtain).enabled = false;
         curtain.AddComponent<bed_clean_collider>();
-        TapAnswer.Early(curtain, new Vector2(1.2f, 3f), new Vector2(0.6f, 0));
+        // open, the curtain stands gathered beside the window, wholly in view; it unfolds as it is drawn
+        var gather = curtain.AddComponent<GatherAlongSlide>();
+        gather.openX = curtain.transform.position.x;
+        gather.closedX = -2.1f;
+        curtain.transform.localScale = new Vector3(gather.openWidth, 1, 1);
+        TapAnswer.Early(curtain, new Vector2(1.2f / gather.openWidth, 3f), new Vector2(0.6f / gather.openWidth, 0));
         curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 

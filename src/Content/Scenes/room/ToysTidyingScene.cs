@@ -45,7 +45,7 @@ public static class ToysTidyingScene
 
         var main = new GameObject("Main");
         var controller = main.AddComponent<toys_controller>();
-        TidyRig.Child(new Vector3(-1.95f, 0.22f, 0), 0.62f,
+        TidyRig.Child(new Vector3(-1.75f, 0.22f, 0), 0.62f,
             () => toys_controller.instance?.toy_number ?? 0,
             () => (toys_controller.instance?.toy_number ?? 0) >= toys_controller.ToyCount,
             () => toys_controller.instance is { } c && c.toy_number < c.toys_to_place.Count ? c.toys_to_place[c.toy_number] : null);
