@@ -42,9 +42,10 @@ public static class ChoresRig
     {
         var bin = new GameObject("box_garbage");
         bin.transform.position = new Vector3(BoxAway, y, 0);
+        // the intake is the bin's mouth, above the things lying on the floor beside where it stops
         var trigger = bin.AddComponent<BoxCollider2D>();
-        trigger.size = new Vector2(1.5f, 1.6f);
-        trigger.offset = new Vector2(0, 0.9f);
+        trigger.size = new Vector2(1.3f, 1.0f);
+        trigger.offset = new Vector2(0, 1.2f);
         var collider = bin.AddComponent<bed_clean_collider>();
         collider.scene_number = sceneNumber;
         var picture = SceneKit.Sprite("box", "room/bin_closed", Vector3.zero, 4, bin.transform, pivot: new Vector2(0.5f, 0f));

@@ -15,7 +15,7 @@ public abstract class DragAndReturn : Behaviour
     public Vector3 offset;
 
     /// <summary>Whether this drag saw the press of the hold now going on.</summary>
-    protected bool Held { get; private set; }
+    public bool Held { get; private set; }
 
     /// <summary>
     /// A drag added while a press is held saw no press of its own; one that answers false here leaves

@@ -62,3 +62,64 @@ public class ChoresPlayTests
         Assert.True(item.GetComponent<SpriteRenderer>()!.sortingOrder > table.sortingOrder, "the garbage went behind the table");
     }
 }
+
+/// <summary>The levels where a box slides in while a thing is held: the table's garbage (30), the floor's garbage (31), the bed's clothes (32).</summary>
+public class BoxLevelsTests
+{
+    public static IEnumerable<object[]> Levels() => new[]
+    {
+        new object[] { 30, "box_garbage", "litter", 5, 1.1f },
+        new object[] { 31, "box_garbage", "litter", 5, 1.1f },
+        new object[] { 32, "box", "dress", 4, 0.2f },
+    };
+
+    static Playthrough Level(int level)
+    {
+        var p = new Playthrough();
+        GameStart.Begin(p.World, level);
+        p.World.RunSeconds(1f);
+        return p;
+    }
+
+    static System.Collections.IEnumerator Path(Moves m, Vector2[] path, float seconds, bool release = true)
+    {
+        foreach (var f in m.DragPath(path, seconds, release)) yield return f;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_thing_held_where_it_lies_is_not_taken_and_takes_nothing_with_it(int level, string box, string item, int count, float _)
+    {
+        using var p = Level(level);
+        var home = GameObject.Find(box)!.transform.position;
+        for (var n = 1; n <= count; n++)
+        {
+            var at = p.Moves.WorldPointOf(item + n)!.Value;
+            p.Play(Path(p.Moves, new[] { at, at }, 1.5f));
+            p.World.RunSeconds(1f);
+            for (var k = 1; k <= count; k++)
+                Assert.True(GameObject.Find(item + k) != null, $"holding {item}{n} in level {level} put {item}{k} in the {box}");
+        }
+        Assert.Equal(home.x, GameObject.Find(box)!.transform.position.x, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_box_stays_while_the_next_thing_is_held(int level, string box, string item, int count, float above)
+    {
+        using var p = Level(level);
+        var first = p.Moves.WorldPointOf(item + "1")!.Value;
+        p.Play(Path(p.Moves, new[] { first, first }, 0.4f, release: false));
+        var boxAt = GameObject.Find(box)!.transform.position;
+        var into = new Vector2(boxAt.x, boxAt.y + above);
+        p.Play(Path(p.Moves, new[] { first, into, into }, 0.4f));
+        Assert.True(p.RunUntil(() => GameObject.Find(item + "1") == null, 1f, autoplay: false), "the first went in");
+
+        // at once the next is picked up and held, for longer than the box waits after taking one
+        var second = p.Moves.WorldPointOf(item + "2")!.Value;
+        p.Play(Path(p.Moves, new[] { second, second }, 2f, release: false));
+        Assert.Equal(boxAt.x, GameObject.Find(box)!.transform.position.x, 2);
+        p.Play(Path(p.Moves, new[] { second, into, into }, 0.4f));
+        Assert.True(p.RunUntil(() => GameObject.Find(item + "2") == null, 1f, autoplay: false), "the second went in too");
+    }
+}

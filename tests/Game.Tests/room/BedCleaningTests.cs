@@ -1,4 +1,5 @@
 using TinyDay.Engine;
+using TinyDay.Game.Tests.Grooming;
 
 namespace TinyDay.Game.Tests.Room;
 
@@ -10,6 +11,7 @@ public class BedCleaningTests
         go.transform.position = at;
         go.AddComponent<SpriteRenderer>();
         go.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
+        go.AddComponent<toys_drag>();
         return go;
     }
 
@@ -88,25 +90,48 @@ public class BedCleaningTests
 
     static GameObject Panel() => UI_Controller.instance!.scene_complete_panel!;
 
+    static Vector3 At(string name) => GameObject.Find(name)!.transform.position;
+
+    /// <summary>Picks the item up, carries it onto the box once the box has slid in, holds it there for the frames and lets go.</summary>
+    static void CarryIn(TestWorld t, string item, string box, int frames)
+    {
+        var finger = new Pointer(t);
+        finger.Press(At(item).x, At(item).y);
+        t.Frames(5);
+        finger.Move(At(box).x, At(box).y, frames);
+        finger.Release(At(box).x, At(box).y);
+    }
+
+    /// <summary>Into the box, out and in again within a tenth of a second: one entry.</summary>
+    static void InOutIn(TestWorld t, string item, string box)
+    {
+        var finger = new Pointer(t);
+        finger.Press(At(item).x, At(item).y);
+        t.Frames(5);
+        var b = At(box);
+        finger.Move(b.x, b.y);
+        finger.Move(3, 3, 2);
+        finger.Move(b.x, b.y, 20);
+        finger.Release(b.x, b.y);
+    }
+
     [Fact]
     public void Four_clothes_fill_the_box_and_bring_the_cleaner_and_a_cloth_that_slips_out_and_back_counts_once()
     {
         using var t = new TestWorld(Bedroom("box", "dresses", 4));
         t.Load(24);
         t.Frames(1);
-        Put(t, "dress1", 0, 0);          // in, out and in again within 0.1 s
-        Put(t, "dress1", 3, 3, 2);
-        Put(t, "dress1", 0, 0, 20);
+        InOutIn(t, "dress1", "box");
         var box = GameObject.Find("box")!.GetComponent<bed_clean_collider>()!;
         Assert.Equal(1, box.dress_count);
         Assert.Null(GameObject.Find("dress1"));
         Assert.True(GameObject.Find("in_box1")!.activeSelf);
-        foreach (var n in new[] { 2, 3 }) Put(t, "dress" + n, 0, 0, 10);
+        foreach (var n in new[] { 2, 3 }) CarryIn(t, "dress" + n, "box", 10);
         t.Seconds(1.5f);
         Assert.Equal(3, box.dress_count);
         Assert.Equal(8f, GameObject.Find("mesh_cleaner")!.transform.position.x, 3);
         Assert.Equal(-5.96f, GameObject.Find("box")!.transform.position.x, 2);
-        Put(t, "dress4", -5.96f, 0, 10);
+        CarryIn(t, "dress4", "box", 10);
         t.Seconds(2f);
         Assert.Equal(4, box.dress_count);
         Assert.Equal(2.38f, GameObject.Find("mesh_cleaner")!.transform.position.x, 2);
@@ -155,15 +180,13 @@ public class BedCleaningTests
         using var t = new TestWorld(Bedroom("box_garbage", "garbage_items", 5, sceneNumber));
         t.Load(24);
         t.Frames(1);
-        Put(t, "garbag1", 0, 0);
-        Put(t, "garbag1", 3, 3);
-        Put(t, "garbag1", 0, 0);
-        for (var n = 2; n <= 4; n++) Put(t, "garbag" + n, 0, 0, 3);
+        InOutIn(t, "garbag1", "box_garbage");
+        for (var n = 2; n <= 4; n++) CarryIn(t, "garbag" + n, "box_garbage", 3);
         t.Seconds(1.5f);
         var box = GameObject.Find("box_garbage")!.GetComponent<bed_clean_collider>()!;
         Assert.Equal(4, box.garbage_items);
         Assert.False(GameObject.Find("in_box1")!.GetComponent<SpriteRenderer>()!.enabled);
-        Put(t, "garbag5", GameObject.Find("box_garbage")!.transform.position.x, 0);
+        CarryIn(t, "garbag5", "box_garbage", 1);
         t.Seconds(1.3f);
         Assert.Equal(5, box.garbage_items);
         var table = GameObject.Find("table_collider")!.GetComponent<BoxCollider2D>()!;

@@ -25,7 +25,7 @@ public class bed_clean_collider : Behaviour
     {
         if (gameObject.name == "box" && item.CompareTag("dresses"))
         {
-            if (!received.Add(item)) yield break;
+            if (!Carried(item) || !received.Add(item)) yield break;
             yield return new WaitForSeconds(0.1f);
             if (!item.IsAlive) yield break;
             Play("Particles1");
@@ -33,8 +33,11 @@ public class bed_clean_collider : Behaviour
             ShowPicture(item, 5);
             Destroy(item);
             yield return new WaitForSeconds(1.1f);
-            bed_clean_controller.instance?.close_box_f();
-            MoveX("box", -5.96f, Ease.linear, 8f);
+            if (!AnyHeld("dresses"))
+            {
+                bed_clean_controller.instance?.close_box_f();
+                MoveX("box", -5.96f, Ease.linear, 8f);
+            }
             if (dress_count == 4) MoveX("mesh_cleaner", 2.38f, Ease.linear, 8f);
             yield break;
         }
@@ -76,7 +79,7 @@ public class bed_clean_collider : Behaviour
         }
         if (gameObject.name == "box_garbage" && item.CompareTag("garbage_items"))
         {
-            if (!received.Add(item)) yield break;
+            if (!Carried(item) || !received.Add(item)) yield break;
             yield return new WaitForSeconds(0.1f);
             if (!item.IsAlive) yield break;
             Play("Particles1");
@@ -86,11 +89,28 @@ public class bed_clean_collider : Behaviour
             garbage_items++;
             var r = picture?.GetComponent<SpriteRenderer>();
             if (r != null) r.enabled = false;
-            bed_clean_controller.instance?.close_box_f();
-            MoveX("box_garbage", -5.96f, Ease.linear, 8f);
+            if (!AnyHeld("garbage_items"))
+            {
+                bed_clean_controller.instance?.close_box_f();
+                MoveX("box_garbage", -5.96f, Ease.linear, 8f);
+            }
             if (garbage_items == 5 && scene_number == 30) RollTrolleyIn();
             else if (garbage_items == 5 && scene_number == 0) Complete();
         }
+    }
+
+    /// <summary>Only a thing the child brings counts: the box sliding in under one lying near its stop takes nothing.</summary>
+    static bool Carried(GameObject item) => item.GetComponent<toys_drag>() is { Held: true };
+
+    /// <summary>
+    /// The next thing may be picked up before the box goes: it then stays open for it, and the
+    /// release of that thing (outside the box) or its own entry sends the box away.
+    /// </summary>
+    static bool AnyHeld(string tag)
+    {
+        foreach (var go in GameObject.FindGameObjectsWithTag(tag))
+            if (Carried(go)) return true;
+        return false;
     }
 
     /// <summary>The table's garbage is gone: the trolley rolls in, and the dishes can be cleared once it stands.</summary>
