@@ -46,12 +46,10 @@ public class ViewEdgeTests
         }
     }
 
-    [SkippableTheory]
+    [Theory]
     [MemberData(nameof(Levels))]
     public void Nothing_in_the_level_stays_cut_by_the_view_edge(int level)
     {
-        var entry = GameContent.Entry(LevelCatalogue.Level(level).SceneIndex);
-        Skip.If(entry?.Walkthrough == null, $"level {level} has no scene yet");
         using var p = new Playthrough();
         p.ToLevelSelection();
         var runs = new Dictionary<SpriteRenderer, int>();
