@@ -61,7 +61,7 @@ public sealed partial class DesktopHost
         }
         if (world == null) return BrokenSceneList;
         try { return RunFrames(window, world, art, firstScene, sound, font); }
-        finally { world.Settings.SaveIfChanged(); }
+        finally { looping = false; world.Settings.SaveIfChanged(); }
     }
 
     /// <summary>The frames of a windowed run, until the window closes, the game quits, the frame limit or a close request.</summary>
@@ -108,6 +108,7 @@ public sealed partial class DesktopHost
             if (world.Scenes.LoadCount > 0) SceneLoaded();
             var captured = false;
             var frameClock = System.Diagnostics.Stopwatch.StartNew();
+            looping = true;
             while (!closeRequested && !window.CloseAsked)
             {
                 var keys = KeysPressed.Read();

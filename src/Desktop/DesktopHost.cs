@@ -16,6 +16,8 @@ public sealed partial class DesktopHost
     readonly LaunchOptions options;
     readonly HostContent content;
     volatile bool closeRequested;
+    /// <summary>True while a frame loop runs and will see <see cref="closeRequested"/>.</summary>
+    volatile bool looping;
 
     public DesktopHost(LaunchOptions options, HostContent content)
     {
@@ -33,6 +35,18 @@ public sealed partial class DesktopHost
 
     /// <summary>Asks the loop to end after the current frame; safe from any thread.</summary>
     public void RequestClose() => closeRequested = true;
+
+    /// <summary>
+    /// For SIGINT and SIGTERM: true when the running frame loop will end after this frame and save;
+    /// false before the loop runs or when a close was asked already, so that the signal's own
+    /// action ends the process (start-up, or a frame that never ends, is never waited for).
+    /// </summary>
+    public bool CloseOnSignal()
+    {
+        if (!looping || closeRequested) return false;
+        closeRequested = true;
+        return true;
+    }
 
     /// <summary>Runs until the window closes, the game quits, the frame limit or a close request. Returns the exit code.</summary>
     public int Run() => options.Headless ? RunHeadless() : RunWindow();
@@ -81,6 +95,7 @@ public sealed partial class DesktopHost
         try
         {
             LoadFirstScene(world, scenes);
+            looping = true;
             while (!closeRequested && !world.QuitRequested && !FrameLimitReached)
             {
                 content.BeforeFrame?.Invoke(world);
@@ -89,7 +104,7 @@ public sealed partial class DesktopHost
                 FrameDone?.Invoke(this);
             }
         }
-        finally { world.Settings.SaveIfChanged(); }
+        finally { looping = false; world.Settings.SaveIfChanged(); }
         return 0;
     }
 }

@@ -11,8 +11,8 @@ public sealed class LaunchOptions
 {
     public const int LevelCount = 42;
 
-    /// <summary>Where settings, the log and F12 screenshots go (resolved, never null after parsing).</summary>
-    public string DataDirectory { get; init; } = DefaultDataDirectory();
+    /// <summary>Where settings, the log and F12 screenshots go (an absolute path).</summary>
+    public required string DataDirectory { get; init; }
     /// <summary>Start straight in this level (1-based), as if chosen on the level-selection screen.</summary>
     public int? Level { get; init; }
     /// <summary>Play the walkthroughs of the levels.</summary>
@@ -30,7 +30,7 @@ public sealed class LaunchOptions
     public bool ShowVersion { get; init; }
 
     /// <summary>The options the program was started with (defaults until it has parsed them).</summary>
-    public static LaunchOptions Current { get; internal set; } = new();
+    public static LaunchOptions? Current { get; internal set; }
 
     public const string Usage =
         "Usage: TinyDay [options]\n" +
@@ -50,7 +50,9 @@ public sealed class LaunchOptions
         typeof(LaunchOptions).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
             is [System.Reflection.AssemblyInformationalVersionAttribute a, ..] ? a.InformationalVersion : "unknown";
 
-    public static string DefaultDataDirectory() => SettingsStore.DefaultDirectory();
+
+    /// <summary>The data folder when none is given; null, with the reason, when the environment names no usable place.</summary>
+    public static string? DefaultDataDirectory(out string? why) => SettingsStore.DefaultDirectory(out why);
 
     /// <summary>Parses the arguments; on a bad one returns null and a message for the user.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -78,6 +80,9 @@ public sealed class LaunchOptions
                 case "--data-dir":
                     if (!TakeValue(ref value)) return Fail(missing!, out error);
                     if (value!.Length == 0) return Fail("--data-dir needs a directory", out error);
+                    // the system's text had bytes that are not UTF-8: the folder it would name is another one
+                    if (value.Contains('\uFFFD'))
+                        return Fail($"--data-dir {WebClient.Printable(value, 200)} is not valid UTF-8; name a folder whose name is", out error);
                     dataDir = value; break;
                 case "--screenshot":
                     if (!TakeValue(ref value)) return Fail(missing!, out error);
@@ -105,7 +110,8 @@ public sealed class LaunchOptions
             bool TakeValue(ref string? v)
             {
                 if (v != null) return true;
-                if (i + 1 >= args.Count) { missing = $"{arg} needs a value"; return false; }
+                // "--data-dir --headless" lacks its value; a value that starts so is given as --data-dir=--name
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) { missing = $"{arg} needs a value"; return false; }
                 v = args[++i];
                 return true;
             }
@@ -114,9 +120,14 @@ public sealed class LaunchOptions
         if (headless && screenshot != null)
             return Fail("--screenshot needs the window; headless runs draw nothing", out error);
 
+        string? why = null;
+        var folder = dataDir ?? DefaultDataDirectory(out why);
+        if (folder == null && !help && !version)
+            return Fail($"no place for the settings: {why}; give --data-dir DIR or set XDG_DATA_HOME to an absolute path", out error);
+
         return new LaunchOptions
         {
-            DataDirectory = Path.GetFullPath(dataDir ?? DefaultDataDirectory()),
+            DataDirectory = folder == null ? "" : Path.GetFullPath(folder),
             Level = level, Autoplay = autoplay, Headless = headless, Frames = frames,
             ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help, ShowVersion = version, Verbose = verbose,
         };

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using TinyDay.Content;
 using TinyDay.Content.Sound;
+using TinyDay.Engine;
 using TinyDay.Game;
 
 namespace TinyDay.Desktop;
@@ -9,41 +10,69 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // From the first moment: SIGINT and SIGTERM end the frame loop cleanly once it runs, and
+        // end the process at once before it does.
+        DesktopHost? host = null;
+        void OnSignal(PosixSignalContext c) => c.Cancel = Volatile.Read(ref host)?.CloseOnSignal() == true;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
         NativeMemory.UseFewArenas();
         var options = LaunchOptions.Parse(args, out var error);
         if (options == null)
         {
             Console.Error.WriteLine($"TinyDay: {error}");
             Console.Error.WriteLine("Run TinyDay --help for the options.");
-            return 2;
+            return ExitCodes.BadCommandLine;
         }
-        if (options.Help) { Console.Write(LaunchOptions.Usage); return 0; }
-        if (options.ShowVersion) { Console.WriteLine($"TinyDay {LaunchOptions.Version}"); return 0; }
+        if (options.Help) { Console.Write(LaunchOptions.Usage); return ExitCodes.Done; }
+        if (options.ShowVersion) { Console.WriteLine($"TinyDay {LaunchOptions.Version}"); return ExitCodes.Done; }
+        try { return Run(options, h => Volatile.Write(ref host, h)); }
+        catch (Exception e)
+        {
+            // one line for the person at the terminal; the details go to the log when it is open
+            Console.Error.WriteLine($"TinyDay stopped: {WebClient.Printable(e.Message, 300)} ({e.GetType().Name})");
+            Log.EchoToStandardError = false;
+            Log.Error($"stopped at start-up: {e}");
+            return ExitCodes.Failed;
+        }
+    }
+
+    static int Run(LaunchOptions options, Action<DesktopHost> started)
+    {
         try { Directory.CreateDirectory(options.DataDirectory); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"TinyDay: cannot use data directory '{options.DataDirectory}': {e.Message}");
-            return 2;
+            Console.Error.WriteLine(e is IOException io && PlainFile.IsNoSpace(io)
+                ? $"TinyDay: the disk is full: there is no room to make the data folder {options.DataDirectory}"
+                : $"TinyDay: cannot use data directory '{options.DataDirectory}': {e.Message}");
+            return ExitCodes.DataFolderUnusable;
         }
         if (options.ScreenshotPath is { } shot && !Directory.Exists(Path.GetDirectoryName(shot)))
         {
             Console.Error.WriteLine($"TinyDay: the folder of the screenshot '{shot}' does not exist");
-            return 2;
+            return ExitCodes.BadCommandLine;
         }
         LaunchOptions.Current = options;
-        using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
-        if (folderLock == null)
+        using var folderLock = DataFolderLock.TryTake(options.DataDirectory, out var locked, out var lockProblem);
+        switch (locked)
         {
-            Console.Error.WriteLine($"TinyDay is already running with the data folder {options.DataDirectory}.");
-            Console.Error.WriteLine("Close the other copy first, so that neither overwrites the other's progress.");
-            return 3;
+            case DataFolderLock.Outcome.HeldElsewhere:
+                Console.Error.WriteLine($"TinyDay is already running with the data folder {options.DataDirectory}.");
+                Console.Error.WriteLine("Close the other copy first, so that neither overwrites the other's progress.");
+                return ExitCodes.AlreadyRunning;
+            case DataFolderLock.Outcome.NoSpace or DataFolderLock.Outcome.Unusable:
+                Console.Error.WriteLine($"TinyDay: {lockProblem}");
+                return ExitCodes.DataFolderUnusable;
         }
-        Engine.Log.EchoLevel = options.Verbose ? Engine.LogLevel.Debug : Engine.LogLevel.Warning;
-        Engine.Log.FileLevel = options.Verbose ? Engine.LogLevel.Debug : Engine.LogLevel.Info;
+        Log.EchoLevel = options.Verbose ? LogLevel.Debug : LogLevel.Warning;
+        Log.FileLevel = options.Verbose ? LogLevel.Debug : LogLevel.Info;
         Console.Error.WriteLine($"TinyDay: settings and log in {options.DataDirectory}");
         // Raylib writes its own F12 screenshots into the working folder: keep them with the data.
         Directory.SetCurrentDirectory(options.DataDirectory);
 
+        var artCache = RasterCache.DefaultDirectory(out var noCache);
+        if (artCache == null && !options.Headless) Log.Info($"art cache: none ({noCache}); pictures are drawn anew at each start");
         // Effects and music are synthesised on other cores while the window opens; a clip asked for
         // before it is ready is made (once) by whoever asks.
         if (!options.Headless) Task.Run(SoundBank.Preload);
@@ -53,7 +82,7 @@ public static class Program
             Scenes = GameContent.Scenes,
             ArtDocument = ChildPalette.Document,
             ArtKeys = ArtLibrary.AllTextureKeys,
-            ArtCacheDirectory = RasterCache.DefaultDirectory(),
+            ArtCacheDirectory = artCache,
             Sound = SoundBank.TryGetPcm,
             Begin = world =>
             {
@@ -63,8 +92,7 @@ public static class Program
             BeforeFrame = _ => autoPlayer?.Tick(),
             ClickToPick = static world => ParentSettings.ClickToPick(world.Settings),
         });
-        Console.CancelKeyPress += (_, e) => { e.Cancel = true; host.RequestClose(); };
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.RequestClose(); });
+        started(host);
         return host.Run();
     }
 }

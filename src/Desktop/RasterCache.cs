@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
+using TinyDay.Engine;
 
 namespace TinyDay.Desktop;
 
@@ -23,15 +24,9 @@ public sealed class RasterCache
 
     public RasterCache(string directory) { Directory = directory; }
 
-    /// <summary>$XDG_CACHE_HOME/tinyday/art, else ~/.cache/tinyday/art.</summary>
-    public static string DefaultDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, "tinyday", "art");
-    }
+    /// <summary>$XDG_CACHE_HOME/tinyday/art, else ~/.cache/tinyday/art; null (with the reason) when there is no usable place.</summary>
+    public static string? DefaultDirectory(out string? why) =>
+        UserDirectories.CacheHome(out why) is { } root ? Path.Combine(root, "tinyday", "art") : null;
 
     /// <summary>The pixels of <paramref name="svgPath"/> at <paramref name="scale"/>: from disk when a sound entry exists, else rasterised and stored.</summary>
     public MipChain? Get(string svgPath, float scale, out string? error) =>

@@ -27,7 +27,7 @@ public sealed class LaunchOptionsTests
     public void Defaults_leave_options_unset_and_data_in_the_user_data_directory()
     {
         var o = LaunchOptions.Parse(Array.Empty<string>(), out _)!;
-        Assert.Equal(Path.GetFullPath(LaunchOptions.DefaultDataDirectory()), o.DataDirectory);
+        Assert.Equal(Path.GetFullPath(LaunchOptions.DefaultDataDirectory(out _)!), o.DataDirectory);
         Assert.Null(o.Level); Assert.Null(o.Frames); Assert.Null(o.Seed); Assert.Null(o.ScreenshotPath);
         Assert.False(o.Autoplay || o.Headless || o.Help);
     }
@@ -42,6 +42,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--seed", "1.5")]
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "--headless")]
+    [InlineData("--data-dir", "/tmp/not-utf8-\uFFFD")]
     [InlineData("--frames")]
     [InlineData("--nonsense")]
     [InlineData("--headless", "--screenshot", "a.png")]

@@ -19,6 +19,8 @@ public sealed class SettingsStore
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     bool dirty;
     bool lastWriteFailed;
+    /// <summary>The file could not be read or kept: this run never writes it.</summary>
+    bool readOnly;
 
     /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the old one.</summary>
     internal Action<string>? beforeReplace;
@@ -39,14 +41,9 @@ public sealed class SettingsStore
         Load();
     }
 
-    /// <summary>$XDG_DATA_HOME/tinyday, or ~/.local/share/tinyday when it is unset or not absolute.</summary>
-    public static string DefaultDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(xdg) || !Path.IsPathRooted(xdg))
-            xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(xdg, "tinyday");
-    }
+    /// <summary>$XDG_DATA_HOME/tinyday, or ~/.local/share/tinyday; null (with the reason) when there is no usable place.</summary>
+    public static string? DefaultDirectory(out string? why) =>
+        UserDirectories.DataHome(out why) is { } data ? Path.Combine(data, "tinyday") : null;
 
     public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
     public int GetInt(string key, int fallback = 0) => ints.TryGetValue(key, out var v) ? v : fallback;
@@ -102,47 +99,62 @@ public sealed class SettingsStore
 
     bool WriteInMemoryOnly()
     {
-        if (!InMemory) return false;
+        if (!InMemory && !readOnly) return false;
         dirty = false;
         return true;
     }
 
     // --- reading ---
 
+    /// <summary>Larger than any store the game writes by far; a bigger file is not read.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     void Load()
     {
-        if (File.Exists(TempPath))
+        if (new FileInfo(TempPath) is { Exists: true } or { LinkTarget: not null })
         {
             // a write that never reached its rename; the settings file itself is still whole
             Log.Info($"settings: discarding unfinished write {TempPath}");
             try { File.Delete(TempPath); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
 
-        byte[] data;
-        try
+        var data = PlainFile.Read(FilePath!, MaxFileBytes, out var problem, out var reason);
+        switch (problem)
         {
-            if (!File.Exists(FilePath)) return;
-            data = File.ReadAllBytes(FilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"settings: cannot read {FilePath}: {e.Message}; starting fresh in memory");
-            return;
+            case FileProblem.None: break;
+            case FileProblem.Missing: return;
+            case FileProblem.Link or FileProblem.NotRegular or FileProblem.TooLarge:
+                SetAside(problem == FileProblem.TooLarge ? "damaged" : "unusable", reason!);
+                return;
+            default:
+                // what cannot be read may still hold the player's progress: it is never written over
+                readOnly = true;
+                Log.Warn($"settings: cannot read {FilePath}: {reason}; the file is left as it is and this run keeps its progress in memory only");
+                return;
         }
 
-        var problem = Parse(data, out var newer);
-        if (problem == null) return;
-        ints.Clear(); strings.Clear();
-        SetAside(newer ? "newer" : "damaged", problem);
+        var damage = new List<string>();
+        var whole = Parse(data!, damage, out var newer);
+        if (whole != null)
+        {
+            ints.Clear(); strings.Clear();
+            SetAside(newer ? "newer" : "damaged", whole);
+        }
+        else if (damage.Count > 0) KeepGoodValues(data!, damage);
     }
 
-    /// <summary>Fills the maps from the file's bytes; returns why the file is unusable, or null.</summary>
-    string? Parse(byte[] data, out bool newer)
+    /// <summary>
+    /// Fills the maps from the file's bytes, leaving out values of the wrong kind (each told in
+    /// <paramref name="damage"/>); returns why the whole file is unusable, or null.
+    /// </summary>
+    string? Parse(byte[] data, List<string> damage, out bool newer)
     {
         newer = false;
-        if (data.Length == 0) return "the file is empty";
+        var json = data.AsMemory();
+        if (json.Span.StartsWith(Utf8Bom)) json = json[Utf8Bom.Length..]; // written by an editor: not damage
+        if (json.Length == 0) return "the file is empty";
         JsonDocument doc;
-        try { doc = JsonDocument.Parse(data); }
+        try { doc = JsonDocument.Parse(json); }
         catch (JsonException e) { return $"not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine}; it begins {Excerpt(data)})"; }
         using (doc)
         {
@@ -156,26 +168,74 @@ public sealed class SettingsStore
 
             if (root.TryGetProperty("ints", out var intsEl))
             {
-                if (intsEl.ValueKind != JsonValueKind.Object) return "\"ints\" is not an object";
-                foreach (var p in intsEl.EnumerateObject())
-                {
-                    if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out var i))
-                        return $"integer {Key(p.Name)} is not a 32-bit integer";
-                    ints[p.Name] = i;
-                }
+                if (intsEl.ValueKind != JsonValueKind.Object) damage.Add("\"ints\" is not an object");
+                else
+                    foreach (var p in intsEl.EnumerateObject())
+                    {
+                        if (WholeNumber(p.Value) is { } i) ints[p.Name] = i;
+                        else { damage.Add($"integer {Key(p.Name)} is not a 32-bit integer"); continue; }
+                        if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out _))
+                            damage.Add($"integer {Key(p.Name)} read as {i}");
+                    }
             }
             if (root.TryGetProperty("strings", out var stringsEl))
             {
-                if (stringsEl.ValueKind != JsonValueKind.Object) return "\"strings\" is not an object";
-                foreach (var p in stringsEl.EnumerateObject())
-                {
-                    if (p.Value.ValueKind != JsonValueKind.String) return $"string {Key(p.Name)} is not a string";
-                    if (ints.ContainsKey(p.Name)) return $"key {Key(p.Name)} holds both an integer and a string";
-                    strings[p.Name] = p.Value.GetString()!;
-                }
+                if (stringsEl.ValueKind != JsonValueKind.Object) damage.Add("\"strings\" is not an object");
+                else
+                    foreach (var p in stringsEl.EnumerateObject())
+                    {
+                        if (p.Value.ValueKind != JsonValueKind.String) damage.Add($"string {Key(p.Name)} is not a string");
+                        else if (ints.ContainsKey(p.Name)) damage.Add($"key {Key(p.Name)} holds both an integer and a string; the integer is kept");
+                        else strings[p.Name] = p.Value.GetString()!;
+                    }
             }
         }
         return null;
+    }
+
+    static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>
+    /// The integer a stored value stands for: a 32-bit integer as it is, a number with a fraction by
+    /// its whole part ("levelUnlocked": 30.5 still opens 30 levels), digits in a string by their
+    /// value; null for anything else.
+    /// </summary>
+    static int? WholeNumber(JsonElement e)
+    {
+        if (e.ValueKind == JsonValueKind.Number)
+        {
+            if (e.TryGetInt32(out var i)) return i;
+            if (e.TryGetDouble(out var d) && double.IsFinite(d) && Math.Truncate(d) is var t && t >= int.MinValue && t <= int.MaxValue) return (int)t;
+            return null;
+        }
+        if (e.ValueKind == JsonValueKind.String && int.TryParse(e.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s)) return s;
+        return null;
+    }
+
+    /// <summary>
+    /// Some values were of the wrong kind: the file is kept aside as it was and the good values
+    /// replace it at once, so the file on disk is at every moment either the old one or the mended one.
+    /// </summary>
+    void KeepGoodValues(byte[] original, List<string> damage)
+    {
+        var told = string.Join("; ", damage.Take(5)) + (damage.Count > 5 ? $"; and {damage.Count - 5} more" : "");
+        var aside = AsideName("damaged");
+        try
+        {
+            using (var fs = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(original);
+                fs.Flush(true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            readOnly = true;
+            Log.Warn($"settings: {FilePath}: {told}; the other values are used, but a copy cannot be set aside ({e.Message}), so the file is left as it is and this run keeps its progress in memory only");
+            return;
+        }
+        Log.Warn($"settings: {FilePath}: {told}; the other values are kept, and the file as it was is set aside as {Path.GetFileName(aside)}");
+        Write();
     }
 
     /// <summary>The first characters of a damaged file, quoted and printable (no raw bytes reach the terminal).</summary>
@@ -184,18 +244,21 @@ public sealed class SettingsStore
 
     static string Key(string name) => WebClient.Printable(name, 40);
 
+    string AsideName(string kind) =>
+        $"{FilePath}.{kind}-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture)}";
+
     void SetAside(string kind, string problem)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
-        var target = $"{FilePath}.{kind}-{stamp}";
+        var target = AsideName(kind);
         try
         {
-            File.Move(FilePath!, target);
+            PlainFile.Rename(FilePath!, target);
             Log.Warn($"settings: {FilePath} set aside as {Path.GetFileName(target)}: {problem}; starting fresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"settings: {FilePath} unusable ({problem}) and cannot be set aside ({e.Message}); starting fresh");
+            readOnly = true;
+            Log.Warn($"settings: {FilePath} unusable ({problem}) and cannot be set aside ({e.Message}); starting fresh in memory, leaving the file as it is");
         }
     }
 
@@ -209,7 +272,9 @@ public sealed class SettingsStore
         {
             var bytes = Serialize();
             System.IO.Directory.CreateDirectory(Directory!);
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            // a fresh file of our own, never one found at that name (a link would lead the write elsewhere)
+            File.Delete(TempPath);
+            using (var fs = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
                 fs.Flush(true);
@@ -221,8 +286,12 @@ public sealed class SettingsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            try { File.Delete(TempPath); } catch (Exception gone) when (gone is IOException or UnauthorizedAccessException) { }
             // logged once per run of failures; the values stay in memory and the next change retries
-            if (!lastWriteFailed) Log.Warn($"settings: cannot write {FilePath}: {e.Message}; keeping settings in memory");
+            if (!lastWriteFailed)
+                Log.Warn(e is IOException io && PlainFile.IsNoSpace(io)
+                    ? $"settings: the disk holding {Directory} is full; the progress saved before stays in {FilePath}, and this run's is kept in memory and saved as soon as there is room"
+                    : $"settings: cannot write {FilePath}: {e.Message}; keeping settings in memory");
             lastWriteFailed = true;
         }
     }

@@ -29,7 +29,7 @@ public sealed class Coroutine
     internal Behaviour owner = null!;
     internal string? name;
     internal readonly Stack<IEnumerator> stack = new();
-    internal float resumeAt;
+    internal double resumeAt;
     internal IYieldInstruction? waitingOn;
     internal Coroutine? waitingOnRoutine;
     internal bool finished;
@@ -82,7 +82,7 @@ internal sealed class CoroutineRunner
         foreach (var co in snapshot)
         {
             if (co.finished || co.lastStepFrame == world.Clock.frameCount) continue;
-            if (co.resumeAt > 0 && world.Clock.time + 1e-5f < co.resumeAt) continue;
+            if (co.resumeAt > 0 && world.Clock.timeAsDouble + 1e-5 < co.resumeAt) continue;
             if (co.waitingOn != null && co.waitingOn.KeepWaiting) continue;
             if (co.waitingOnRoutine != null && !co.waitingOnRoutine.finished) continue;
             MoveNext(world, co);
@@ -110,7 +110,7 @@ internal sealed class CoroutineRunner
             switch (top.Current)
             {
                 case null: return;
-                case WaitForSeconds w: co.resumeAt = world.Clock.time + w.seconds; if (co.resumeAt <= 0) co.resumeAt = 1e-6f; return;
+                case WaitForSeconds w: co.resumeAt = world.Clock.timeAsDouble + w.seconds; if (co.resumeAt <= 0) co.resumeAt = 1e-6; return;
                 case IYieldInstruction y: if (!y.KeepWaiting) continue; co.waitingOn = y; return;
                 case Coroutine other: if (other.finished) continue; co.waitingOnRoutine = other; return;
                 case IEnumerator nested: co.stack.Push(nested); continue;

@@ -50,20 +50,29 @@ public static class Log
         }
     }
 
+    public const string FileName = "tinyday.log";
+
     internal static void OpenFile(string? directory)
     {
         lock (gate)
         {
             file?.Dispose(); file = null;
             if (directory == null) return;
+            var path = Path.Combine(directory, FileName);
             try
             {
                 Directory.CreateDirectory(directory);
-                file = new StreamWriter(new FileStream(Path.Combine(directory, "tinyday.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                var opened = PlainFile.Open(path, PlainFile.Mode.Append);
+                if (opened.Handle is not { } handle)
+                {
+                    Console.Error.WriteLine($"TinyDay: no log file: {path}: {opened.Reason}");
+                    return;
+                }
+                file = new StreamWriter(new FileStream(handle, FileAccess.Write, 1)) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"log file unavailable: {e.Message}");
+                Console.Error.WriteLine($"TinyDay: no log file: {e.Message}");
             }
         }
     }

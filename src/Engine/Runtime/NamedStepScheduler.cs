@@ -6,7 +6,7 @@ namespace TinyDay.Engine;
 /// </summary>
 internal sealed class NamedStepScheduler
 {
-    struct Entry { public Behaviour owner; public string method; public float due; public long order; }
+    struct Entry { public Behaviour owner; public string method; public double due; public long order; }
 
     readonly List<Entry> entries = new();
     readonly List<Entry> dueNow = new();
@@ -17,7 +17,7 @@ internal sealed class NamedStepScheduler
     public void Schedule(Behaviour owner, string method, float delay)
     {
         if (owner.isDestroyed) return;
-        entries.Add(new Entry { owner = owner, method = method, due = World.Current.Clock.time + MathF.Max(0, delay), order = orderCounter++ });
+        entries.Add(new Entry { owner = owner, method = method, due = World.Current.Clock.timeAsDouble + MathF.Max(0, delay), order = orderCounter++ });
     }
 
     public void Cancel(Behaviour owner, string? method)
@@ -32,11 +32,11 @@ internal sealed class NamedStepScheduler
         return false;
     }
 
-    public void RunDue(World world, float now)
+    public void RunDue(World world, double now)
     {
         dueNow.Clear();
         for (var i = 0; i < entries.Count; i++)
-            if (entries[i].due <= now + 1e-5f) { dueNow.Add(entries[i]); entries.RemoveAt(i--); }
+            if (entries[i].due <= now + 1e-5) { dueNow.Add(entries[i]); entries.RemoveAt(i--); }
         if (dueNow.Count == 0) return;
         dueNow.Sort(static (a, b) => a.due != b.due ? a.due.CompareTo(b.due) : a.order.CompareTo(b.order));
         foreach (var e in dueNow)

@@ -42,7 +42,7 @@ public sealed partial class World
 
     readonly List<GameObject> objects = new();
     readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
-    readonly List<(EngineObject obj, float due)> destroyQueue = new();
+    readonly List<(EngineObject obj, double due)> destroyQueue = new();
     readonly List<Behaviour> updateSnapshot = new();
     readonly List<Behaviour> startSnapshot = new();
     int serialCounter;
@@ -55,6 +55,8 @@ public sealed partial class World
         ProcessStatics.ResetAll();
         Options = options;
         Random = new GameRandom(options.Seed);
+        // the log first, so that what reading the settings finds reaches the file too
+        Log.OpenFile(options.DataDirectory);
         Settings = new SettingsStore(options.DataDirectory);
         Web = options.Web ?? new WebClient(images: options.Images);
         Os = options.Os ?? new OsServices();
@@ -63,7 +65,6 @@ public sealed partial class World
         Scenes = new SceneManagerCore(this, options.Scenes);
         Screen.width = options.ScreenWidth; Screen.height = options.ScreenHeight;
         _current = this;
-        Log.OpenFile(options.DataDirectory);
     }
 
     /// <summary>Makes this world the one the static front doors talk to.</summary>
@@ -88,7 +89,7 @@ public sealed partial class World
         DeliverPointer();
         RunStarts();
         RunUpdates();
-        scheduler.RunDue(this, Clock.time);
+        scheduler.RunDue(this, Clock.timeAsDouble);
         coroutines.RunDue(this);
         tweens.Update(dt);
         AdvanceAnimators(dt);
@@ -325,7 +326,7 @@ public sealed partial class World
     {
         if (obj.destroyRequested && delay <= 0) return;
         if (delay <= 0) obj.destroyRequested = true;
-        destroyQueue.Add((obj, Clock.time + delay));
+        destroyQueue.Add((obj, Clock.timeAsDouble + delay));
     }
 
     void ProcessDestroyQueue()
@@ -333,7 +334,7 @@ public sealed partial class World
         for (var i = 0; i < destroyQueue.Count; i++)
         {
             var (obj, due) = destroyQueue[i];
-            if (due > Clock.time + 1e-6f) continue;
+            if (due > Clock.timeAsDouble + 1e-6) continue;
             destroyQueue.RemoveAt(i--);
             if (obj.isDestroyed) continue;
             if (obj is GameObject go) RemoveObject(go);

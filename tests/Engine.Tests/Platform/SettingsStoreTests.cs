@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using TinyDay.Engine;
 
@@ -132,12 +133,6 @@ public class SettingsStoreTests
         { "no version", """{"format":"tinyday-settings","ints":{"a":1}}""" },
         { "version zero", """{"format":"tinyday-settings","version":0}""" },
         { "text version", """{"format":"tinyday-settings","version":"1"}""" },
-        { "string among ints", """{"format":"tinyday-settings","version":1,"ints":{"a":"1"}}""" },
-        { "fraction", """{"format":"tinyday-settings","version":1,"ints":{"a":1.5}}""" },
-        { "beyond 32 bits", """{"format":"tinyday-settings","version":1,"ints":{"a":4294967296}}""" },
-        { "number among strings", """{"format":"tinyday-settings","version":1,"strings":{"a":1}}""" },
-        { "ints not an object", """{"format":"tinyday-settings","version":1,"ints":[1]}""" },
-        { "key of both types", """{"format":"tinyday-settings","version":1,"ints":{"a":1},"strings":{"a":"x"}}""" },
     };
 
     [Theory]
@@ -194,19 +189,147 @@ public class SettingsStoreTests
         Assert.Single(log.Warnings, l => l.StartsWith("settings: cannot write", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData("/xdg/data", "/xdg/data/tinyday")]
-    [InlineData("relative/data", null)]
-    [InlineData("", null)]
-    public void The_default_directory_follows_XDG_DATA_HOME_when_it_is_absolute(string xdg, string? expected)
+    const string Values = """ "ints":{"levelUnlocked":30,"Task1":2,"Task2Done":-1},"strings":{"CPF":"true"}""";
+
+    /// <summary>Files whose values are partly of the wrong kind: what is read, and whether the file is set aside.</summary>
+    public static TheoryData<string, string, string, bool> PartlyDamagedFiles => new()
     {
-        var saved = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        try
+        { "byte-order mark", "\uFEFF{\"format\":\"tinyday-settings\",\"version\":1," + Values + "}", "levelUnlocked=30 Task1=2 Task2Done=-1 CPF=true", false },
+        { "text among ints", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":30,"Task1":"abc","Task2Done":-1},"strings":{"CPF":"true"}}""", "levelUnlocked=30 Task1=- Task2Done=-1 CPF=true", true },
+        { "fraction", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":30.5,"Task1":2,"Task2Done":-1},"strings":{"CPF":"true"}}""", "levelUnlocked=30 Task1=2 Task2Done=-1 CPF=true", true },
+        { "digits in a string", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":"30","Task1":2,"Task2Done":-1},"strings":{"CPF":"true"}}""", "levelUnlocked=30 Task1=2 Task2Done=-1 CPF=true", true },
+        { "beyond 32 bits", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":30,"Task1":4294967296,"Task2Done":-1},"strings":{"CPF":"true"}}""", "levelUnlocked=30 Task1=- Task2Done=-1 CPF=true", true },
+        { "number among strings", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":30,"Task1":2,"Task2Done":-1},"strings":{"CPF":1}}""", "levelUnlocked=30 Task1=2 Task2Done=-1 CPF=-", true },
+        { "ints not an object", """{"format":"tinyday-settings","version":1,"ints":[30],"strings":{"CPF":"true"}}""", "levelUnlocked=- Task1=- Task2Done=- CPF=true", true },
+        { "key of both types", """{"format":"tinyday-settings","version":1,"ints":{"levelUnlocked":30,"Task1":2,"Task2Done":-1},"strings":{"CPF":"true","Task1":"x"}}""", "levelUnlocked=30 Task1=2 Task2Done=-1 CPF=true", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartlyDamagedFiles))]
+    public void One_bad_value_loses_only_itself_and_the_file_as_it_was_is_kept_aside(string why, string content, string expected, bool setAside)
+    {
+        using var dir = new TempDir();
+        using var log = new LogCapture();
+        File.WriteAllText(dir[SettingsStore.FileName], content, new System.Text.UTF8Encoding(false));
+
+        var store = new SettingsStore(dir.Path);
+
+        string Show(string key) => $"{key}=" + (!store.HasKey(key) ? "-" : key == "CPF" ? store.GetString(key) : store.GetInt(key).ToString());
+        Assert.Equal(expected, string.Join(' ', new[] { "levelUnlocked", "Task1", "Task2Done", "CPF" }.Select(Show)));
+        var aside = Directory.GetFiles(dir.Path, SettingsStore.FileName + ".damaged-*");
+        if (setAside)
         {
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
-            expected ??= Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "tinyday");
-            Assert.Equal(expected, SettingsStore.DefaultDirectory());
+            Assert.Equal(content, File.ReadAllText(Assert.Single(aside)));
+            Assert.Single(log.Warnings);
+            // the mended file is on disk at once: a crash now loses nothing more
+            var again = new SettingsStore(dir.Path);
+            Assert.Equal(store.GetInt("levelUnlocked"), again.GetInt("levelUnlocked"));
+            Assert.Equal(store.HasKey("Task1"), again.HasKey("Task1"));
         }
-        finally { Environment.SetEnvironmentVariable("XDG_DATA_HOME", saved); }
+        else
+        {
+            Assert.Empty(aside);
+            Assert.Empty(log.Warnings);
+        }
+    }
+
+    /// <summary>What stands at settings.json that is no plain file: a link (to a device, or to another file), a FIFO, a folder, a huge file.</summary>
+    public static TheoryData<string, string> NoPlainFiles => new() { { "link to /dev/zero", "unusable" }, { "link to a file", "unusable" }, { "FIFO", "unusable" }, { "folder", "unusable" }, { "3 MB", "damaged" } };
+
+    [Theory]
+    [MemberData(nameof(NoPlainFiles))]
+    public void What_is_not_a_plain_file_of_its_own_is_set_aside_unread_and_untouched(string what, string kind)
+    {
+        using var dir = new TempDir();
+        using var log = new LogCapture();
+        var path = dir[SettingsStore.FileName];
+        var elsewhere = dir["elsewhere.json"];
+        File.WriteAllText(elsewhere, Good);
+        switch (what)
+        {
+            case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link to a file": File.CreateSymbolicLink(path, elsewhere); break;
+            case "FIFO": MakeFifo(path); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            default: File.WriteAllBytes(path, new byte[3_000_000]); break;
+        }
+
+        // reading must neither hang (a FIFO) nor fill the memory (a device)
+        var opening = Task.Run(() => new SettingsStore(dir.Path));
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(60)), $"{what}: reading the settings did not end");
+        var store = opening.Result;
+
+        Assert.False(store.HasKey("levelUnlocked"), what);
+        Assert.Single(Directory.GetFileSystemEntries(dir.Path, $"{SettingsStore.FileName}.{kind}-*"));
+        Assert.Contains("set aside", Assert.Single(log.Warnings));
+        store.SetInt("levelUnlocked", 3);
+        store.Save();
+        Assert.Equal(3, new SettingsStore(dir.Path).GetInt("levelUnlocked"));
+        Assert.Equal(Good, File.ReadAllText(elsewhere));
+    }
+
+    internal static void MakeFifo(string path)
+    {
+        using var p = Process.Start("mkfifo", path);
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+
+    [Fact]
+    public void A_link_left_at_the_temporary_name_never_leads_the_write_to_its_target()
+    {
+        using var dir = new TempDir();
+        var victim = dir["victim"];
+        File.WriteAllText(victim, "keep me");
+        var store = new SettingsStore(dir.Path);
+        // planted after start-up, where the next write makes its temporary file
+        File.CreateSymbolicLink(dir[SettingsStore.FileName + ".tmp"], victim);
+
+        store.SetInt("levelUnlocked", 12);
+        store.Save();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(12, new SettingsStore(dir.Path).GetInt("levelUnlocked"));
+        Assert.Null(new FileInfo(dir[SettingsStore.FileName]).LinkTarget);
+    }
+
+    [Fact]
+    public void What_reading_the_settings_finds_reaches_the_log_file_and_a_linked_log_is_not_followed()
+    {
+        using var dir = new TempDir();
+        File.WriteAllText(dir[SettingsStore.FileName], "levelUnlocked=7");
+        NewWorld(dir.Path);
+        Assert.Contains(File.ReadAllLines(dir[Log.FileName]), l => l.Contains("WARNING settings:") && l.Contains("set aside"));
+
+        using var other = new TempDir();
+        var victim = dir["victim"];
+        File.WriteAllText(victim, "keep me");
+        File.CreateSymbolicLink(other[Log.FileName], victim);
+        NewWorld(other.Path);
+        Log.Warn("a line for the log");
+        Assert.Equal("keep me", File.ReadAllText(victim));
+    }
+
+    static UserDirectories.Sources Machine(string? home, string? xdg, string? databaseHome) =>
+        new(name => name switch { "HOME" => home, "XDG_DATA_HOME" => xdg, _ => null }, () => databaseHome,
+            path => path is "/home/kid" or "/var/kid");
+
+    [Theory]
+    [InlineData("/home/kid", "/xdg/data", "/var/kid", "/xdg/data")]
+    [InlineData("/home/kid", null, "/var/kid", "/home/kid/.local/share")]
+    [InlineData("/home/kid", "relative/data", "/var/kid", "/home/kid/.local/share")]
+    [InlineData("/home/kid", "/xdg/\uFFFD", "/var/kid", "/home/kid/.local/share")]
+    [InlineData("", null, "/var/kid", "/var/kid/.local/share")]
+    [InlineData(null, null, "/var/kid", "/var/kid/.local/share")]
+    [InlineData("kid", null, "/var/kid", "/var/kid/.local/share")]
+    [InlineData("/nope", null, "/var/kid", "/var/kid/.local/share")]
+    [InlineData("/nope", null, "/nonexistent", null)]
+    [InlineData(null, "relative", null, null)]
+    public void The_data_home_follows_the_XDG_rules_and_the_password_database(string? home, string? xdg, string? databaseHome, string? expected)
+    {
+        var found = UserDirectories.DataHome(Machine(home, xdg, databaseHome), out var why);
+        Assert.Equal(expected, found);
+        if (expected == null) Assert.Contains("HOME", why);
+        else Assert.Null(why);
     }
 }
