@@ -111,11 +111,22 @@ public sealed class SettingsStore
 
     void Load()
     {
-        if (new FileInfo(TempPath) is { Exists: true } or { LinkTarget: not null })
+        if (Path.Exists(TempPath) || new FileInfo(TempPath).LinkTarget != null)
         {
             // a write that never reached its rename; the settings file itself is still whole
             Log.Info($"settings: discarding unfinished write {TempPath}");
-            try { File.Delete(TempPath); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            try { File.Delete(TempPath); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // a folder or the like, where every write makes its temporary file: out of the way with it
+                try
+                {
+                    var aside = AsideName(TempPath, "unusable");
+                    PlainFile.Rename(TempPath, aside);
+                    Log.Warn($"settings: {TempPath} is in the way of saving ({e.Message}); set aside as {Path.GetFileName(aside)}");
+                }
+                catch (IOException) { }
+            }
         }
 
         var data = PlainFile.Read(FilePath!, MaxFileBytes, out var problem, out var reason);
@@ -219,7 +230,7 @@ public sealed class SettingsStore
     void KeepGoodValues(byte[] original, List<string> damage)
     {
         var told = string.Join("; ", damage.Take(5)) + (damage.Count > 5 ? $"; and {damage.Count - 5} more" : "");
-        var aside = AsideName("damaged");
+        var aside = AsideName(FilePath!, "damaged");
         try
         {
             using (var fs = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -244,12 +255,12 @@ public sealed class SettingsStore
 
     static string Key(string name) => WebClient.Printable(name, 40);
 
-    string AsideName(string kind) =>
-        $"{FilePath}.{kind}-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture)}";
+    static string AsideName(string path, string kind) =>
+        $"{path}.{kind}-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture)}";
 
     void SetAside(string kind, string problem)
     {
-        var target = AsideName(kind);
+        var target = AsideName(FilePath!, kind);
         try
         {
             PlainFile.Rename(FilePath!, target);

@@ -275,15 +275,18 @@ public class SettingsStoreTests
         Assert.Equal(0, p.ExitCode);
     }
 
-    [Fact]
-    public void A_link_left_at_the_temporary_name_never_leads_the_write_to_its_target()
+    [Theory]
+    [InlineData("link planted after start-up")]
+    [InlineData("folder left before start-up")]
+    public void What_stands_at_the_temporary_name_neither_misleads_nor_stops_the_write(string what)
     {
         using var dir = new TempDir();
         var victim = dir["victim"];
+        var temp = dir[SettingsStore.FileName + ".tmp"];
         File.WriteAllText(victim, "keep me");
+        if (what.StartsWith("folder")) Directory.CreateDirectory(Path.Combine(temp, "inside"));
         var store = new SettingsStore(dir.Path);
-        // planted after start-up, where the next write makes its temporary file
-        File.CreateSymbolicLink(dir[SettingsStore.FileName + ".tmp"], victim);
+        if (what.StartsWith("link")) File.CreateSymbolicLink(temp, victim);
 
         store.SetInt("levelUnlocked", 12);
         store.Save();
