@@ -12,7 +12,7 @@ public class BackClosable : Behaviour
     static readonly List<BackClosable> shown = new();
     static int takenOnFrame = -1;
 
-    static BackClosable() => ProcessState.ResetHooks += () => { shown.Clear(); takenOnFrame = -1; };
+    static BackClosable() => ProcessStatics.Register(() => { shown.Clear(); takenOnFrame = -1; });
 
     /// <summary>What closing this panel does.</summary>
     public UiEvent onBack = new();

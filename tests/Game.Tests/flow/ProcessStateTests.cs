@@ -16,7 +16,7 @@ public class ProcessStateTests
         ("level hook", () => GameFlowHooks.LevelCompleted = () => { }, () => GameFlowHooks.LevelCompleted == null),
         ("promotion shown", () => CP_AdsManager.InterstitialShowed = true, () => !CP_AdsManager.InterstitialShowed),
         ("loop-end count", () => GameLoopEndChartBoost.loopendcound = 2, () => GameLoopEndChartBoost.loopendcound == 0),
-        ("hook of an activity", () => ProcessState.ResetHooks += () => hookRan = true, () => hookRan),
+        ("hook of an activity", () => ProcessStatics.Register(() => hookRan = true), () => hookRan),
     }.Select(c => new object[] { c.name, c.dirty, c.fresh });
 
     static bool hookRan;

@@ -24,7 +24,7 @@ public class brushTeeth_items_working : Behaviour
     public bool brush_to_cleanTeeth;
     public AudioClip? brushclick;
 
-    static brushTeeth_items_working() => ProcessState.ResetHooks += () => instance = null;
+    static brushTeeth_items_working() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

@@ -14,7 +14,7 @@ public class brush_Scene_Controller : Behaviour
 
     static readonly WaitForSeconds HalfSecond = new(0.5f);
 
-    static brush_Scene_Controller() => ProcessState.ResetHooks += () => instance = null;
+    static brush_Scene_Controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

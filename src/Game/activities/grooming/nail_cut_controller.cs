@@ -10,7 +10,7 @@ public class nail_cut_controller : Behaviour
     public Animator? baby_nail;
     public AudioClip? happysound;
 
-    static nail_cut_controller() => ProcessState.ResetHooks += () => instance = null;
+    static nail_cut_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>The child at the table: opens its mouth, chews, drinks, and flies up happily at the end.</summary>
 public class char_eat_Anim : Behaviour
 {
-    static char_eat_Anim() => ProcessState.ResetHooks += () => { instance = null; };
+    static char_eat_Anim() => ProcessStatics.Register(() => { instance = null; });
 
     public static char_eat_Anim? instance;
 

@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>The eating scene: takes over the plates from the food choice and makes their food draggable.</summary>
 public class char_eat_controller : Behaviour
 {
-    static char_eat_controller() => ProcessState.ResetHooks += () => { items_count_to_eat = 0; };
+    static char_eat_controller() => ProcessStatics.Register(() => { items_count_to_eat = 0; });
 
     public const int FoodChoiceScene = 15;
 

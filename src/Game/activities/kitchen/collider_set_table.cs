@@ -20,7 +20,7 @@ public class collider_set_table : Behaviour
     // they are first activated), so the count is zeroed by the first copy of each scene only.
     static int countedLoad = -1;
 
-    static collider_set_table() => ProcessState.ResetHooks += () => { items_c = 0; countedLoad = -1; };
+    static collider_set_table() => ProcessStatics.Register(() => { items_c = 0; countedLoad = -1; });
 
     const float TrolleyTime = 1f;
 

@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>A food item of the food-choice scene: each press puts one more plate of it in the row.</summary>
 public class eat_items_work : Behaviour
 {
-    static eat_items_work() => ProcessState.ResetHooks += () => { final_pos_x = 3.37f; };
+    static eat_items_work() => ProcessStatics.Register(() => { final_pos_x = 3.37f; });
 
     public static float final_pos_x = 3.37f;
 

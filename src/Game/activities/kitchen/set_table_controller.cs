@@ -10,7 +10,7 @@ public class set_table_controller : Behaviour
     public List<GameObject> kitchen_object_placed = new();
     public List<GameObject> kitchen_object_to_place = new();
 
-    static set_table_controller() => ProcessState.ResetHooks += () => instance = null;
+    static set_table_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start() => instance = this;
 }

@@ -12,7 +12,7 @@ public class bed_clean_controller : Behaviour
     /// <summary>Entry n - 1 is the picture of the item whose name ends in n.</summary>
     public List<GameObject> dress_to_put_in_boxes = new();
 
-    static bed_clean_controller() => ProcessState.ResetHooks += () => instance = null;
+    static bed_clean_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start() => instance = this;
 

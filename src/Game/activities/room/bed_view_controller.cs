@@ -13,7 +13,7 @@ public class bed_view_controller : Behaviour
     public List<GameObject> items_placed = new();
     public int item_number;
 
-    static bed_view_controller() => ProcessState.ResetHooks += () => instance = null;
+    static bed_view_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

@@ -18,7 +18,7 @@ public class toys_controller : Behaviour
     public List<GameObject?> placed = new();
     public int toy_number;
 
-    static toys_controller() => ProcessState.ResetHooks += () => instance = null;
+    static toys_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

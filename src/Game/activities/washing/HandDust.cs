@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>On the character: the smile after soaping and the hands rubbing under the water.</summary>
 public class HandDust : Behaviour
 {
-    static HandDust() => ProcessState.ResetHooks += () => { instance = null; };
+    static HandDust() => ProcessStatics.Register(() => { instance = null; });
 
     public static HandDust? instance;
 

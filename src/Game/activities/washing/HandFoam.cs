@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>A dirt spot's foam: grows while the soap rubs it; two full spots end the soaping.</summary>
 public class HandFoam : Behaviour
 {
-    static HandFoam() => ProcessState.ResetHooks += () => { foam_visibility_count = 0; soapfoam = false; };
+    static HandFoam() => ProcessStatics.Register(() => { foam_visibility_count = 0; soapfoam = false; });
 
     public static int foam_visibility_count;
     public static bool soapfoam;

@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>The hand-wash scene's controller; the character swaps go through <see cref="Eyes_controller"/>.</summary>
 public class HandWash_Controller : Behaviour
 {
-    static HandWash_Controller() => ProcessState.ResetHooks += () => { instance = null; };
+    static HandWash_Controller() => ProcessStatics.Register(() => { instance = null; });
 
     public static HandWash_Controller? instance;
 

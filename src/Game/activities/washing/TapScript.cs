@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>The tap: a tap starts the water, the sink and the rinse; the towel comes next.</summary>
 public class TapScript : Behaviour
 {
-    static TapScript() => ProcessState.ResetHooks += () => { waterstart = false; };
+    static TapScript() => ProcessStatics.Register(() => { waterstart = false; });
 
     public static bool waterstart;
 

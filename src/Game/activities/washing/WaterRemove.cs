@@ -5,7 +5,7 @@ namespace TinyDay.Game;
 /// <summary>A wet spot: fades while the towel rubs it; two dry spots finish the hand wash.</summary>
 public class WaterRemove : Behaviour
 {
-    static WaterRemove() => ProcessState.ResetHooks += () => { i = 0; };
+    static WaterRemove() => ProcessStatics.Register(() => { i = 0; });
 
     public static int i;
 

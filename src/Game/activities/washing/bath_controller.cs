@@ -15,7 +15,7 @@ public class bath_controller : Behaviour
 
     static readonly WaitForSeconds HalfSecond = new(0.5f);
 
-    static bath_controller() => ProcessState.ResetHooks += () => instance = null;
+    static bath_controller() => ProcessStatics.Register(() => instance = null);
 
     protected override void Start()
     {

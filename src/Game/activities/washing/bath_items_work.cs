@@ -17,7 +17,7 @@ public class bath_items_work : Behaviour
     public static readonly Vector3 ShowerPark = new(0.26f, 4.43f, 0);
     const int SprayChild = 1;
 
-    static bath_items_work() => ProcessState.ResetHooks += () => { instance = null; particle_collider_check = false; };
+    static bath_items_work() => ProcessStatics.Register(() => { instance = null; particle_collider_check = false; });
 
     protected override void Start() => instance = this;
 
