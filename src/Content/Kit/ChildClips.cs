@@ -40,4 +40,7 @@ public static class ChildClips
         if (brows) clip.Active(eyes + "brows", (0f, true));
         return clip;
     }
+
+    /// <summary>Where the head sits on the child at rest, for clips that move it.</summary>
+    public static Vector3 HeadRest => new(ChildRig.Part("head").Offset.x, ChildRig.Part("head").Offset.y, 0);
 }

@@ -106,6 +106,19 @@ public static class SceneKit
         return poly;
     }
 
+    /// <summary>A rectangular polygon trigger of half sizes <paramref name="halfX"/> and <paramref name="halfY"/>, for the behaviours that switch a polygon collider.</summary>
+    public static PolygonCollider2D Polygon(GameObject go, float halfX, float halfY, bool enabled, Vector2 offset = default)
+    {
+        var p = go.AddComponent<PolygonCollider2D>();
+        p.points = new[]
+        {
+            new Vector2(offset.x - halfX, offset.y - halfY), new Vector2(offset.x + halfX, offset.y - halfY),
+            new Vector2(offset.x + halfX, offset.y + halfY), new Vector2(offset.x - halfX, offset.y + halfY),
+        };
+        p.enabled = enabled;
+        return p;
+    }
+
     public static CircleCollider2D Circle(GameObject go, float radius, Vector2 offset = default)
     {
         var c = go.AddComponent<CircleCollider2D>();
@@ -177,4 +190,13 @@ public static class SceneKit
     /// <summary>A stream of water falling from <paramref name="position"/> (a tap, a shower, a watering can), off until played.</summary>
     public static ParticleSystem WaterStream(string name, Vector3 position, float width = 0.1f, Transform? parent = null) =>
         Emitter(name, position, p => ParticlePresets.WaterStream(p, width), parent);
+
+    /// <summary>The tool's own sound from the press to the release.</summary>
+    public static void HeldSound(GameObject tool, string clip, bool loop)
+    {
+        var source = tool.AddComponent<AudioSource>();
+        source.clip = SoundBank.Clip(clip);
+        source.loop = loop;
+        tool.AddComponent<HeldSound>();
+    }
 }

@@ -40,7 +40,7 @@ public class TidyingLevelsTests
         Assert.True(cells.Count > 40);
         Assert.Equal(cells.Count, mask.count);
         Assert.Equal(2 * cells.Count, mask.total_objects);
-        Assert.Equal(cells.Count, GameObject.FindGameObjectsWithTag(FloorRig.CellTag).Length);
+        Assert.Equal(cells.Count, GameObject.FindGameObjectsWithTag(FloorRoom.CellTag).Length);
         Assert.All(cells, c =>
         {
             var box = c.GetComponent<BoxCollider2D>()!.bounds;
@@ -78,11 +78,11 @@ public class TidyingLevelsTests
         Assert.Single(mop.GetComponents<drag_final>());
         Assert.False(mop.GetComponent<Animator>()!.enabled);
         Assert.False(bucket.GetComponent<BoxCollider2D>()!.enabled);
-        Assert.All(GameObject.FindGameObjectsWithTag(FloorRig.CellTag), c => Assert.True(c.GetComponent<BoxCollider2D>()!.enabled));
+        Assert.All(GameObject.FindGameObjectsWithTag(FloorRoom.CellTag), c => Assert.True(c.GetComponent<BoxCollider2D>()!.enabled));
         p.World.RunSeconds(2.5f);
         Assert.Single(mop.GetComponents<drag_final>());
 
-        p.Play(FloorRig.Sweep(p.Moves, "floor_cleaner"), 60f);
+        p.Play(FloorRoom.Sweep(p.Moves, "floor_cleaner"), 60f);
         p.World.RunSeconds(1.2f);
         Assert.True(p.PanelUp);
         Assert.Empty(mop.GetComponents<drag_final>());

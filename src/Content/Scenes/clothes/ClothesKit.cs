@@ -10,7 +10,7 @@ public static class ClothesKit
     /// <summary>The standing child with an <c>Eyes_controller</c>, and the clapping child in the same place, hidden.</summary>
     public static (GameObject standing, GameObject clapping) Child(string standingName, string clappingName, Vector3 feet, float scale)
     {
-        var standing = GroomingRig.ChildWithEyes(standingName, feet, scale).Child;
+        var standing = ChildEyes.ChildWithEyes(standingName, feet, scale).Child;
         Animate.Loop(standing, Breathe());
 
         var clapping = ChildBuilder.Build(clappingName, feet, scale);
@@ -20,7 +20,7 @@ public static class ClothesKit
     }
 
     static AnimationClip Breathe() => new AnimationClip("breathe", 2.4f, loop: true)
-        .Position("head", (0f, GroomingRig.HeadRest), (1.2f, GroomingRig.HeadRest + new Vector3(0, 0.04f, 0)), (2.4f, GroomingRig.HeadRest))
+        .Position("head", (0f, ChildClips.HeadRest), (1.2f, ChildClips.HeadRest + new Vector3(0, 0.04f, 0)), (2.4f, ChildClips.HeadRest))
         .Rotation("arm_left", (0f, 0f), (1.2f, -4f), (2.4f, 0f))
         .Rotation("arm_right", (0f, 0f), (1.2f, 4f), (2.4f, 0f));
 
@@ -45,9 +45,5 @@ public static class ClothesKit
     }
 
     /// <summary>A soft whoosh when a cloth is picked up.</summary>
-    public static void Rustles(GameObject cloth)
-    {
-        cloth.AddComponent<AudioSource>().clip = SoundBank.Clip("whoosh");
-        cloth.AddComponent<HeldSound>();
-    }
+    public static void Rustles(GameObject cloth) => SceneKit.HeldSound(cloth, "whoosh", loop: false);
 }

@@ -59,7 +59,7 @@ public static class PyjamaBasketScene
         SceneKit.BoxFromSprite(piece, 0.9f);
         piece.AddComponent<drag_final>();
         piece.AddComponent<pajama_items_work>();
-        BathScene.Held(piece, "whoosh", loop: false);
+        SceneKit.HeldSound(piece, "whoosh", loop: false);
     }
 
     /// <summary>The child on the rug, behind everything the player moves: idling, or clapping with a hop.</summary>

@@ -24,11 +24,11 @@ public static class HairCombingScene
     {
         var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
-        var child = FaceCareRig.Child("baby", Feet, ChildScale);
+        var child = FaceCareKit.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
         var face = new GameObject("face");
         face.transform.SetParent(head, false);
-        face.transform.localPosition = FaceCareRig.HeadLocal(0, 400);
+        face.transform.localPosition = FaceCareKit.HeadLocal(0, 400);
         SceneKit.Sprite("hair_messy", "grooming/hair_messy", new Vector3(0, 0.08f, 0), 21, face.transform);
         SceneKit.Sprite("hair_shine", "grooming/hair_shine", new Vector3(0, 0.2f, 0), 21, face.transform)
             .GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
@@ -39,20 +39,20 @@ public static class HairCombingScene
 
         var hair = new GameObject("Collider_hair");
         hair.transform.SetParent(head, false);
-        hair.transform.localPosition = FaceCareRig.HeadLocal(0, 405);
+        hair.transform.localPosition = FaceCareKit.HeadLocal(0, 405);
         hair.AddComponent<BoxCollider2D>().size = new Vector2(2.1f, 0.95f);
 
         TapAnswer.Giggle(child, new Vector2(0, 3.25f), new Vector2(2.4f, 3.1f), aboveTools: false, degrees: 3f);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<hair_comb_controller>().smilesound = SoundBank.Clip("smile");
 
-        scene.Burst(FaceCareRig.RigPoint(child, 0, 430), 28);
+        scene.Burst(FaceCareKit.RigPoint(child, 0, 430), 28);
 
         SceneKit.Sprite("dresser", "grooming/dresser", new Vector3(0, -3.55f, 0), 30);
         SceneKit.Sprite("mirror", "grooming/mirror", new Vector3(-2.2f, -1.3f, 0), 31, scale: 0.36f);
 
         var comb = SceneKit.Sprite("comb", "grooming/comb", CombSpot, 50, scale: 0.8f);
-        FaceCareRig.Glow("comb_glow", "washing/towel_glow", comb.transform, new Vector3(0, 0, 0), 0.85f, 49)
+        FaceCareKit.Glow("comb_glow", "washing/towel_glow", comb.transform, new Vector3(0, 0, 0), 0.85f, 49)
             .GetComponent<Animator>()!.enabled = true;
         comb.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 0.8f);
         comb.AddComponent<Drag_Script>();
@@ -68,7 +68,7 @@ public static class HairCombingScene
         teeth.transform.localPosition = new Vector3(0, -0.2f, 0);
         teeth.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 0.3f);
         teeth.AddComponent<hair_collider>();
-        Hints.TargetRing(head, FaceCareRig.HeadLocal(0, 405), new Vector2(2.1f, 1.1f), comb);
+        Hints.TargetRing(head, FaceCareKit.HeadLocal(0, 405), new Vector2(2.1f, 1.1f), comb);
     }
 
     /// <summary>The combing runs once: the tufts settle and fade, the hair shines, and the clip calls its end.</summary>
@@ -85,9 +85,9 @@ public static class HairCombingScene
     static AnimatorController ChildController()
     {
         var c = new AnimatorController("hair_child").Bool("smiling_hair")
-            .State("idle", FaceCareRig.Idle("idle", "mouth_neutral"))
-            .State("smile", FaceCareRig.Smile(nameof(hair_comb_controller.stop_smile_Anim)))
-            .State("happy", FaceCareRig.Idle("happy", "mouth_smile"));
+            .State("idle", FaceCareKit.Idle("idle", "mouth_neutral"))
+            .State("smile", FaceCareKit.Smile(nameof(hair_comb_controller.stop_smile_Anim)))
+            .State("happy", FaceCareKit.Idle("happy", "mouth_smile"));
         c.FromAnyState("smile").If("smiling_hair");
         c.Transition("smile", "happy").IfNot("smiling_hair");
         return c;
@@ -98,7 +98,7 @@ public static class HairCombingScene
         yield return m.Wait(0.5f);
         var hair = m.WorldPointOf("Collider_hair");
         if (hair == null) yield break;
-        yield return FaceCareRig.HoldOn(m, "comb", "comb_obj", hair.Value, () => GameObject.Find("comb") == null, 10f, 0.3f);
+        yield return FaceCareKit.HoldOn(m, "comb", "comb_obj", hair.Value, () => GameObject.Find("comb") == null, 10f, 0.3f);
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 6f, "the panel");
     }
 }

@@ -34,7 +34,7 @@ public static class NailCuttingScene
     {
         var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
-        var child = GroomingRig.SocketedChild("BabyChareterNew", new Vector3(0, -0.75f, 0));
+        var child = ChildEyes.SocketedChild("BabyChareterNew", new Vector3(0, -0.75f, 0));
         TapAnswer.Giggle(child);
         var animator = child.AddComponent<Animator>();
         animator.controller = ChildController();
@@ -91,7 +91,7 @@ public static class NailCuttingScene
 
     static AnimatorController ChildController()
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var idle = new AnimationClip("idle", 3f, loop: true).Mouth("mouth_neutral")
             .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
             .Blinking(socketed: true);

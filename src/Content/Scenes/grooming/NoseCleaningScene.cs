@@ -24,17 +24,17 @@ public static class NoseCleaningScene
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#fff1c9");
 
-        var child = FaceCareRig.Child("baby", Feet, ChildScale);
+        var child = FaceCareKit.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var drip = SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareRig.HeadLocal(9, 297), 18, head);
-        Area("Collider_nose", head, FaceCareRig.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
-        Area("Collider_nose_2", head, FaceCareRig.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
+        var drip = SceneKit.Sprite("nose_drip", "grooming/nose_drip", FaceCareKit.HeadLocal(9, 297), 18, head);
+        Area("Collider_nose", head, FaceCareKit.HeadLocal(0, 322), new Vector2(0.9f, 0.75f));
+        Area("Collider_nose_2", head, FaceCareKit.HeadLocal(4, 305), new Vector2(0.34f, 0.3f));
         TapAnswer.Giggle(child, new Vector2(0, 2.4f), new Vector2(2.4f, 4.7f), aboveTools: false, degrees: 3f);
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<nose_scene_controller>().smilesound = SoundBank.Clip("smile");
 
         var sparkle = new GameObject("paritcles_max");
-        sparkle.transform.position = FaceCareRig.RigPoint(child, 0, 390);
+        sparkle.transform.position = FaceCareKit.RigPoint(child, 0, 390);
         ParticlePresets.Sparkles(sparkle.AddComponent<ParticleSystem>(), 20);
 
         SceneKit.Sprite("nightstand", "grooming/nightstand", BoxSpot + new Vector3(0, -1.4f, 0), 30, scale: 0.8f);
@@ -73,10 +73,10 @@ public static class NoseCleaningScene
     {
         (string, bool) drip = ("head/nose_drip", true), dry = ("head/nose_drip", false);
         var c = new AnimatorController("nose_child").Bool("nose_eyes").Bool("char_main").Bool("smile_nose")
-            .State("idle", FaceCareRig.Idle("idle", "mouth_neutral", drip))
-            .State("eyes_shut", FaceCareRig.EyesShut("mouth_o", drip))
-            .State("main", FaceCareRig.Idle("main", "mouth_smile", dry))
-            .State("smile", FaceCareRig.Smile(nameof(nose_scene_controller.stop_smile_Anim), dry));
+            .State("idle", FaceCareKit.Idle("idle", "mouth_neutral", drip))
+            .State("eyes_shut", FaceCareKit.EyesShut("mouth_o", drip))
+            .State("main", FaceCareKit.Idle("main", "mouth_smile", dry))
+            .State("smile", FaceCareKit.Smile(nameof(nose_scene_controller.stop_smile_Anim), dry));
         c.FromAnyState("smile").If("smile_nose");
         c.Transition("smile", "main").IfNot("smile_nose");
         c.Transition("idle", "main").If("char_main");
@@ -91,7 +91,7 @@ public static class NoseCleaningScene
         yield return m.Wait(0.5f);
         var nose = m.WorldPointOf("Collider_nose_2");
         if (nose == null) yield break;
-        yield return FaceCareRig.HoldOn(m, "tissue", "tissue", nose.Value,
+        yield return FaceCareKit.HoldOn(m, "tissue", "tissue", nose.Value,
             () => GameObject.Find("dustbin")?.GetComponent<BoxCollider2D>()?.enabled == true, 5f, 0.08f);
         yield return m.Wait(0.4f);
         yield return m.DragOnto("tissue", "dustbin", 1f);

@@ -33,7 +33,7 @@ public static class TeethBrushingScene
         main.transform.position = MouthPoint;
 
         // --- the child, its mouth and the rinsing glass, all zoomed with "Main" ---
-        var child = GroomingRig.ChildWithEyes("BabyChareterNew", Vector3.zero, ChildScale, main.transform).Child;
+        var child = ChildEyes.ChildWithEyes("BabyChareterNew", Vector3.zero, ChildScale, main.transform).Child;
         child.transform.localPosition = new Vector3(-MouthPoint.x + 0.03f, -ChildRig.Part("mouth_smile").Offset.y * ChildScale, 0);
         if (night)
         {
@@ -189,7 +189,7 @@ public static class TeethBrushingScene
 
     static AnimatorController ChildController()
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         Vector3 H(float dx, float dy) => new(head.x + dx, head.y + dy, 0);
         var idle = new AnimationClip("idle", 2.4f, loop: true).Mouth("mouth_smile")
             .Position("head", (0f, H(0, 0)), (1.2f, H(0, 0.03f)), (2.4f, H(0, 0)))

@@ -41,7 +41,7 @@ public static class TableClearingScene
     static void Build()
     {
         ActivityScene.Build("kit/bg/kitchen", "#fff4e0");
-        ChoresRig.Sounds();
+        ChoresKit.Sounds();
         SceneKit.Emitter("Particles_max_2", new Vector3(-0.38f, -1.9f, 0), p => ParticlePresets.Sparkles(p, 30));
         SceneKit.Sprite("chair11", "kitchen/table/chair_left", new Vector3(-2.62f, -2.75f, 0), -1, scale: 0.85f, pivot: new Vector2(0.2f, 0.5f));
         SceneKit.Sprite("chair22", "kitchen/table/chair_right", new Vector3(1.92f, -2.69f, 0), -1, scale: 0.85f, pivot: new Vector2(0.8f, 0.5f));
@@ -79,7 +79,7 @@ public static class TableClearingScene
         }
 
         var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(-2.15f, -3.35f, 0), 12);
-        ChoresRig.Polygon(towel, 0.55f, 0.4f, false);
+        SceneKit.Polygon(towel, 0.55f, 0.4f, false);
         Animate.Loop(towel, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
         towel.AddComponent<drag_final>();
         towel.AddComponent<collider_set_table>();
@@ -94,11 +94,11 @@ public static class TableClearingScene
         vase.AddComponent<collider_set_table>();
         TapAnswer.Early(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
 
-        var bin = ChoresRig.GarbageBin(BinY, 30);
+        var bin = ChoresKit.GarbageBin(BinY, 30);
         // garbage lies at order 2 and is lifted to 6 while held (so its drag sets it): the table and the
         // chairs stay below it, the dishes above
-        ChoresRig.Garbage(GarbageSpots, 2);
-        TidyRig.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
+        ChoresKit.Garbage(GarbageSpots, 2);
+        ChoresKit.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
     }
 
     static int StepsDone(bed_clean_collider bin) =>
@@ -109,7 +109,7 @@ public static class TableClearingScene
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.6f);
-        yield return GarbageCollectingScene.PutGarbageAway(m, new Vector2(-1.65f, BinY + 1.1f));
+        yield return ChoresKit.PutGarbageAway(m, new Vector2(-1.65f, BinY + 1.1f));
         yield return m.WaitUntil(() => GameObject.Find("table_collider")?.GetComponent<BoxCollider2D>()?.enabled == true, 4f, "the trolley");
         foreach (var (name, _, _, _, _) in Dishes)
         {

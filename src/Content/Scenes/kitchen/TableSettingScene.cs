@@ -34,7 +34,7 @@ public static class TableSettingScene
     static void Build()
     {
         ActivityScene.Build("kit/bg/kitchen", "#fff4e0");
-        ChoresRig.Sounds();
+        ChoresKit.Sounds();
         SceneKit.Emitter("Particles_max_2", new Vector3(-0.38f, -1.9f, 0), p => ParticlePresets.Sparkles(p, 30));
 
         var area = new GameObject("table_collider");
@@ -70,14 +70,14 @@ public static class TableSettingScene
             var halfHeight = (lying ? size.x : size.y) / 2;
             thing.transform.localPosition = new Vector3(shelfX, (top ? TopShelf : BottomShelf) + halfHeight, 0);
             thing.transform.localEulerAngles = new Vector3(0, 0, turn);
-            ChoresRig.Polygon(thing, Math.Max(0.25f, size.x * 0.5f), Math.Max(0.25f, size.y * 0.5f), false);
+            SceneKit.Polygon(thing, Math.Max(0.25f, size.x * 0.5f), Math.Max(0.25f, size.y * 0.5f), false);
             Animate.Loop(thing, Animate.PulseClip(0.9f, 1f, 1.15f, wiggle: lying ? 0f : 6f), enabled: false);
             thing.AddComponent<drag_final>();
             TapAnswer.Early(thing, new Vector2(Math.Max(0.5f, size.x), Math.Max(0.5f, size.y)));
             controller.kitchen_object_to_place.Add(thing);
         }
 
-        TidyRig.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(controller), () => controller.kitchen_object_to_place.All(t => !t.IsAlive));
+        ChoresKit.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(controller), () => controller.kitchen_object_to_place.All(t => !t.IsAlive));
     }
 
     /// <summary>A piece of furniture to drag to the table's place, glowing until it is there.</summary>
@@ -88,7 +88,7 @@ public static class TableSettingScene
         var glow = SceneKit.Sprite("glow", glowArt, Vector3.zero, order - 1, piece.transform, pivot: pivot);
         Animate.Loop(glow, new AnimationClip("glow", 1.1f, loop: true).Alpha("", (0f, 0.5f), (0.55f, 1f), (1.1f, 0.5f)));
         var size = piece.GetComponent<SpriteRenderer>()!.sprite!.size;
-        ChoresRig.Polygon(piece, size.x * 0.45f, size.y * 0.45f, true, new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y));
+        SceneKit.Polygon(piece, size.x * 0.45f, size.y * 0.45f, true, new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y));
         piece.AddComponent<drag_final>();
     }
 

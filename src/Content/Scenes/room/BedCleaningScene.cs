@@ -45,11 +45,11 @@ public static class BedCleaningScene
         SceneKit.Emitter("Particles2", PatchAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
         SceneKit.Emitter("Particles3", WetAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
 
-        var box = SceneKit.Sprite("box", "room/box_closed", new Vector3(ChoresRig.BoxAway, BoxY, 0), 4);
+        var box = SceneKit.Sprite("box", "room/box_closed", new Vector3(ChoresKit.BoxAway, BoxY, 0), 4);
         var controller = box.AddComponent<bed_clean_controller>();
         controller.close_box = box.GetComponent<SpriteRenderer>()!.sprite;
         controller.open_box = ArtLibrary.Sprite("room/box_open");
-        ChoresRig.Polygon(box, 0.95f, 0.75f, false, new Vector2(0, 0.05f));
+        SceneKit.Polygon(box, 0.95f, 0.75f, false, new Vector2(0, 0.05f));
         var collider = box.AddComponent<bed_clean_collider>();
         SceneKit.Emitter("Particles1", new Vector3(0, 0.7f, 0), p => ParticlePresets.Sparkles(p), box.transform);
 
@@ -61,7 +61,7 @@ public static class BedCleaningScene
             peek.SetActive(false);
             controller.dress_to_put_in_boxes.Add(peek);
 
-            var cloth = ChoresRig.Draggable("dress" + (n + 1), art, at, 2, "dresses");
+            var cloth = ChoresKit.Draggable("dress" + (n + 1), art, at, 2, "dresses");
             cloth.transform.localEulerAngles = new Vector3(0, 0, turn);
             Animate.Loop(cloth, Animate.PulseClip(0.9f + n * 0.08f, 1f, 1.1f, wiggle: 5f));
             cloth.AddComponent<toys_drag>();
@@ -77,7 +77,7 @@ public static class BedCleaningScene
         Hints.TargetRing(bed, bed.InverseTransformPoint(PatchAt), new Vector2(1.6f, 0.9f), sponge);
         Hints.TargetRing(bed, bed.InverseTransformPoint(WetAt), new Vector2(2.0f, 1.0f), shower, towel);
 
-        TidyRig.Child(new Vector3(-2.0f, -3.75f, 0), 0.56f, () => StepsDone(collider), () => AllDone());
+        ChoresKit.Child(new Vector3(-2.0f, -3.75f, 0), 0.56f, () => StepsDone(collider), () => AllDone());
     }
 
     /// <summary>A cleaning tool waiting out of view on the right; it pulses while it waits to be picked up.</summary>

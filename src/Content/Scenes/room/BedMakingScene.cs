@@ -55,7 +55,7 @@ public static class BedMakingScene
             var item = SceneKit.Sprite(name, art, from, 20 - n);
             item.tag = "items";   // its drag clicks when picked up
             var size = item.GetComponent<SpriteRenderer>()!.sprite!.size;
-            ChoresRig.Polygon(item, size.x * 0.42f, size.y * 0.42f, false);
+            SceneKit.Polygon(item, size.x * 0.42f, size.y * 0.42f, false);
             Animate.Loop(item, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
             item.AddComponent<drag_final>();
             item.AddComponent<Bed_view_collider>();
@@ -87,7 +87,7 @@ public static class BedMakingScene
         var grip = new Vector3(CurtainGrip.x, CurtainGrip.y, 0);
         Hints.Swipe("hand2", null, grip, grip - new Vector3(1.5f, 0, 0));
 
-        TidyRig.Child(new Vector3(-2.05f, -2.8f, 0), 0.56f,
+        ChoresKit.Child(new Vector3(-2.05f, -2.8f, 0), 0.56f,
             () => (bed_view_controller.instance?.item_number ?? 0) + (SheetShown() ? 1 : 0),
             () => GameObject.Find("light")?.GetComponent<SpriteRenderer>()?.enabled == false);
     }

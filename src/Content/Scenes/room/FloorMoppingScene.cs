@@ -13,14 +13,14 @@ public static class FloorMoppingScene
     public static readonly SceneEntry Entry = new(27, "Floor_Mopping", Build, Walkthrough)
     {
         Objects = ["Main", "bucket", "hand1", "General Sounds", "floor_cleaner"],
-        Tags = [FloorRig.CellTag],
+        Tags = [FloorRoom.CellTag],
     };
 
     static readonly Vector3 BucketAt = new(-1.45f, -3.25f, 0);
 
     static void Build()
     {
-        var floor = FloorRig.Build("mop", "floor_cleaner", "room/mop", 0.95f, cellsOpen: false, mapFloor: true, workingClip: "mop");
+        var floor = FloorRoom.Build("mop", "floor_cleaner", "room/mop", 0.95f, cellsOpen: false, mapFloor: true, workingClip: "mop");
 
         var bucket = SceneKit.Sprite("bucket", "room/bucket", BucketAt, 16, scale: 1.15f);
         // the mop reacts only once its stick reaches the middle of the bucket
@@ -43,7 +43,7 @@ public static class FloorMoppingScene
         animator.enabled = false;
 
         // a hand that carries an invisible mop from the mop to the bucket, over and over
-        var from = new Vector3(FloorRig.ToolRest.x - 0.1f, FloorRig.ToolRest.y + 0.2f, 0);
+        var from = new Vector3(FloorRoom.ToolRest.x - 0.1f, FloorRoom.ToolRest.y + 0.2f, 0);
         var to = BucketAt + new Vector3(0.1f, 0.45f, 0);
         var hand = Hints.PointingHand("hand1", from, bob: false);
         Animate.Loop(hand, new AnimationClip("show", 2.2f, loop: true)
@@ -57,7 +57,7 @@ public static class FloorMoppingScene
         yield return m.DragOnto("floor_cleaner", "bucket", 0.8f);
         yield return m.WaitUntil(() => GameObject.Find("floor_cleaner")?.GetComponent<drag_final>() != null, 4f, "the mop's dip");
         yield return m.Wait(0.2f);
-        yield return FloorRig.Sweep(m, "floor_cleaner");
+        yield return FloorRoom.Sweep(m, "floor_cleaner");
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
     }
 }

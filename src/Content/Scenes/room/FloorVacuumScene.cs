@@ -10,12 +10,12 @@ public static class FloorVacuumScene
     public static readonly SceneEntry Entry = new(28, "Floor_Vacuum", Build, Walkthrough)
     {
         Objects = ["Main", "General Sounds", "vacuum_cleaner"],
-        Tags = [FloorRig.CellTag],
+        Tags = [FloorRoom.CellTag],
     };
 
     static void Build()
     {
-        var floor = FloorRig.Build("vacuum", "vacuum_cleaner", "room/vacuum", 0.75f, cellsOpen: true, mapFloor: false, workingClip: "vacuum");
+        var floor = FloorRoom.Build("vacuum", "vacuum_cleaner", "room/vacuum", 0.75f, cellsOpen: true, mapFloor: false, workingClip: "vacuum");
         floor.Tool.tag = "items";   // its press clicks
         Animate.Loop(floor.Tool.transform.Find("tool_art")!.gameObject, Animate.PulseClip(1.1f, 1f, 1.06f, wiggle: 3f));
     }
@@ -23,7 +23,7 @@ public static class FloorVacuumScene
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.8f);
-        yield return FloorRig.Sweep(m, "vacuum_cleaner");
+        yield return FloorRoom.Sweep(m, "vacuum_cleaner");
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
     }
 }

@@ -28,29 +28,17 @@ public static class GarbageCollectingScene
     static void Build()
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#ffe08a");
-        var bin = ChoresRig.GarbageBin(BinY, 0);
-        ChoresRig.Garbage(Spots, 2);
-        TidyRig.Child(new Vector3(0.6f, -2.55f, 0), 0.7f, () => bin.garbage_items, () => bin.garbage_items >= 5);
+        var bin = ChoresKit.GarbageBin(BinY, 0);
+        ChoresKit.Garbage(Spots, 2);
+        ChoresKit.Child(new Vector3(0.6f, -2.55f, 0), 0.7f, () => bin.garbage_items, () => bin.garbage_items >= 5);
     }
 
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.6f);
-        yield return PutGarbageAway(m, IntoBin);
+        yield return ChoresKit.PutGarbageAway(m, IntoBin);
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 5f, "the panel");
     }
 
-    /// <summary>Each garbage item picked up, held until the bin has come and opened, and dropped in.</summary>
-    public static IEnumerator PutGarbageAway(Moves m, Vector2 intoBin)
-    {
-        for (var n = 1; n <= ChoresRig.GarbageArt.Length; n++)
-        {
-            var item = "litter" + n;
-            var from = m.WorldPointOf(item);
-            if (from == null) yield break;
-            foreach (var f in m.DragPath(new[] { from.Value, from.Value, intoBin, intoBin }, 1.1f, true)) yield return f;
-            yield return m.WaitUntil(() => GameObject.Find(item) == null, 2f, item + " in the bin");
-            yield return m.Wait(1.3f);
-        }
-    }
+
 }

@@ -16,10 +16,9 @@ public static class GoToBedScene
     {
         Objects = ["Particles_max_2", "Particles4", "left_shoe1", "right_shoe1", "hand1", "hand2", "hand3", "bed cover", "light", "bed_bones"],
     };
-
-    public const float MattressTop = -0.1f;
+    const float MattressTop = BedroomKit.MattressInRoom;
     const float KidX = 0.3f;
-    static readonly Vector3 BedCentre = new(0.18f, MattressTop - BedroomRig.MattressTop, 0);
+    static readonly Vector3 BedCentre = new(0.18f, MattressTop - BedroomKit.MattressTop, 0);
     static readonly Vector3 CurtainOpen = new(0.85f, 2.75f, 0);
     const int InBedOrder = 2, FrameOrder = 13, OutOrder = 40;
     // the legs part (140 px tall, centred 86 px above the soles) shortened and kept under the body
@@ -42,12 +41,12 @@ public static class GoToBedScene
         window.transform.position = new Vector3(-1.7f, 2.7f, 0);
         ParticlePresets.Sparkles(window.AddComponent<ParticleSystem>(), 30).shapeRadius = 1f;
 
-        BedroomRig.Bed(BedCentre, InBedOrder, frameOrder: FrameOrder, pillowOrder: 0);
-        BedroomRig.Blanket(new Vector3(KidX + 0.1f, MattressTop + 0.42f, 0), 1, breathing: false, scale: 1.0f);
+        BedroomKit.Bed(BedCentre, InBedOrder, frameOrder: FrameOrder, pillowOrder: 0);
+        BedroomKit.Blanket(new Vector3(KidX + 0.1f, MattressTop + 0.42f, 0), 1, breathing: false, scale: 1.0f);
 
         // the child on the edge of the bed, in front of it, in shoes
-        var outside = ChildBuilder.Build("char_out_blanket", new Vector3(KidX, MattressTop - 1.05f, 0), BedroomRig.ChildScale, OutOrder);
-        BedroomRig.Pyjamas(outside);
+        var outside = ChildBuilder.Build("char_out_blanket", new Vector3(KidX, MattressTop - 1.05f, 0), BedroomKit.ChildScale, OutOrder);
+        BedroomKit.Pyjamas(outside);
         ChildBuilder.PartOf(outside, "feet")!.SetActive(false);
         // seated: the thighs run towards us, so the legs show shorter and the feet hang higher
         var legs = ChildBuilder.PartOf(outside, "legs")!.transform;
@@ -56,25 +55,25 @@ public static class GoToBedScene
         SceneKit.Sprite("socks", "room/bedtime/socks", new Vector3(0, FeetY, 0), OutOrder + 3, outside.transform);
         SceneKit.Sprite("left_shoe1", "room/bedtime/shoe_left", new Vector3(-0.37f, FeetY + 0.02f, 0), OutOrder + 4, outside.transform);
         SceneKit.Sprite("right_shoe1", "room/bedtime/shoe_right", new Vector3(0.37f, FeetY + 0.02f, 0), OutOrder + 4, outside.transform);
-        BedroomRig.BodyBox(outside, enabled: false);
+        BedroomKit.BodyBox(outside, enabled: false);
         var outAnimator = outside.AddComponent<Animator>();
         outAnimator.controller = OutsideController();
 
-        var feet = outside.transform.position + new Vector3(0, FeetY * BedroomRig.ChildScale, 0);
+        var feet = outside.transform.position + new Vector3(0, FeetY * BedroomKit.ChildScale, 0);
         var shoes = new GameObject("shoes");
         shoes.transform.position = feet;
         var grip = shoes.AddComponent<BoxCollider2D>();
         grip.size = new Vector2(1.3f, 0.6f);
         foreach (var (side, x) in new[] { ("left", -0.37f), ("right", 0.37f) })
         {
-            var shoe = SceneKit.Sprite("dropped_shoe_" + side, "room/bedtime/shoe_" + side, new Vector3(x * BedroomRig.ChildScale * 1.3f, 0, 0), 60, shoes.transform, BedroomRig.ChildScale);
+            var shoe = SceneKit.Sprite("dropped_shoe_" + side, "room/bedtime/shoe_" + side, new Vector3(x * BedroomKit.ChildScale * 1.3f, 0, 0), 60, shoes.transform, BedroomKit.ChildScale);
             shoe.GetComponent<SpriteRenderer>()!.enabled = false;
         }
 
-        var inside = BedroomRig.InBed("char_in_blanket", BedroomRig.SittingInBed(KidX, MattressTop), 0, InBedOrder);
+        var inside = BedroomKit.InBed("char_in_blanket", BedroomKit.SittingInBed(KidX, MattressTop), 0, InBedOrder);
         var box = inside.AddComponent<BoxCollider2D>();
         box.size = new Vector2(1.5f, 1.6f);
-        box.offset = new Vector2(BedroomRig.KidOffset.x, BedroomRig.KidOffset.y + 2.2f);
+        box.offset = new Vector2(BedroomKit.KidOffset.x, BedroomKit.KidOffset.y + 2.2f);
         box.enabled = false;
         inside.AddComponent<Animator>().controller = InBedController();
         inside.SetActive(false);
@@ -95,8 +94,8 @@ public static class GoToBedScene
             items.char_in_blanket = inside;
             items.curten = curtain;
         }
-        BedroomRig.Toys();
-        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(shoes, outside, curtain, inside));
+        BedroomKit.Toys();
+        TapAnswer.Catcher(-1, () => BedroomKit.FirstReady(shoes, outside, curtain, inside));
     }
 
     /// <summary>A point on the lower half of a child's box: the tummy, clear of the face.</summary>
@@ -109,7 +108,7 @@ public static class GoToBedScene
 
     static AnimatorController OutsideController()
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var idle = new AnimationClip("idle", 2.8f, loop: true).Blinking(brows: true).Mouth("mouth_smile")
             .Rotation("head", (0f, 0f), (1.4f, 3f), (2.8f, 0f));
         var kick = new AnimationClip("shoes_off", 1.0f).Blinking(brows: true).Mouth("mouth_open")
@@ -127,7 +126,7 @@ public static class GoToBedScene
     {
         const string kid = "kid/";
         var awake = new AnimationClip("sitting", 2.6f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid);
-        var sleep = BedroomRig.Sleeping(root: kid);
+        var sleep = BedroomKit.Sleeping(root: kid);
         var c = new AnimatorController("bed_child").Bool("sit_char").Bool("sleep")
             .State("sitting", awake).State("sleeping", sleep);
         c.Transition("sitting", "sleeping").If("sleep");

@@ -22,14 +22,14 @@ public static class LampSleepScene
         ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
         SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
 
-        const float top = GoToBedScene.MattressTop;
-        BedroomRig.Bed(new Vector3(0.18f, top - BedroomRig.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
-        var bones = BedroomRig.Blanket(new Vector3(0.4f, top + 0.42f, 0), 15, breathing: false, scale: 1.0f, controller: BedController());
+        const float top = BedroomKit.MattressInRoom;
+        BedroomKit.Bed(new Vector3(0.18f, top - BedroomKit.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
+        var bones = BedroomKit.Blanket(new Vector3(0.4f, top + 0.42f, 0), 15, breathing: false, scale: 1.0f, controller: BedController());
         var shade = SceneKit.Sprite("night_shade", "room/bedtime/shade", Vector3.zero, 30, bones.transform, 56f);
         shade.transform.position = Vector3.zero;
         shade.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
 
-        var sleeper = BedroomRig.InBed("char_sleep", new Vector3(1.77f, -1.62f, 0), -43f, 2);
+        var sleeper = BedroomKit.InBed("char_sleep", new Vector3(1.77f, -1.62f, 0), -43f, 2);
         sleeper.AddComponent<Animator>().controller = SleeperController();
 
         SceneKit.Sprite("nightstand", "room/bedtime/nightstand", LampSpot + new Vector3(0, -1.55f, 0), 20, scale: 0.9f);
@@ -45,15 +45,15 @@ public static class LampSleepScene
         var items = lamp.AddComponent<go_bed_items_work>();
         items.light_lamp = lamp;
         items.char_sleep = sleeper;
-        BedroomRig.Toys();
-        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(lamp));
+        BedroomKit.Toys();
+        TapAnswer.Catcher(-1, () => BedroomKit.FirstReady(lamp));
     }
 
     /// <summary>The lamp goes out: the room dims, then the blanket breathes with the sleeping child.</summary>
     static AnimatorController BedController()
     {
         var dim = new AnimationClip("lights_out", 1f).Alpha("night_shade", (0f, 0f), (1f, 0.45f));
-        var breathe = BedroomRig.Breathe(1f).Alpha("night_shade", (0f, 0.45f));
+        var breathe = BedroomKit.Breathe(1f).Alpha("night_shade", (0f, 0.45f));
         var c = new AnimatorController("bed_night").State("lights_out", dim).State("breathe", breathe);
         c.Transition("lights_out", "breathe").ExitTime(1f);
         return c;
@@ -64,7 +64,7 @@ public static class LampSleepScene
         const string kid = "kid/";
         var awake = new AnimationClip("awake", 2.4f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid);
         var c = new AnimatorController("sleeper").Bool("sleep1")
-            .State("awake", awake).State("sleeping", BedroomRig.Sleeping(root: kid));
+            .State("awake", awake).State("sleeping", BedroomKit.Sleeping(root: kid));
         c.Transition("awake", "sleeping").If("sleep1");
         return c;
     }

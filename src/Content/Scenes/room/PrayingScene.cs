@@ -17,13 +17,13 @@ public static class PrayingScene
     {
         ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
         SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
-        const float top = GoToBedScene.MattressTop;
-        BedroomRig.Bed(new Vector3(0.18f, top - BedroomRig.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
-        BedroomRig.Blanket(new Vector3(0.4f, top + 0.42f, 0), 14, breathing: false, scale: 1.0f);
+        const float top = BedroomKit.MattressInRoom;
+        BedroomKit.Bed(new Vector3(0.18f, top - BedroomKit.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
+        BedroomKit.Blanket(new Vector3(0.4f, top + 0.42f, 0), 14, breathing: false, scale: 1.0f);
 
-        var praying = ChildBuilder.Build("praying_char", new Vector3(-0.2f, -2.6f, 0), BedroomRig.ChildScale, 40);
-        BedroomRig.Pyjamas(praying);
-        var head = GroomingRig.HeadRest;
+        var praying = ChildBuilder.Build("praying_char", new Vector3(-0.2f, -2.6f, 0), BedroomKit.ChildScale, 40);
+        BedroomKit.Pyjamas(praying);
+        var head = ChildClips.HeadRest;
         Animate.Loop(praying, new AnimationClip("pray", 3f, loop: true).Eyes(open: false).Mouth("mouth_neutral")
             .Rotation("arm_left", (0f, 30f)).Rotation("arm_right", (0f, -30f))
             .Rotation("head", (0f, 0f), (1.5f, 4f), (3f, 0f))
@@ -48,17 +48,17 @@ public static class PrayingScene
         answer.burst = burst;
         answer.hint = Hints.TapHere("hand1", hands.transform.position + new Vector3(0.1f, -0.15f, 0), fromBelow: true);
 
-        var sitting = ChildBuilder.Build("sit_char", new Vector3(0.3f, top - 1.05f, 0), BedroomRig.ChildScale, 40);
-        BedroomRig.Pyjamas(sitting);
+        var sitting = ChildBuilder.Build("sit_char", new Vector3(0.3f, top - 1.05f, 0), BedroomKit.ChildScale, 40);
+        BedroomKit.Pyjamas(sitting);
         Animate.Loop(sitting, ChildBuilder.Clips.Wave());
         sitting.SetActive(false);
 
         var controller = new GameObject("pray_controller").AddComponent<pray_char_controller>();
         controller.praying_char = praying;
         controller.sit_char = sitting;
-        BedroomRig.Sounds();
-        BedroomRig.Toys();
-        TidyRig.TouchAnswer(-1, () => null);   // a soft pop, nothing moves while the child prays
+        BedroomKit.Sounds();
+        BedroomKit.Toys();
+        TapAnswer.Catcher(-1, () => null);   // a soft pop, nothing moves while the child prays
     }
 
     /// <summary>A few taps on the folded hands while the prayer goes on; it ends by itself.</summary>

@@ -20,12 +20,12 @@ public static class ReadingScene
     {
         ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
         SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
-        const float top = GoToBedScene.MattressTop;
-        BedroomRig.Bed(new Vector3(0.18f, top - BedroomRig.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
-        BedroomRig.Blanket(new Vector3(KidX + 0.1f, top + 0.42f, 0), 15, breathing: true, scale: 1.0f);
-        var reader = BedroomRig.InBed("reader", BedroomRig.SittingInBed(KidX, top), 0, 2);
+        const float top = BedroomKit.MattressInRoom;
+        BedroomKit.Bed(new Vector3(0.18f, top - BedroomKit.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
+        BedroomKit.Blanket(new Vector3(KidX + 0.1f, top + 0.42f, 0), 15, breathing: true, scale: 1.0f);
+        var reader = BedroomKit.InBed("reader", BedroomKit.SittingInBed(KidX, top), 0, 2);
         const string kid = "kid/";
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         Animate.Loop(reader, new AnimationClip("reading", 4f, loop: true).Blinking(kid + "head/", brows: true).Mouth("mouth_smile", kid)
             .Rotation(kid + "head", (0f, -6f), (2f, -2f), (4f, -6f))
             .Position(kid + "head", (0f, head), (1f, head + new Vector3(0, 0.05f, 0)), (2f, head), (3f, head + new Vector3(0, 0.05f, 0)), (4f, head)));
@@ -50,8 +50,8 @@ public static class ReadingScene
         // from below, so the hand stays clear of the reading face
         turner.hint = Hints.TapHere("hand1", book.transform.position + new Vector3(0.55f, -0.15f, 0), fromBelow: true);
         book.AddComponent<book_controller>();
-        BedroomRig.Toys();
-        TidyRig.TouchAnswer(-1, () => book);
+        BedroomKit.Toys();
+        TapAnswer.Catcher(-1, () => book);
 
         var twinkles = new GameObject("story_stars");
         twinkles.transform.position = book.transform.position + new Vector3(0, 0.6f, 0);

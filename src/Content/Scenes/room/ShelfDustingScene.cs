@@ -29,10 +29,10 @@ public static class ShelfDustingScene
         SceneKit.Emitter("Particles2", PatchAt, p => ParticlePresets.Sparkles(p, 36));
 
         GameObject? duster = null;
-        TidyRig.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch), () => duster);
+        ChoresKit.Child(new Vector3(-1.35f, -3.35f, 0), 0.7f, () => StepsDone(patch), () => Clean(patch), () => duster);
 
         // over the shelves only: the duster resting below is not in it, so it rubs only when it is used
-        TidyRig.TouchAnswer(6, () => Clean(patch) ? null : patch, bottom: -1.2f);
+        TapAnswer.Catcher(6, () => Clean(patch) ? null : patch, bottom: -1.2f);
         SceneKit.Sprite("stool", "room/stool", new Vector3(1.7f, -3.35f, 0), 14);
         duster = SceneKit.Sprite("mesh_cleaner", "room/duster", DusterAt, 30);
         duster.tag = "cleaning_items";

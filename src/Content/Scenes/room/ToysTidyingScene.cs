@@ -45,13 +45,13 @@ public static class ToysTidyingScene
 
         var main = new GameObject("Main");
         var controller = main.AddComponent<toys_controller>();
-        TidyRig.Child(new Vector3(-1.75f, 0.22f, 0), 0.62f,
+        ChoresKit.Child(new Vector3(-1.75f, 0.22f, 0), 0.62f,
             () => toys_controller.instance?.toy_number ?? 0,
             () => (toys_controller.instance?.toy_number ?? 0) >= toys_controller.ToyCount,
             () => toys_controller.instance is { } c && c.toy_number < c.toys_to_place.Count ? c.toys_to_place[c.toy_number] : null);
 
         // a touch beside the toys makes the waiting place on the shelf hop
-        TidyRig.TouchAnswer(9, () =>
+        TapAnswer.Catcher(9, () =>
         {
             var c = toys_controller.instance;
             return c != null && c.toy_number < c.placed.Count ? c.placed[c.toy_number] : null;
@@ -83,7 +83,7 @@ public static class ToysTidyingScene
             wiggle.controller = toyHint;
             wiggle.enabled = false;
             toy.AddComponent<toys_drag>();
-            toy.AddComponent<toys_collider>().smilesound = TidyRig.Smile;
+            toy.AddComponent<toys_collider>().smilesound = ChoresKit.Smile;
             toy.AddComponent<AudioSource>().clip = squeak;   // picked up, the toy squeaks
             toy.AddComponent<HeldSound>();
             // a toy tapped before its turn pops and shakes; the tap area ranks above the room's catcher

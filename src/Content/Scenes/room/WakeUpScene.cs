@@ -51,14 +51,14 @@ public static class WakeUpScene
         Hints.Swipe("curtain_hand", curtain.transform, new Vector3(0.75f, -0.45f, 0), new Vector3(-0.85f, -0.45f, 0), arrow.GetComponent<SpriteRenderer>());
 
         const int childOrder = 20;
-        BedroomRig.Bed(new Vector3(0.05f, -0.36f - BedroomRig.MattressTop, 0), childOrder, main.transform);
-        BedroomRig.Blanket(new Vector3(-0.75f, 0.5f, 0), childOrder + 20, main.transform, scale: 1.05f);
+        BedroomKit.Bed(new Vector3(0.05f, -0.36f - BedroomKit.MattressTop, 0), childOrder, main.transform);
+        BedroomKit.Blanket(new Vector3(-0.75f, 0.5f, 0), childOrder + 20, main.transform, scale: 1.05f);
 
-        var child = ChildBuilder.Build("char_click", LyingAt, BedroomRig.ChildScale, childOrder, main.transform);
+        var child = ChildBuilder.Build("char_click", LyingAt, BedroomKit.ChildScale, childOrder, main.transform);
         child.transform.localEulerAngles = new Vector3(0, 0, LyingTurn);
-        BedroomRig.Pyjamas(child);
-        BedroomRig.Asleep(child);
-        BedroomRig.BodyBox(child, enabled: false);
+        BedroomKit.Pyjamas(child);
+        BedroomKit.Asleep(child);
+        BedroomKit.BodyBox(child, enabled: false);
         var childAnimator = child.AddComponent<Animator>();
         childAnimator.controller = ChildController();
         childAnimator.enabled = false;
@@ -82,7 +82,7 @@ public static class WakeUpScene
             SceneKit.Sprite("slipper_" + side, "room/bedtime/shoe_" + side, new Vector3(x, -2.75f, 0), 4, main.transform, 0.9f)
                 .transform.localEulerAngles = new Vector3(0, 0, turn);
 
-        BedroomRig.Toys(main.transform, x: 0.4f);
+        BedroomKit.Toys(main.transform, x: 0.4f);
 
         var hand = Hints.PointingHand("hand1", new Vector3(0.1f, 0.45f, 0));
         hand.transform.SetParent(main.transform, true);
@@ -95,14 +95,14 @@ public static class WakeUpScene
             items.curten = curtain;
             items.char_click = child;
         }
-        BedroomRig.Sounds();
+        BedroomKit.Sounds();
         // a touch that finds nothing ready pops, and the thing to tap next hops
-        TidyRig.TouchAnswer(-1, () => BedroomRig.FirstReady(alarm, curtain, child));
+        TapAnswer.Catcher(-1, () => BedroomKit.FirstReady(alarm, curtain, child));
     }
 
     static AnimatorController ChildController()
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var awake = new AnimationClip("awake", 2.6f, loop: true).Blinking(brows: true).Mouth("mouth_smile")
             .Active("zzz", (0f, false))
             .Rotation("head", (0f, 0f), (1.3f, -4f), (2.6f, 0f));

@@ -136,7 +136,7 @@ public static class BathScene
 
     static AnimatorController BathingController()
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var idle = new AnimationClip("main", 3f, loop: true).Face("mouth_smile")
             .Position("child/head", (0f, head), (1.5f, head + new Vector3(0, 0.04f, 0)), (3f, head))
             .Blinking("child/head/");
@@ -233,7 +233,7 @@ public static class BathScene
     static GameObject BuildShower()
     {
         var shower = SceneKit.Sprite("shower", "washing/bath_shower", bath_items_work.ShowerPark, 50, pivot: new Vector2(0.354f, 0.367f));
-        ChoresRig.Polygon(shower, 0.625f, 0.5f, true, new Vector2(0.17f, 0.1f));
+        SceneKit.Polygon(shower, 0.625f, 0.5f, true, new Vector2(0.17f, 0.1f));
         shower.AddComponent<drag_final>();
         var head = new GameObject("shower_head");
         head.transform.SetParent(shower.transform, false);
@@ -243,7 +243,7 @@ public static class BathScene
 
         var rinse = new GameObject("particle_collider");
         rinse.transform.position = bath_items_work.ShowerPark + RinseOffset;
-        ChoresRig.Polygon(rinse, 0.4f, 0.4f, false);
+        SceneKit.Polygon(rinse, 0.4f, 0.4f, false);
         rinse.AddComponent<particle_collision>();
         return shower;
     }
@@ -251,7 +251,7 @@ public static class BathScene
     static GameObject BuildShampoo(out GameObject poured)
     {
         var shampoo = SceneKit.Sprite("Shampoo", "washing/bath_shampoo", new Vector3(2.25f, 3.95f, 0), 50, scale: 0.9f);
-        ChoresRig.Polygon(shampoo, 0.36f, 0.5f, false);
+        SceneKit.Polygon(shampoo, 0.36f, 0.5f, false);
         shampoo.AddComponent<drag_final>();
         TapAnswer.Early(shampoo, new Vector2(0.72f, 1.0f));
 
@@ -269,10 +269,10 @@ public static class BathScene
         var soap = SceneKit.Sprite("soap", "washing/soap", new Vector3(0.02f, 0.07f, 0), 50, dish.transform, 1f);
         soap.transform.localPosition = new Vector3(0.02f, 0.07f, 0);
         // the dish is drawn at half size: in its frame the soap's touch area is 1 x 0.7 world units
-        ChoresRig.Polygon(soap, 1.0f, 0.7f, false);
+        SceneKit.Polygon(soap, 1.0f, 0.7f, false);
         soap.AddComponent<drag_final>();
         TapAnswer.Early(soap, new Vector2(2.0f, 1.4f));
-        Held(soap, "soap_rub", loop: true);
+        SceneKit.HeldSound(soap, "soap_rub", loop: true);
         var grid = soap.AddComponent<Mask_Script>();
         grid.start_point = Marker("foam_start", FoamTopLeft);
         grid.end_point = Marker("foam_end", FoamBottomRight);
@@ -287,7 +287,7 @@ public static class BathScene
         var cell = SceneKit.Sprite("msk", "washing/bath_foam_cell", Vector3.zero, 26, holder.transform, 1f);
         cell.tag = "foam";
         cell.GetComponent<SpriteRenderer>()!.enabled = false;
-        ChoresRig.Polygon(cell, 0.2f, 0.24f, true);
+        SceneKit.Polygon(cell, 0.2f, 0.24f, true);
         Animate.Pulse(cell, 1.6f, 1f, 1.07f, "wobble");
         holder.SetActive(false);
         return cell;
@@ -348,7 +348,7 @@ public static class BathScene
     {
         var towel = SceneKit.Sprite("towel", "washing/bath_towel_folded", TowelHome, 50, frame, pivot: new Vector2(0.75f, 0.5f));
         towel.transform.localPosition = TowelHome;
-        ChoresRig.Polygon(towel, 0.725f, 0.36f, false, new Vector2(-0.37f, 0));
+        SceneKit.Polygon(towel, 0.725f, 0.36f, false, new Vector2(-0.37f, 0));
         towel.AddComponent<drag_final>();
         TapAnswer.Early(towel, new Vector2(1.45f, 0.72f), new Vector2(-0.37f, 0));
         var pulse = Animate.Pulse(towel, 1.1f, 1f, 1.1f, "hint");
@@ -366,7 +366,7 @@ public static class BathScene
             var bottle = SceneKit.Sprite("bottle" + (i + 1), "washing/bath_bottle_" + arts[i], homes[i], 48, frame);
             bottle.transform.localPosition = homes[i];
             bottle.tag = "color_bottles";
-            ChoresRig.Polygon(bottle, 0.31f, 0.46f, false);
+            SceneKit.Polygon(bottle, 0.31f, 0.46f, false);
             bottle.AddComponent<drag_final>();
             var p = SceneKit.WaterStream("pour", new Vector3(-0.26f, 0.4f, 0), 0.05f, bottle.transform);
             p.direction = 200; p.spread = 10; p.speedMin = 2.2f; p.speedMax = 2.8f; p.gravity = -7f;
@@ -374,7 +374,7 @@ public static class BathScene
             p.sizeMin = 0.1f; p.sizeMax = 0.16f; p.emissionRate = 90;
             // the pour stays child 0; taps before the bottles' turn shake them
             TapAnswer.Early(bottle, new Vector2(0.62f, 0.92f));
-            Held(bottle, "pop", loop: false);
+            SceneKit.HeldSound(bottle, "pop", loop: false);
             var wiggle = Animate.Loop(bottle, new AnimationClip("hint", 1.3f, loop: true)
                 .Rotation("", (0f, 0f), (0.3f, 9f), (0.65f, 0f), (0.95f, -9f), (1.3f, 0f)));
             wiggle.enabled = false;
@@ -386,7 +386,7 @@ public static class BathScene
     static GameObject BuildOkButton()
     {
         var ok = SceneKit.Sprite("ok_btn", "washing/bath_ok", new Vector3(-9.71f, 1.2f, 0), 52, scale: 0.95f, pivot: new Vector2(0f, 0.5f));
-        ChoresRig.Polygon(ok, 0.5f, 0.5f, true, new Vector2(0.5f, 0));
+        SceneKit.Polygon(ok, 0.5f, 0.5f, true, new Vector2(0.5f, 0));
         Animate.Pulse(ok, 1f, 0.95f, 1.08f);
         return ok;
     }
@@ -397,15 +397,6 @@ public static class BathScene
         foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
             clip.Active("child/head/" + m, (0f, m == shown));
         return clip;
-    }
-
-    /// <summary>The tool's own sound from the press to the release.</summary>
-    internal static void Held(GameObject tool, string clip, bool loop)
-    {
-        var source = tool.AddComponent<AudioSource>();
-        source.clip = SoundBank.Clip(clip);
-        source.loop = loop;
-        tool.AddComponent<HeldSound>();
     }
 
     static GameObject Marker(string name, Vector3 at)

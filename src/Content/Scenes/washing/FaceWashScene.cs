@@ -33,9 +33,9 @@ public static class FaceWashScene
     {
         ActivityScene.Build("kit/bg/bathroom", "#bfe6ff");
 
-        var child = FaceCareRig.Child("baby", Feet, ChildScale);
+        var child = FaceCareKit.Child("baby", Feet, ChildScale);
         var head = ChildBuilder.PartOf(child, "head")!.transform;
-        var faceLocal = FaceCareRig.HeadLocal(0, FaceY);
+        var faceLocal = FaceCareKit.HeadLocal(0, FaceY);
         var face = new GameObject("face");
         face.transform.SetParent(head, false);
         face.transform.localPosition = faceLocal;
@@ -55,7 +55,7 @@ public static class FaceWashScene
         child.AddComponent<Animator>().controller = ChildController();
         child.AddComponent<face_wash_controller>().smilesound = SoundBank.Clip("smile");
 
-        SceneKit.Emitter("Particles_max", FaceCareRig.RigPoint(child, 0, FaceY + 40), p => ParticlePresets.Sparkles(p, 22));
+        SceneKit.Emitter("Particles_max", FaceCareKit.RigPoint(child, 0, FaceY + 40), p => ParticlePresets.Sparkles(p, 22));
 
         SceneKit.Sprite("counter", "grooming/counter", new Vector3(0, -3.7f, 0), 30);
         SceneKit.Sprite("soap_dish", "washing/soap_dish", SoapRest + new Vector3(0, -0.26f, 0), 38, scale: 0.75f);
@@ -109,7 +109,7 @@ public static class FaceWashScene
         soap.transform.localPosition = SoapLocal;
         soap.transform.localScale = new Vector3(0.7f, 0.7f, 1);
         // the hint comes first: the phase steps wake the soap's child index 0
-        FaceCareRig.Glow("soap_highlighted", "washing/soap_glow", soap.transform, Vector3.zero, 1f, 39);
+        FaceCareKit.Glow("soap_highlighted", "washing/soap_glow", soap.transform, Vector3.zero, 1f, 39);
         var r = soap.AddComponent<SpriteRenderer>();
         r.sprite = ArtLibrary.Sprite("washing/soap");
         r.sortingOrder = 40;
@@ -130,7 +130,7 @@ public static class FaceWashScene
         var towel = new GameObject("towel");
         towel.transform.position = TowelRest;
         towel.transform.localScale = new Vector3(0.8f, 0.8f, 1);
-        FaceCareRig.Glow("soap_highlighted (1)", "washing/towel_glow", towel.transform, Vector3.zero, 1f, 40);
+        FaceCareKit.Glow("soap_highlighted (1)", "washing/towel_glow", towel.transform, Vector3.zero, 1f, 40);
         var r = towel.AddComponent<SpriteRenderer>();
         r.sprite = ArtLibrary.Sprite("washing/towel");
         r.sortingOrder = 41;
@@ -171,9 +171,9 @@ public static class FaceWashScene
     static AnimatorController ChildController()
     {
         var c = new AnimatorController("face_child").Bool("close_eyes_active").Bool("smiling_hair")
-            .State("idle", FaceCareRig.Idle("idle", "mouth_smile"))
-            .State("eyes_shut", FaceCareRig.EyesShut("mouth_o"))
-            .State("smile", FaceCareRig.Smile(nameof(face_wash_controller.stop_smile_Anim)));
+            .State("idle", FaceCareKit.Idle("idle", "mouth_smile"))
+            .State("eyes_shut", FaceCareKit.EyesShut("mouth_o"))
+            .State("smile", FaceCareKit.Smile(nameof(face_wash_controller.stop_smile_Anim)));
         c.FromAnyState("smile").If("smiling_hair");
         c.Transition("smile", "idle").IfNot("smiling_hair");
         c.Transition("idle", "eyes_shut").If("close_eyes_active");
@@ -186,13 +186,13 @@ public static class FaceWashScene
         yield return m.Wait(0.5f);
         var face = m.WorldPointOf("Collider_face");
         if (face == null) yield break;
-        yield return FaceCareRig.HoldOn(m, "shower", "shower_obj", face.Value, () => ColliderOn<BoxCollider2D>("soap"), 8f);
+        yield return FaceCareKit.HoldOn(m, "shower", "shower_obj", face.Value, () => ColliderOn<BoxCollider2D>("soap"), 8f);
         yield return m.Wait(1.2f);
-        yield return FaceCareRig.HoldOn(m, "soap", "soap", face.Value, () => GameObject.Find("shower")?.GetComponent<Drag_Script>() != null, 8f);
+        yield return FaceCareKit.HoldOn(m, "soap", "soap", face.Value, () => GameObject.Find("shower")?.GetComponent<Drag_Script>() != null, 8f);
         yield return m.Wait(1.2f);
-        yield return FaceCareRig.HoldOn(m, "shower", "shower_obj", face.Value, () => ColliderOn<PolygonCollider2D>("towel"), 8f);
+        yield return FaceCareKit.HoldOn(m, "shower", "shower_obj", face.Value, () => ColliderOn<PolygonCollider2D>("towel"), 8f);
         yield return m.Wait(0.3f);
-        yield return FaceCareRig.HoldOn(m, "towel", "towel", face.Value, () => GameObject.Find("towel") == null, 8f);
+        yield return FaceCareKit.HoldOn(m, "towel", "towel", face.Value, () => GameObject.Find("towel") == null, 8f);
         yield return m.WaitUntil(() => GameObject.Find("scene_complete_panel") != null, 6f, "the panel");
     }
 }

@@ -32,7 +32,7 @@ public static class HandWashScene
         var scene = ActivityScene.Build("kit/bg/bathroom_bare_rail");
 
         var baby = new GameObject("baby");
-        var child = GroomingRig.ChildWithEyes("child", new Vector3(0, -0.9f, 0), 1.05f, baby.transform);
+        var child = ChildEyes.ChildWithEyes("child", new Vector3(0, -0.9f, 0), 1.05f, baby.transform);
         // the arms reach in toward the basin, their hands behind the tap, so only the two big hands show
         foreach (var (arm, turn) in new[] { ("arm_left", ArmTurn), ("arm_right", -ArmTurn) })
             ChildBuilder.PartOf(child.Child, arm)!.transform.localEulerAngles = new Vector3(0, 0, turn);

@@ -1,10 +1,16 @@
+using TinyDay.Content.Sound;
+using System.Collections;
 using TinyDay.Engine;
 using TinyDay.Game;
 
 namespace TinyDay.Content;
 
-/// <summary>What the chores scenes share: the boxes that slide in for clothes and garbage, draggable things with their pulse, and the garbage on a surface.</summary>
-public static class ChoresRig
+/// <summary>
+/// What the chores scenes share: the child who smiles at each step and cheers at the end, the boxes
+/// that slide in for clothes and garbage, draggable things, the garbage on a surface and the
+/// walkthrough that puts it away.
+/// </summary>
+public static class ChoresKit
 {
     /// <summary>Where a box waits out of view, on the left.</summary>
     public const float BoxAway = -5.96f;
@@ -18,19 +24,6 @@ public static class ChoresRig
         go.tag = tag;
         SceneKit.BoxFromSprite(go, shrink);
         return go;
-    }
-
-    /// <summary>A rectangular polygon trigger of half sizes <paramref name="halfX"/> and <paramref name="halfY"/>, for the behaviours that switch a polygon collider.</summary>
-    public static PolygonCollider2D Polygon(GameObject go, float halfX, float halfY, bool enabled, Vector2 offset = default)
-    {
-        var p = go.AddComponent<PolygonCollider2D>();
-        p.points = new[]
-        {
-            new Vector2(offset.x - halfX, offset.y - halfY), new Vector2(offset.x + halfX, offset.y - halfY),
-            new Vector2(offset.x + halfX, offset.y + halfY), new Vector2(offset.x - halfX, offset.y + halfY),
-        };
-        p.enabled = enabled;
-        return p;
     }
 
     /// <summary>
@@ -86,4 +79,59 @@ public static class ChoresRig
         sounds.rubing_scotch = SceneKit.Source("rubing_scotch", "tape_rub", loop: true, parent: go.transform);
         return sounds;
     }
+
+    /// <summary>Each garbage item picked up, held until the bin has come and opened, and dropped in.</summary>
+    public static IEnumerator PutGarbageAway(Moves m, Vector2 intoBin)
+    {
+        for (var n = 1; n <= GarbageArt.Length; n++)
+        {
+            var item = "litter" + n;
+            var from = m.WorldPointOf(item);
+            if (from == null) yield break;
+            foreach (var f in m.DragPath(new[] { from.Value, from.Value, intoBin, intoBin }, 1.1f, true)) yield return f;
+            yield return m.WaitUntil(() => GameObject.Find(item) == null, 2f, item + " in the bin");
+            yield return m.Wait(1.3f);
+        }
+    }
+
+    /// <summary>The kit's child, leaning toward what it watches, with an idle, a smile on the trigger "smile" and a cheer on the bool "cheer".</summary>
+    public static GameObject Child(Vector3 feet, float scale, Func<int> stepsDone, Func<bool> allDone, Func<GameObject?>? watched = null)
+    {
+        // the clips hop the child relative to where it stands, so it stands at the origin of its spot
+        var spot = new GameObject("child_spot");
+        spot.transform.position = feet;
+        var child = ChildBuilder.Build("BabyChareterNew", Vector3.zero, scale, parent: spot.transform);
+        var animator = child.AddComponent<Animator>();
+        var c = new AnimatorController("tidy_child").Trigger("smile").Bool("cheer")
+            .State("idle", ChildBuilder.Clips.Idle())
+            .State("smile", ChildBuilder.Clips.Smile(null, 1f))
+            .State("cheer", Cheer());
+        c.Transition("idle", "smile").If("smile");
+        c.Transition("smile", "idle").ExitTime(1f);
+        c.Transition("idle", "cheer").If("cheer");
+        c.Transition("smile", "cheer").If("cheer");
+        animator.controller = c;
+        var reactions = child.AddComponent<child_reactions>();
+        reactions.steps_done = stepsDone;
+        reactions.all_done = allDone;
+        reactions.watched = watched;
+        return child;
+    }
+
+    /// <summary>Both arms up, eyes closed in a big smile, hopping.</summary>
+    static AnimationClip Cheer()
+    {
+        const float t = 0.8f;
+        return new AnimationClip("cheer", t, loop: true).Mouth("mouth_smile")
+            .Active("head/eyes_closed", (0f, true))
+            .Active("head/eye_open_left", (0f, false))
+            .Active("head/eye_open_right", (0f, false))
+            .Active("head/" + ChildBuilder.EyeBallName, (0f, false))
+            .Rotation("arm_left", (0f, -150f), (t / 2, -130f), (t, -150f))
+            .Rotation("arm_right", (0f, 150f), (t / 2, 130f), (t, 150f))
+            .PositionY("", (0f, 0f), (t / 2, 0.3f), (t, 0f));
+    }
+
+    /// <summary>The child's happy sound at each step.</summary>
+    public static AudioClip Smile => SoundBank.Clip("smile");
 }

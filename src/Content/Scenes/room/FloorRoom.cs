@@ -10,7 +10,7 @@ namespace TinyDay.Content;
 /// shows its part of one dirt picture), the child watching from the back, the tool on "Main", and
 /// the walkthrough that sweeps the grid row by row.
 /// </summary>
-public static class FloorRig
+public static class FloorRoom
 {
     public const string CellTag = "cleaning_masks";
     static readonly Vector3 GridTopLeft = new(-2.4f, 0.55f, 0), GridBottomRight = new(2.7f, -3.1f, 0);
@@ -72,8 +72,8 @@ public static class FloorRig
         main.object_to_move = tool;
         main.pos = ToolRest;
 
-        TidyRig.TouchAnswer(1, () => mask.count >= mask.total_objects && mask.total_objects > 0 ? null : art);
-        TidyRig.Child(new Vector3(-0.2f, 1.05f, 0), 0.58f, () => Wiped(mask) / 8, () => mask.total_objects > 0 && mask.count >= mask.total_objects,
+        TapAnswer.Catcher(1, () => mask.count >= mask.total_objects && mask.total_objects > 0 ? null : art);
+        ChoresKit.Child(new Vector3(-0.2f, 1.05f, 0), 0.58f, () => Wiped(mask) / 8, () => mask.total_objects > 0 && mask.count >= mask.total_objects,
             () => tool);
         return new Floor(tool, mask);
     }

@@ -11,7 +11,7 @@ public sealed record EyedChild(GameObject Child, GameObject Blink, GameObject Fo
 /// (y_pos, x_pos) with x_pos in {-0.68, -0.49} and y_pos in [0.75, 0.91]; a socket turned a quarter
 /// turn and scaled down maps that range onto a small look around the eye.
 /// </summary>
-public static class GroomingRig
+public static class ChildEyes
 {
     public const float SocketScale = 0.4f;
     static readonly Vector3 Rest = new(0.83f, -0.585f, 0);
@@ -96,5 +96,4 @@ public static class GroomingRig
     /// <summary>A looping blink at the end of every <paramref name="seconds"/>, for an eye set (paths relative to it).</summary>
     public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true).Blinking("", socketed: true);
 
-    public static Vector3 HeadRest => new(ChildRig.Part("head").Offset.x, ChildRig.Part("head").Offset.y, 0);
 }

@@ -9,12 +9,14 @@ namespace TinyDay.Content;
 /// top), the named sound sources, the child's sleepy and awake faces and its bedtime clips.
 /// The mattress top lies at <see cref="MattressTop"/> above the bed's origin.
 /// </summary>
-public static class BedroomRig
+public static class BedroomKit
 {
     public const float ChildScale = 0.75f;
     const float BedScale = 1.1f;
     /// <summary>The bed's art: 460 x 280 px with the mattress top 118 px from its top edge.</summary>
     public static readonly float MattressTop = (140 - 118) / 100f * BedScale;
+    /// <summary>The mattress top in the bedroom scenes, where the bed stands in the same place in each.</summary>
+    public const float MattressInRoom = -0.1f;
 
     /// <summary>The bed with its origin at its centre; the frame draws in front of anything at <paramref name="childOrder"/>.</summary>
     public static GameObject Bed(Vector3 centre, int childOrder, Transform? parent = null, string name = "bed", int? frameOrder = null, int? pillowOrder = null)
@@ -93,7 +95,7 @@ public static class BedroomRig
     /// <summary>Sleep: eyes shut, a quiet mouth, the head rocking with each breath.</summary>
     public static AnimationClip Sleeping(string name = "sleeping", float seconds = 3f, string root = "")
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         return new AnimationClip(name, seconds, loop: true).Eyes(open: false, root: root).Mouth("mouth_neutral", root)
             .Rotation(root + "head", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
             .Position(root + "head", (0f, head), (seconds / 2, head + new Vector3(0, 0.04f, 0)), (seconds, head));

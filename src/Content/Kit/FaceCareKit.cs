@@ -10,12 +10,12 @@ namespace TinyDay.Content;
 /// socket (so dragged tools can move it), its idle, eyes-shut and smile clips, and the walkthrough
 /// move that holds a tool's contact point on a target until a step is done.
 /// </summary>
-public static class FaceCareRig
+public static class FaceCareKit
 {
     static readonly string[] OpenEyes = { "head/eye_open_left", "head/eye_open_right", "head/eye_socket" };
 
     /// <summary>The kit's child standing at <paramref name="feet"/>, its right eye ball socketed.</summary>
-    public static GameObject Child(string name, Vector3 feet, float scale) => GroomingRig.SocketedChild(name, feet, scale);
+    public static GameObject Child(string name, Vector3 feet, float scale) => ChildEyes.SocketedChild(name, feet, scale);
 
     /// <summary>A point of the child's own frame (rig pixels, y up from the soles) in the head's local space.</summary>
     public static Vector3 HeadLocal(float x, float y)
@@ -30,7 +30,7 @@ public static class FaceCareRig
     /// <summary>Breathing and a blink every few seconds; <paramref name="keys"/> show or hide extra parts.</summary>
     public static AnimationClip Idle(string name, string mouth, params (string path, bool shown)[] keys)
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var clip = new AnimationClip(name, 3f, loop: true).Mouth(mouth).Blinking(socketed: true)
             .Position("head", (0f, head), (1.5f, head + new Vector3(0, 0.03f, 0)), (3f, head))
             .Rotation("head", (0f, 0f));
@@ -41,7 +41,7 @@ public static class FaceCareRig
     /// <summary>Eyes squeezed shut, a little wriggle of the head.</summary>
     public static AnimationClip EyesShut(string mouth, params (string path, bool shown)[] keys)
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var clip = new AnimationClip("eyes_shut", 1.2f, loop: true).Mouth(mouth)
             .Position("head", (0f, head), (0.6f, head + new Vector3(0, 0.02f, 0)), (1.2f, head))
             .Rotation("head", (0f, 0f), (0.3f, 3f), (0.9f, -3f), (1.2f, 0f))
@@ -54,7 +54,7 @@ public static class FaceCareRig
     /// <summary>A happy smile with closed eyes, a hop and both arms up; calls <paramref name="endEvent"/> at its end.</summary>
     public static AnimationClip Smile(string endEvent, params (string path, bool shown)[] keys)
     {
-        var head = GroomingRig.HeadRest;
+        var head = ChildClips.HeadRest;
         var clip = new AnimationClip("smile", 1.4f).Mouth("mouth_smile")
             .Active("head/eyes_closed", (0f, true), (1.3f, false))
             .Position("head", (0f, head), (0.35f, head + new Vector3(0, 0.12f, 0)), (0.7f, head), (1.05f, head + new Vector3(0, 0.08f, 0)), (1.4f, head))
