@@ -101,6 +101,9 @@ public sealed class Playthrough : IDisposable
 
     public bool PanelUp => GameObject.Find("scene_complete_panel") != null;
 
+    /// <summary>True while the scene's walkthrough has moves left to play.</summary>
+    public bool WalkthroughPlaying => autoPlayer.Playing;
+
     /// <summary>Presses the level's button (scrolling it into view) and plays the level until its panel shows.</summary>
     public void PlayLevel(int level, float limitSeconds = 120f)
     {

@@ -91,4 +91,34 @@ public class BedtimeLevelsTests
     }
 
     static System.Collections.IEnumerator Frames(IEnumerable<object?> frames) { foreach (var f in frames) yield return f; }
+
+    [Fact]
+    public void The_child_asleep_in_bed_tapped_again_ends_the_level_once()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 41);
+        Assert.True(p.RunUntil(() => GameObject.Find("char_in_blanket") != null && !p.WalkthroughPlaying, 30f), "the walkthrough did not tap the child in bed");
+        // tapped where the child is now, as it lies down and after
+        System.Collections.IEnumerator Tap()
+        {
+            var child = GameObject.Find("char_in_blanket")!.GetComponent<BoxCollider2D>()!.bounds.center;
+            var at = new Vector2(child.x, child.y);
+            foreach (var f in p.Moves.DragPath(new[] { at, at }, 0.05f, true)) yield return f;
+        }
+        for (var i = 0; i < 4; i++) { p.World.RunSeconds(1f); p.Play(Tap()); }
+
+        Assert.True(p.RunUntil(() => p.PanelUp, 15f, autoplay: false));
+        var confetti = GameObject.Find("complete_particle")!.GetComponent<ParticleSystem>()!;
+        var hint = GameObject.Find("hand3")!.GetComponent<SpriteRenderer>()!;
+        var completions = 0;
+        GameFlowHooks.LevelCompleted += () => completions++;
+        for (var f = 0; f < 12 * 60; f++)
+        {
+            p.World.Step(1f / 60f);
+            Assert.False(confetti.isEmitting, "the confetti falls again under the panel");
+            Assert.False(hint.enabled, "the hint shows again on the sleeping child");
+        }
+        Assert.Equal(0, completions);
+        Assert.Equal(42, PlayerPrefs.GetInt("levelUnlocked"));
+    }
 }

@@ -67,6 +67,9 @@ public class go_bed_items_work : Behaviour
 
     void ChildUnderBlanketPressed()
     {
+        // One tap puts the child to sleep: a second would schedule the ending again, its confetti
+        // and cheer coming back under the panel.
+        SetCollider(gameObject, false);
         PlayParticles("Particles_max_2");
         Tween.MoveTo(gameObject, Tween.Hash("x", 1.77f, "y", -1.62f, "easetype", Ease.easeInSine, "speed", 1f));
         Tween.RotateTo(gameObject, Tween.Hash("z", -43f, "easetype", Ease.easeInSine, "speed", 40f));
