@@ -22,7 +22,7 @@ public static class DryingClothesScene
     /// <summary>Where each cloth lies in the basket, relative to the basket's foot.</summary>
     static readonly Vector3[] InBasket =
     {
-        new(-0.55f, 2.05f, 0), new(0.5f, 2.0f, 0), new(0f, 2.15f, 0), new(-0.7f, 1.8f, 0), new(0.65f, 1.8f, 0), new(0f, 1.75f, 0),
+        new(-0.55f, 3.18f, 0), new(0.5f, 3.13f, 0), new(0f, 3.28f, 0), new(-0.7f, 2.93f, 0), new(0.65f, 2.93f, 0), new(0f, 2.88f, 0),
     };
 
     static void Build()
@@ -31,7 +31,8 @@ public static class DryingClothesScene
 
         var basket = SceneKit.Sprite("basket_back", "clothes/basket_back", new Vector3(-0.9f, -8.5f, 0), 20);
         basket.GetComponent<SpriteRenderer>()!.sprite = ArtLibrary.Sprite("clothes/basket_back", 100f, new Vector2(0.5f, -25f));
-        SceneKit.Sprite("basket_front", "clothes/basket_front", new Vector3(0, 0.87f, 0), 40, basket.transform);
+        // where the basket stops, its foot stands clear of the promotion strip
+        SceneKit.Sprite("basket_front", "clothes/basket_front", new Vector3(0, 2.0f, 0), 40, basket.transform);
 
         var controller = new GameObject("dry_controller").AddComponent<dress_dry_controller>();
         for (var i = 0; i < Kinds.Length; i++)

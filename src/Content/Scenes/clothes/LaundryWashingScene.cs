@@ -23,7 +23,7 @@ public static class LaundryWashingScene
     static readonly Vector3 DrawerSlot = new(0.38f, 0.84f, 0);
     static readonly Vector3 Display = new(1.32f, 0.84f, 0);
     static readonly Vector3 StartButton = new(2.17f, 0.84f, 0);
-    static readonly Vector3 Bucket = new(-0.52f, -3.0f, 0);
+    static readonly Vector3 Bucket = new(-0.52f, -2.45f, 0);
     static readonly string[] Kinds = { "tshirt", "shorts", "dress", "sweater", "socks", "pants" };
     // clear of the bucket's intake, also when a cloth grows to full size in the hand
     static readonly Vector3[] OutSpots =
@@ -97,8 +97,8 @@ public static class LaundryWashingScene
         }
 
         // the bucket: clothes land between its inside and its front
-        SceneKit.Sprite("bucket_back", "clothes/bucket_back", Bucket + new Vector3(0, -0.25f, 0), 1, scale: 1.1f, layer: SceneKit.ForegroundLayer);
-        SceneKit.Sprite("bucket_front", "clothes/bucket_front", Bucket + new Vector3(0, -0.75f, 0), 20, scale: 1.1f, layer: SceneKit.ForegroundLayer);
+        SceneKit.Sprite("bucket_back", "clothes/bucket_back", Bucket + new Vector3(0, -0.25f, 0), 1, scale: 1.0f, layer: SceneKit.ForegroundLayer);
+        SceneKit.Sprite("bucket_front", "clothes/bucket_front", Bucket + new Vector3(0, -0.75f, 0), 20, scale: 1.0f, layer: SceneKit.ForegroundLayer);
         var intake = new GameObject("Collider_bucket");
         intake.transform.position = Bucket + new Vector3(-0.16f, 0.1f, 0);
         intake.AddComponent<BoxCollider2D>().size = new Vector2(1.9f, 1.2f);
