@@ -82,6 +82,29 @@ public class BedtimeLevelsTests
         Assert.True(GameObject.Find("light")!.GetComponent<SpriteRenderer>()!.enabled);
     }
 
+    [Fact]
+    public void The_curtain_of_the_waking_up_sounds_while_it_slides_and_not_while_it_stands()
+    {
+        using var p = Playthrough.InScene(3);
+        var sound = sound_class.instance!.Curten_move!;
+        p.World.RunSeconds(1.5f);
+        p.Play(p.Moves.Tap("Alarm"));
+        Assert.True(p.RunUntil(() => Moves.ColliderOn("curten"), 3f, autoplay: false));
+        var grip = p.Moves.WorldPointOf("curten")!.Value;
+        var curtain = GameObject.Find("curten")!.transform;
+        var before = curtain.position.x;
+        // held still for a second: the curtain slides while held, and the sound with it
+        p.Play(Frames(p.Moves.DragPath(new[] { grip, grip }, 1f, false)));
+        Assert.True(sound.isPlaying);
+        Assert.True(curtain.position.x < before);
+        p.Play(Frames(p.Moves.DragPath(new[] { grip, grip }, 0.05f, true)));
+        var stopped = curtain.position.x;
+        p.World.RunSeconds(10f);
+        Assert.Equal(stopped, curtain.position.x);
+        Assert.False(sound.isPlaying, "the curtain's sound goes on while it stands still");
+        Assert.False(p.PanelUp);
+    }
+
     /// <summary>Taps the middle of an object's box, switched on or not.</summary>
     static void TapBody(Playthrough p, GameObject go)
     {

@@ -150,7 +150,7 @@ public class WakingUpTests
         p.Release(grip.x, grip.y);
         t.Seconds(2f);
         Assert.Equal(moved, curtain.position.x, 2);
-        Assert.True(sound_class.instance.Curten_move.isPlaying);
+        Assert.False(sound_class.instance.Curten_move.isPlaying, "the sound stops with the curtain");
 
         p.Press(grip.x, grip.y);
         p.Move(grip.x, grip.y, 60 * 12);

@@ -52,7 +52,10 @@ public class sleep_char_items : Behaviour
 
     protected override void OnRelease()
     {
-        if (curten != null && curten == gameObject && !swept) Tween.Pause(gameObject);
+        if (curten == null || curten != gameObject || swept) return;
+        // let go, the curtain stands still, and its sound stops with it
+        Tween.Pause(gameObject);
+        sound_class.instance?.Curten_move?.Stop();
     }
 
     bool swept;
