@@ -315,7 +315,7 @@ public class CP_AdsManager : Behaviour
         try
         {
             var installed = Application.IsAppInstalled(bundleID);
-            Log.Info("App Is Installed");
+            Log.Debug("App Is Installed");
             return installed;
         }
         catch (Exception e)
