@@ -55,8 +55,29 @@ public static class ChoresKit
         return collider;
     }
 
+    /// <summary>Where the garbage bin comes to stand while an item is held.</summary>
+    public const float BinAt = -1.65f;
+
+    /// <summary>
+    /// A faded picture of a box where it comes to stand, pulsing, seen before anything is lifted; it goes
+    /// once all <paramref name="items"/> are put away, and each item's idle hint glides to it.
+    /// </summary>
+    public static GameObject BoxPlace(string name, string art, Vector3 at, Vector2? pivot, params GameObject[] items)
+    {
+        var place = SceneKit.Sprite(name, art, at, 1, pivot: pivot);
+        place.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.4f);
+        Animate.Loop(place, Animate.PulseClip(1.2f, 1f, 1.06f));
+        var whileLeft = place.AddComponent<HintWhileEnabled>();
+        foreach (var item in items)
+        {
+            whileLeft.watched.Add(item.GetComponent<Collider2D>()!);
+            item.AddComponent<GoesTo>().place = place;
+        }
+        return place;
+    }
+
     /// <summary>Five garbage items "litter1".."litter5" (six letters, then the number of their picture in the bin), each pulsing, at the given spots.</summary>
-    public static GameObject[] Garbage(Vector3[] spots, int order)
+    public static GameObject[] Garbage(Vector3[] spots, int order, float binY)
     {
         var items = new GameObject[GarbageArt.Length];
         for (var n = 0; n < GarbageArt.Length; n++)
@@ -67,6 +88,7 @@ public static class ChoresKit
             item.AddComponent<toys_drag>();
             items[n] = item;
         }
+        BoxPlace("bin_place", "room/bin_closed", new Vector3(BinAt, binY, 0), new Vector2(0.5f, 0f), items);
         return items;
     }
 

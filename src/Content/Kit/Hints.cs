@@ -25,7 +25,7 @@ public static class Hints
         get
         {
             // the fingertip's place in the 130 x 170 picture (pixels from its top left corner)
-            const float tipX = 58f, tipY = 164f, width = 130f, height = 170f;
+            const float tipX = 58f, tipY = 161f, width = 130f, height = 170f;
             var px = tipX - FingertipOffset.x * 100f / HandScale;
             var py = tipY + FingertipOffset.y * 100f / HandScale;
             return new Vector2(px / width, 1f - py / height);

@@ -115,7 +115,7 @@ public class IdleHint : Behaviour
             if (!go.activeInHierarchy || !Touchable(go) || Answer(go) || !InView(Centre(go))) continue;
             if (World.AnswersHolding(go))
             {
-                var hint = go.GetComponent<HeldHint>()?.hint;
+                var hint = go.GetComponent<HeldHint>()?.hint ?? go.GetComponent<GoesTo>()?.place;
                 return (go, hint is { IsAlive: true } ? hint : null);
             }
             if (tap == null && World.AnswersPress(go)) tap = go;

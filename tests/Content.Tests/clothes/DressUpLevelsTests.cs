@@ -73,7 +73,7 @@ public class DressUpLevelsTests
     }
 
     /// <summary>Where the hand picture's fingertip lies in its screen rectangle.</summary>
-    static Vector2 Fingertip(Rect hand) => new(hand.center.x - hand.width * 0.054f, hand.y + hand.height * 6f / 170f);
+    static Vector2 Fingertip(Rect hand) => new(hand.center.x - hand.width * 0.054f, hand.y + hand.height * 9f / 170f);
 
     [Fact]
     public void Level_23_from_a_task_slot_shows_list_23_also_after_a_restart()

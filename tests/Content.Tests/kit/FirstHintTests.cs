@@ -94,7 +94,7 @@ public class FirstHintTests
                 // the fingertip's place in the hand picture (drawn 130 x 170, its aspect kept, in the middle of the rectangle)
                 var s = rect.ScreenRect;
                 var width = MathF.Min(s.width, s.height * 130f / 170f);
-                yield return (o.name, World(world, new Vector2(s.center.x + width * (58f / 130f - 0.5f), s.y + s.height * 6f / 170f)));
+                yield return (o.name, World(world, new Vector2(s.center.x + width * (58f / 130f - 0.5f), s.y + s.height * 9f / 170f)));
             }
         }
     }

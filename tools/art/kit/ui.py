@@ -157,19 +157,26 @@ stars = (f'<path d="{star_path(90, 60, 34, 16)}" {f(BUTTER)}/>' f'<path d="{star
 write("kit/ui/scene_complete_banner", svg(BW, BH, ban + wd + stars))
 
 # pointing hand (finger down), world scale
-def union(shapes, fill):
-    return ("".join(f'<path d="{d}" fill="{fill}" stroke="{INK}" stroke-width="{SW*2}" stroke-linejoin="round"/>' for d in shapes)
+def union(shapes, fill, line):
+    return ("".join(f'<path d="{d}" fill="{fill}" stroke="{INK}" stroke-width="{line * 2}" stroke-linejoin="round"/>' for d in shapes)
             + "".join(f'<path d="{d}" fill="{fill}"/>' for d in shapes))
 rr = lambda x, y, w, h, r: f"M {x + r} {y} L {x + w - r} {y} A {r} {r} 0 0 1 {x + w} {y + r} L {x + w} {y + h - r} A {r} {r} 0 0 1 {x + w - r} {y + h} L {x + r} {y + h} A {r} {r} 0 0 1 {x} {y + h - r} L {x} {y + r} A {r} {r} 0 0 1 {x + r} {y} Z"
 circ = lambda x, y, r: f"M {x - r} {y} A {r} {r} 0 1 0 {x + r} {y} A {r} {r} 0 1 0 {x - r} {y} Z"
-# A white glove with a coral cuff and a heavy outline: it stands out over skin, pastel walls and the
-# evening palette alike. The fingertip sits at (58, 164); the kit's pivot is worked out from it.
-hand = (union([rr(30, 36, 72, 76, 28), rr(44, 78, 28, 86, 14), circ(84, 106, 14), circ(99, 94, 11),
-               "M 34 60 Q 14 70 20 92 Q 28 104 44 96 Z"], WHITE)
+# A white glove with a coral cuff, an outline heavier than the art's and a soft shadow at its side:
+# it stands out over skin, pastel walls, cream and white surfaces and the evening palette alike.
+# The glove is drawn 3 px up, so its outline fits the picture: the fingertip sits at (58, 161);
+# the kit's pivot is worked out from it.
+glove = [rr(30, 36, 72, 76, 28), rr(44, 78, 28, 86, 14), circ(84, 106, 14), circ(99, 94, 11),
+         "M 34 60 Q 14 70 20 92 Q 28 104 44 96 Z"]
+shadow = "".join(f'<path d="{d}" fill="{INK}" stroke="{INK}" stroke-width="16" stroke-linejoin="round"/>' for d in glove)
+hand = (f'<g transform="translate(0 -3)">'
+        + f'<g transform="translate(6 1)" opacity="0.3">{shadow}</g>'
+        + union(glove, WHITE, 8)
         + f'<path d="{rr(34, 6, 64, 40, 12)}" {f(CORAL)}/>'
         + f'<path d="M 40 16 L 92 16" stroke="#ffffff" stroke-width="6" stroke-linecap="round" opacity="0.6"/>'
         + f'<path d="M 72 104 Q 78 96 86 94 M 88 90 Q 92 84 100 84" fill="none" stroke="{GREY_DARK}" stroke-width="4" stroke-linecap="round"/>'
-        + f'<path d="M 48 70 L 48 100" stroke="{GREY}" stroke-width="5" stroke-linecap="round"/>')
+        + f'<path d="M 48 70 L 48 100" stroke="{GREY}" stroke-width="5" stroke-linecap="round"/>'
+        + '</g>')
 write("kit/ui/hand_pointer", svg(130, 170, hand))
 
 # the ring that pulses under the fingertip of every hint hand

@@ -99,8 +99,8 @@ public static class DressUpScene
     /// <summary>A pointing hand in the interface whose fingertip bobs on <paramref name="tip"/>; a tap on it reaches what lies under it.</summary>
     static Image HandImage(Transform parent, string name, Vector2 tip, Vector2? anchor = null)
     {
-        // a 92 x 120 picture whose fingertip lies 5 left of its middle and 56 below it
-        var hand = UiKit.Image(parent, name, "kit/ui/hand_pointer", tip + new Vector2(5, 56), new Vector2(92, 120), anchor);
+        // a 92 x 120 picture whose fingertip lies 5 left of its middle and 54 below it
+        var hand = UiKit.Image(parent, name, "kit/ui/hand_pointer", tip + new Vector2(5, 54), new Vector2(92, 120), anchor);
         hand.raycastTarget = false;
         var at = hand.transform.localPosition;
         Animate.Loop(hand.gameObject, new AnimationClip("bob", 1f, loop: true)

@@ -78,8 +78,8 @@ public static class NailCuttingScene
         SceneKit.Circle(tip, 0.08f);
         tip.AddComponent<nails_cutter_collider>();
 
-        // the hint rests on the cutter's grip and, while it is held, points at the nearest nail left
-        var rest = new Vector3(0, -0.3f, 0) - Hints.Fingertip;
+        // the hint rests on the cutter's head (the grip below stays in view) and, while it is held, points at the nearest nail left
+        var rest = new Vector3(0, 0.35f, 0) - Hints.Fingertip;
         var hint = Hints.PointingHand("hand1", CutterSpot + rest, bob: false);
         var follow = cutter.AddComponent<ToolHint>();
         follow.hand = hint;

@@ -97,7 +97,7 @@ public static class TableClearingScene
         var bin = ChoresKit.GarbageBin(BinY, 30);
         // garbage lies at order 2 and is lifted to 6 while held (so its drag sets it): the table and the
         // chairs stay below it, the dishes above
-        ChoresKit.Garbage(GarbageSpots, 2);
+        ChoresKit.Garbage(GarbageSpots, 2, BinY);
         ChoresKit.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
     }
 

@@ -80,7 +80,10 @@ public static class TableSettingScene
         ChoresKit.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(controller), () => controller.kitchen_object_to_place.All(t => !t.IsAlive));
     }
 
-    /// <summary>A piece of furniture to drag to the table's place, glowing until it is there.</summary>
+    /// <summary>
+    /// A piece of furniture to drag to the table's place, glowing until it is there; its faded shape on the
+    /// floor shows where it goes before it is lifted.
+    /// </summary>
     static void Furniture(string name, string art, string glowArt, Vector3 at, int order, Vector2 pivot, float scale)
     {
         var piece = SceneKit.Sprite(name, art, at, order, scale: scale, pivot: pivot);
@@ -90,6 +93,13 @@ public static class TableSettingScene
         var size = piece.GetComponent<SpriteRenderer>()!.sprite!.size;
         SceneKit.Polygon(piece, size.x * 0.45f, size.y * 0.45f, true, new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y));
         piece.AddComponent<drag_final>();
+
+        if (collider_set_table.FurniturePlace(name) is not { } place) return;
+        var shape = SceneKit.Sprite(name + "_place", art, place, 1, scale: scale, pivot: pivot);
+        shape.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0.35f);
+        Animate.Loop(shape, Animate.PulseClip(1.2f, scale, scale * 1.05f));
+        shape.AddComponent<HintWhileEnabled>().watched.Add(piece.GetComponent<PolygonCollider2D>()!);
+        piece.AddComponent<GoesTo>().place = shape;
     }
 
     static int StepsDone(set_table_controller controller) =>

@@ -53,6 +53,7 @@ public static class BedCleaningScene
         var collider = box.AddComponent<bed_clean_collider>();
         SceneKit.Emitter("Particles1", new Vector3(0, 0.7f, 0), p => ParticlePresets.Sparkles(p), box.transform);
 
+        var clothes = new GameObject[Clothes.Length];
         for (var n = 0; n < Clothes.Length; n++)
         {
             var (art, at, turn) = Clothes[n];
@@ -65,7 +66,9 @@ public static class BedCleaningScene
             cloth.transform.localEulerAngles = new Vector3(0, 0, turn);
             Animate.Loop(cloth, Animate.PulseClip(0.9f + n * 0.08f, 1f, 1.1f, wiggle: 5f));
             cloth.AddComponent<toys_drag>();
+            clothes[n] = cloth;
         }
+        ChoresKit.BoxPlace("box_place", "room/box_closed", new Vector3(BoxComesTo, BoxY, 0), null, clothes);
 
         SceneKit.Source("rubing", "soap_rub");
         var sponge = Tool("mesh_cleaner", "room/cleaner", new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
@@ -93,6 +96,9 @@ public static class BedCleaningScene
         tool.AddComponent<bed_clean_collider>();
         return tool;
     }
+
+    /// <summary>Where the box stands while a cloth is held.</summary>
+    const float BoxComesTo = -0.96f;
 
     static int StepsDone(bed_clean_collider box)
     {

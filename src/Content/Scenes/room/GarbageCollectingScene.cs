@@ -29,7 +29,7 @@ public static class GarbageCollectingScene
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#ffe08a");
         var bin = ChoresKit.GarbageBin(BinY, 0);
-        ChoresKit.Garbage(Spots, 2);
+        ChoresKit.Garbage(Spots, 2, BinY);
         ChoresKit.Child(new Vector3(0.6f, -2.55f, 0), 0.7f, () => bin.garbage_items, () => bin.garbage_items >= 5);
     }
 

@@ -31,6 +31,9 @@ public class collider_set_table : Behaviour
         ["chair22"] = new(1.92f, -2.69f, 0),
     };
 
+    /// <summary>Where a piece of furniture stands once it is at the table's place, or null for any other name.</summary>
+    public static Vector3? FurniturePlace(string name) => furniturePlaces.TryGetValue(name, out var place) ? place : null;
+
     static readonly Dictionary<string, Vector3> dishPlaces = new()
     {
         ["plate1"] = new(0.49f, -5.039f, 0),
