@@ -183,8 +183,10 @@ def table():
 
 
 def glass_frame():
-    # transparent body so the liquid image behind shows through; straw to the mouth
-    b = L("M 20 30 L 100 30 L 90 190 L 30 190 Z", INK, 6) + L("M 70 30 L 88 4 L 60 -30", INK, 12) + L("M 70 30 L 88 4 L 60 -30", CORAL, 6)
+    # a see-through body, frosted enough that the liquid shows and the child's collar behind does
+    # not read as drawn over the glass; straw to the mouth
+    b = '<path d="M 20 30 L 100 30 L 90 190 L 30 190 Z" fill="#ffffff" opacity="0.5"/>'
+    b += L("M 20 30 L 100 30 L 90 190 L 30 190 Z", INK, 6) + L("M 70 30 L 88 4 L 60 -30", INK, 12) + L("M 70 30 L 88 4 L 60 -30", CORAL, 6)
     b += hi(40, 110, 5, 40, op=0.5)
     return svg(120, 230, b, 0, 34)
 

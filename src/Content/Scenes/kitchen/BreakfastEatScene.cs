@@ -109,9 +109,9 @@ public static class BreakfastEatScene
         return c;
     }
 
-    /// <summary>The happy child floats up with its arms raised, and down again.</summary>
+    /// <summary>The happy child hops twice with its arms raised; its feet stay behind the table, so it never seems to stand on it.</summary>
     static AnimationClip Flying() => new AnimationClip("fly", 2f, loop: true)
-        .PositionY("", (0f, Feet.y), (1f, Feet.y + 1.4f), (2f, Feet.y))
+        .PositionY("", (0f, Feet.y), (0.5f, Feet.y + 0.55f), (1f, Feet.y), (1.5f, Feet.y + 0.55f), (2f, Feet.y))
         .Rotation("arm_left", (0f, -150f), (0.5f, -130f), (1f, -150f), (1.5f, -130f), (2f, -150f))
         .Rotation("arm_right", (0f, 150f), (0.5f, 130f), (1f, 150f), (1.5f, 130f), (2f, 150f))
         .Active("head/mouth_open", (0f, true))
