@@ -71,16 +71,22 @@ public class ToysDragTests
     }
 
     [Fact]
-    public void A_cleaning_tool_sprays_and_rubs_only_while_held()
+    public void A_cleaning_tool_sprays_while_held_and_rubs_while_it_moves()
     {
         using var t = new TestWorld(Room());
         t.Load(24);
         t.Frames(1);
         var p = new Pointer(t);
+        var rub = GameObject.Find("rubing")!.GetComponent<AudioSource>()!;
         p.Press(1, 0);
         p.Move(0, 0, 3);
         Assert.True(GameObject.Find("water_particles")!.GetComponent<ParticleSystem>()!.isEmitting);
-        Assert.True(GameObject.Find("rubing")!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.True(rub.isPlaying);
+        p.Move(0, 0, 30);                 // held still: no rubbing is heard
+        Assert.False(rub.isPlaying);
+        Assert.True(GameObject.Find("water_particles")!.GetComponent<ParticleSystem>()!.isEmitting);
+        p.Move(0.3f, 0, 2);
+        Assert.True(rub.isPlaying);
         p.Release(0, 0);
         Assert.False(GameObject.Find("water_particles")!.GetComponent<ParticleSystem>()!.isEmitting);
         Assert.False(GameObject.Find("rubing")!.GetComponent<AudioSource>()!.isPlaying);

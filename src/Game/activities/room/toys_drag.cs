@@ -8,8 +8,11 @@ namespace TinyDay.Game;
 /// </summary>
 public class toys_drag : DragAndReturn
 {
+    readonly ToolMotion motion = new();
+
     protected override void Pressed()
     {
+        motion.Held(transform.position);
         if (CompareTag("dresses"))
         {
             items_reactions_after_click(gameObject);
@@ -31,8 +34,12 @@ public class toys_drag : DragAndReturn
     protected override void Dragged()
     {
         if (!CompareTag("cleaning_items")) return;
+        // the rubbing is heard while the tool rubs, not while it is held still
         var rub = Source("rubing");
-        if (rub != null && !rub.isPlaying) rub.Play();
+        if (rub == null) return;
+        var moving = motion.Moving(transform.position);
+        if (moving && !rub.isPlaying) rub.Play();
+        else if (!moving && rub.isPlaying) rub.Stop();
     }
 
     protected override void Released()
