@@ -145,10 +145,12 @@ public sealed partial class HostileDataFolderTests : IDisposable
     [InlineData("relative/home", "relative/data")]
     public void Without_a_usable_home_the_game_refuses_instead_of_writing_into_the_working_folder(string home, string? xdg)
     {
+        // Only "nobody" (run from root, as CI does) is a user whose password-database home does not
+        // exist; any other user's fallback is their real home, which a test must not write in. The
+        // rules themselves are pinned by the table in the engine's tests.
+        if (!Root) return;
         var cwd = Folder("cwd");
         GiveToGameUser(cwd);
-        // under root the password database names nobody's home, /nonexistent; others have one, so they
-        // see the fallback work instead
         var run = AsGameUser(["--headless", "--frames", "3"], s =>
         {
             s.WorkingDirectory = cwd;
@@ -158,7 +160,6 @@ public sealed partial class HostileDataFolderTests : IDisposable
         });
 
         Assert.Empty(Directory.GetFileSystemEntries(cwd));
-        if (!Root) return;
         Assert.Equal(ExitCodes.BadCommandLine, run.Exit);
         Assert.Contains("no place for the settings", run.Err);
         Assert.Contains("--data-dir", run.Err);
