@@ -7,7 +7,7 @@ namespace TinyDay.Desktop;
 /// <summary>
 /// The one place where the mouse, touch screen and keyboard become the engine's input model:
 /// the left button held is one finger (id 0) and the pointer, a touch screen's touches pass through,
-/// Escape is the back key. In the mode for small hands (<see cref="ClickToPick"/>, while
+/// the wheel scrolls, Escape is the back key. In the mode for small hands (<see cref="ClickToPick"/>, while
 /// <see cref="ClickToPickOn"/> says so) a click picks up and the next click puts down, and behaviours
 /// never see the difference. A click whose press and release fall within one
 /// frame (a touchpad's tap) is held down for that frame and let go in the next, so it still taps;
@@ -49,6 +49,8 @@ public sealed class PointerMapping
             && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < layout.WindowWidth && mouse.Y < layout.WindowHeight;
         Apply(input, layout, mouse.X, mouse.Y, down, touches, escape,
             Raylib.IsMouseButtonPressed(MouseButton.Left) || serverPress);
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.TurnWheel(wheel);
     }
 
     /// <summary>Reports one frame of raw state (window pixels) to <paramref name="input"/>.</summary>

@@ -30,6 +30,7 @@ public sealed class InputState
     bool rawPointerDown, lastPointerDown, rawBack;
     PointerState pointer;
     bool backThisFrame;
+    float rawWheel, wheelThisFrame;
     readonly List<Touch> endedTouches = new();
 
     public int touchCount => touches.Count;
@@ -37,6 +38,8 @@ public sealed class InputState
     public PointerState Pointer => pointer;
     public Vector2 mousePosition => pointer.position;
     public bool backPressed => backThisFrame;
+    /// <summary>Notches the mouse wheel turned this frame, positive away from the player (up).</summary>
+    public float wheel => wheelThisFrame;
 
     // --- raw reports (host or test) ---
 
@@ -44,6 +47,7 @@ public sealed class InputState
     public void ReleaseTouch(int fingerId) => rawTouches.Remove(fingerId);
     public void SetPointer(Vector2 screenPosition, bool down) { rawPointer = screenPosition; rawPointerDown = down; }
     public void PressBack() => rawBack = true;
+    public void TurnWheel(float notches) => rawWheel += notches;
 
     /// <summary>One finger (id 0) and the pointer together, the way the desktop host reports a mouse.</summary>
     public void SetFinger(Vector2 screenPosition, bool down)
@@ -77,6 +81,7 @@ public sealed class InputState
         pointer = new PointerState { position = pos0, held = down, began = down && !lastPointerDown, ended = !down && lastPointerDown };
         lastPointerDown = down;
         backThisFrame = rawBack; rawBack = false;
+        wheelThisFrame = rawWheel; rawWheel = 0;
     }
 
     internal void EndFrame()

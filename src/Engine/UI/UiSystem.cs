@@ -30,6 +30,9 @@ internal sealed class UiSystem
     GameObject? hit;
 
     /// <summary>Returns true when the user interface takes this frame's pointer.</summary>
+    /// <summary>Reference pixels a list moves for one notch of the mouse wheel.</summary>
+    public const float WheelStep = 150f;
+
     public bool HandlePointer(World world)
     {
         var dt = world.Clock.deltaTime;
@@ -40,6 +43,12 @@ internal sealed class UiSystem
         }
 
         var p = world.Input.Pointer;
+        // the mouse wheel scrolls the list under the pointer; it presses nothing
+        if (world.Input.wheel != 0 && FindUp<ScrollList>(HitTest(world, p.position)) is { isActiveAndEnabled: true } wheeled)
+        {
+            wheeled.velocity = 0;
+            wheeled.ScrollBy(-world.Input.wheel * WheelStep);
+        }
         if (p.began)
         {
             Release();

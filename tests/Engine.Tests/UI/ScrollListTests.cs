@@ -55,6 +55,26 @@ public class ScrollListTests
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_and_presses_nothing()
+    {
+        var (w, _, content) = Setup();
+        var (_, log) = Item(content, "Row", 100);
+        w.Input.SetPointer(new Vector2(270, 480), false);
+        w.Input.TurnWheel(-2);   // towards the player: the content moves up
+        w.RunFrames(1);
+        Assert.Equal(2 * UiSystem.WheelStep, content.transform.localPosition.y, 3);
+        w.Input.TurnWheel(5);
+        w.RunFrames(1);
+        Assert.Equal(0, content.transform.localPosition.y, 3);   // held at the top
+        Assert.Empty(log.log);
+
+        w.Input.SetPointer(new Vector2(20, 900), false);   // outside the list: nothing to scroll
+        w.Input.TurnWheel(-2);
+        w.RunFrames(1);
+        Assert.Equal(0, content.transform.localPosition.y, 3);
+    }
+
+    [Fact]
     public void Content_outside_the_viewport_is_not_hit_until_scrolled_in()
     {
         var (w, list, content) = Setup();

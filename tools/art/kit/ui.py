@@ -72,6 +72,9 @@ icons = {
 round_button("button_play", CORAL, CORAL_DARK, icons["play"], 360)
 round_button("button_back", SKY, SKY_DARK, icons["back"])
 round_button("button_next", MINT, MINT_DARK, icons["next"])
+# the level list's page arrows, for a click that cannot drag
+round_button("button_up", BUTTER, BUTTER_DARK, lambda c, r: f'<path d="M {c - r*0.14} {c + r*0.45} L {c - r*0.14} {c - r*0.05} L {c - r*0.42} {c - r*0.05} L {c} {c - r*0.55} L {c + r*0.42} {c - r*0.05} L {c + r*0.14} {c - r*0.05} L {c + r*0.14} {c + r*0.45} Z" {W}/>')
+round_button("button_down", BUTTER, BUTTER_DARK, lambda c, r: f'<path d="M {c - r*0.14} {c - r*0.45} L {c - r*0.14} {c + r*0.05} L {c - r*0.42} {c + r*0.05} L {c} {c + r*0.55} L {c + r*0.42} {c + r*0.05} L {c + r*0.14} {c + r*0.05} L {c + r*0.14} {c - r*0.45} Z" {W}/>')
 round_button("button_levels", MINT, MINT_DARK, icons["levels"])
 round_button("button_home", LILAC, LILAC_DARK, icons["home"])
 round_button("button_restart", BUTTER, BUTTER_DARK, icons["restart"])

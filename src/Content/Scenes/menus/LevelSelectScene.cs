@@ -35,6 +35,15 @@ public static class LevelSelectScene
         contentRect.pivot = new Vector2(0.5f, 1);
         scroll.content = contentRect;
 
+        // page arrows, for a click that cannot drag; they sit off the tiles' middles and take their own clicks
+        var pager = viewport.AddComponent<ScrollPager>();
+        pager.list = scroll;
+        pager.page = 3 * Cell;
+        UiKit.Button(canvas.transform, "page_up", "kit/ui/button_up", new Vector2(-110, -150), pager, nameof(ScrollPager.page_up),
+            size: new Vector2(150, 150), anchor: new Vector2(1, 1));
+        UiKit.Button(canvas.transform, "page_down", "kit/ui/button_down", new Vector2(-110, 290), pager, nameof(ScrollPager.page_down),
+            size: new Vector2(150, 150), anchor: new Vector2(1, 0));
+
         var locked = ArtLibrary.Sprite("kit/ui/level_locked");
         foreach (var level in LevelCatalogue.All)
         {
