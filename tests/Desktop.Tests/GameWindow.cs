@@ -20,6 +20,56 @@ public sealed class GameWindow : IDisposable
 
     public static GameWindow Start(string dataDir, params string[] args) => StartIn(null, dataDir, args);
 
+    /// <summary>
+    /// Starts the program straight in <paramref name="level"/> (seed 7) for a player who has reached
+    /// it, with any further <paramref name="settings"/> written first, and waits for the level's first
+    /// frame: by default, until the backdrop shows where the clear colour was.
+    /// </summary>
+    public static GameWindow AtLevel(string dataDir, int level, Action<SettingsStore>? settings = null, Func<GameWindow, bool>? firstFrame = null)
+    {
+        var seeded = new SettingsStore(dataDir);
+        seeded.SetInt("levelUnlocked", level);   // a fresh start would open more levels at once
+        settings?.Invoke(seeded);
+        seeded.Save();
+        var game = Start(dataDir, "--level", level.ToString(System.Globalization.CultureInfo.InvariantCulture), "--seed", "7");
+        try
+        {
+            var drawn = firstFrame ?? (g => g.ViewPixel(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0));
+            game.WaitFor(() => drawn(game), "the level's first frame");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The colour the window shows now at a point of the view, in reference pixels from its centre.</summary>
+    public SkiaSharp.SKColor ViewPixel(Vector2 reference)
+    {
+        using var shot = Capture(Path.Combine(DataDir, "probe.png"));
+        return shot.AtReference(reference);
+    }
+
+    /// <summary>The colour of a window pixel of a 540 x 960 view (origin top-left), as <see cref="ViewPixel"/>.</summary>
+    public SkiaSharp.SKColor WindowPixel((int x, int y) at) => ViewPixel(new Vector2((at.x - 270) * 2, (480 - at.y) * 2));
+
+    /// <summary>Waits until the view at a window pixel has stopped changing (the same in three looks in a row) and is drawn.</summary>
+    public void WaitForStill((int x, int y) at, string what, int timeoutMs = 30000)
+    {
+        var seen = new List<SkiaSharp.SKColor>();
+        WaitFor(() =>
+        {
+            seen.Add(WindowPixel(at));
+            return seen.Count >= 3 && seen.TakeLast(3).Distinct().Count() == 1 && seen[^1] != new SkiaSharp.SKColor(0, 0, 0);
+        }, what, timeoutMs);
+    }
+
+    /// <summary>Clearly darker than <paramref name="bare"/>: a panel's dimming lies over it.</summary>
+    public static bool Dimmed(SkiaSharp.SKColor now, SkiaSharp.SKColor bare) =>
+        now.Red + now.Green + now.Blue < 0.8f * (bare.Red + bare.Green + bare.Blue);
+
     /// <summary>Starts the program with <paramref name="workingDirectory"/> as its current folder.</summary>
     public static GameWindow StartIn(string? workingDirectory, string dataDir, params string[] args)
     {

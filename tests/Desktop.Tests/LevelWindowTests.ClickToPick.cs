@@ -16,14 +16,7 @@ public sealed partial class LevelWindowTests
     public void Nail_cutting_is_finished_in_the_click_to_pick_mode_with_clicks_only()
     {
         var (press, nails) = NailCuttingPlan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 7);
-        seeded.SetInt(ParentSettings.InputModeKey, (int)ParentSettings.InputMode.ClickToPick);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "7", "--seed", "7");
-        WaitForFirstFrame(game);
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 7, s => s.SetInt(ParentSettings.InputModeKey, (int)ParentSettings.InputMode.ClickToPick));
         ClickAt(game, press); // picks the cutter up: no button stays down from here on
         Thread.Sleep(2500);
         var picked = Path.Combine(root, "click-picked-up.png");

@@ -70,13 +70,6 @@ public sealed partial class LevelWindowTests : IDisposable
         Display.XDo(args.ToArray());
     }
 
-    /// <summary>Drawn once the backdrop shows where the clear colour was.</summary>
-    void WaitForFirstFrame(GameWindow game) => game.WaitFor(() =>
-    {
-        using var s = game.Capture(Path.Combine(root, "first.png"));
-        return s.AtReference(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0);
-    }, "the level's first frame");
-
     /// <summary>Puts the pointer on a window point and holds the button down there.</summary>
     static void PressAt(GameWindow game, (int x, int y) at)
     {
@@ -127,19 +120,12 @@ public sealed partial class LevelWindowTests : IDisposable
     public void Nail_cutting_played_with_mouse_drags_cuts_all_ten_nails_opens_the_next_level_and_shows_the_panel()
     {
         var (press, nails) = NailCuttingPlan();
-        var data = Path.Combine(root, "data");
-        // A player who has reached level 7; a fresh start would open level 10 at once.
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 7);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "7", "--seed", "7");
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 7);
         Assert.Equal((DesktopHost.WindowWidth, DesktopHost.WindowHeight),
             ParseSize(Display.XDo("getwindowgeometry", game.Window)));
-        WaitForFirstFrame(game);
         PressAt(game, press);
-        // The hands take a second of game time to zoom in; nothing outside shows when that is done.
-        Thread.Sleep(2500);
+        // the hands take a second of game time to zoom in; nothing outside shows when that is done
+        game.WaitForStill(nails[0], "the hands to zoom in");
 
         var pointer = press;
         string? before = null;

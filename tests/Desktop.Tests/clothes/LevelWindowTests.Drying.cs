@@ -31,13 +31,7 @@ public sealed partial class LevelWindowTests
     public void Drying_clothes_played_with_mouse_drags_hangs_all_six_in_order_opens_level_29_and_shows_the_panel()
     {
         var plan = DryingPlan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 28);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "28", "--seed", "7");
-        WaitForFirstFrame(game);
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 28);
         string? before = null;
         for (var k = 0; k < plan.Length; k++)
         {

@@ -22,13 +22,7 @@ public sealed partial class LevelWindowTests
     public void Nose_cleaning_played_with_mouse_drags_wipes_the_nose_bins_the_tissue_and_shows_the_panel()
     {
         var (tissue, nose, bin) = NoseCleaningPlan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 5);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "5", "--seed", "7");
-        WaitForFirstFrame(game);
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 5);
 
         // the tissue to the nose and held there until the wipe has folded it
         PressAt(game, tissue);

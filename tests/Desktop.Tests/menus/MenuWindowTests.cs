@@ -14,6 +14,16 @@ public sealed class MenuWindowTests : IDisposable
     static bool Loaded(GameWindow game, int scene, int times = 1) =>
         game.LogLines().Count(l => l.Contains($"scene {scene} '")) >= times;
 
+    /// <summary>A point of the menu's wall beside the window (reference pixels), under no control.</summary>
+    static readonly Vector2 Wall = new(-480, 560);
+    const string WallColour = "#ffd7b5";
+
+    /// <summary>The main menu is drawn and no panel dims it.</summary>
+    internal static bool MenuBare(GameWindow game) => Shot.Near(game.ViewPixel(Wall), WallColour, 20);
+
+    /// <summary>A panel (or the gate) dims the main menu.</summary>
+    internal static bool MenuDimmed(GameWindow game) => GameWindow.Dimmed(game.ViewPixel(Wall), SkiaSharp.SKColor.Parse(WallColour));
+
     /// <summary>Window pixels of a control's centre on a scene built headless in a 540 x 960 view.</summary>
     internal static (int x, int y) ControlCentre(int scene, string name, Action? then = null)
     {
@@ -51,26 +61,25 @@ public sealed class MenuWindowTests : IDisposable
 
         using var game = GameWindow.Start(dir);
         game.ToMenu();
-        Thread.Sleep(500);
+        game.WaitFor(() => MenuBare(game), "the main menu drawn");
         QuickClick(game, play);
         game.WaitFor(() => Loaded(game, 2), "level selection after a quick click on Play");
-        Thread.Sleep(500);
+        game.WaitForStill(level2, "the level 2 button");
         QuickClick(game, level2);
         game.WaitFor(() => Loaded(game, LevelCatalogue.Level(2).SceneIndex), "level 2 after a quick click on its button");
 
         PressKey("Escape");
         game.WaitFor(() => Loaded(game, 2, 2), "level selection after the back key");
         PressKey("Escape");
-        game.WaitFor(() => Loaded(game, 1, 2), "the menu after the back key");
-        Thread.Sleep(700);
+        game.WaitFor(() => Loaded(game, 1, 2) && MenuBare(game), "the menu after the back key");
         game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-return.png")).Dispose();
 
         QuickClick(game, daily);
-        Thread.Sleep(700);
+        game.WaitFor(() => MenuDimmed(game), "the daily panel over the menu");
         game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-daily.png")).Dispose();
         PressKey("Escape");
-        Thread.Sleep(1000);
-        Assert.False(game.HasExited, "Escape on the open daily panel quit the game");
+        try { game.WaitFor(() => MenuBare(game), "the daily panel to close on the back key"); }
+        catch (InvalidOperationException) { Assert.Fail("Escape on the open daily panel quit the game"); }
         game.Capture(Path.Combine(Path.GetTempPath(), "tinyday-menu-after-escape.png")).Dispose();
         PressKey("Escape");
         game.WaitFor(() => game.HasExited, "Escape on the bare menu to quit", 20000, allowExit: true);

@@ -40,9 +40,9 @@ public sealed class ParentsWindowTests : IDisposable
 
         using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         game.ToMenu();
-        Thread.Sleep(500);
+        game.WaitFor(() => MenuWindowTests.MenuBare(game), "the main menu drawn");
         Click(game, privacy);
-        Thread.Sleep(500);
+        game.WaitFor(() => MenuWindowTests.MenuDimmed(game), "the gate over the menu");
         game.Capture(Path.Combine(Shots, "tinyday-gate-open.png")).Dispose();
         Assert.False(TriedPrivacy(game), "the privacy page opened before the gate was solved");
 
@@ -77,24 +77,23 @@ public sealed class ParentsWindowTests : IDisposable
 
         using var game = GameWindow.Start(dir, "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         game.ToMenu();
-        Thread.Sleep(500);
+        game.WaitFor(() => MenuWindowTests.MenuBare(game), "the main menu drawn");
         Display.XDo("mousemove", "--window", game.Window, gear.x.ToString(), gear.y.ToString());
         Thread.Sleep(100);
         Display.XDo("mousedown", "1");
-        Thread.Sleep(2600);
+        Thread.Sleep(2600);   // the grown-ups' long press itself
         Display.XDo("mouseup", "1");
-        Thread.Sleep(400);
+        game.WaitFor(() => MenuWindowTests.MenuDimmed(game), "the gate after the long press");
+        var underGate = game.WindowPixel(music);
         TypeAnswer(game, keys, a * b);
-        Thread.Sleep(400);
+        game.WaitFor(() => game.WindowPixel(music) != underGate, "the parents' panel in place of the gate");
         Click(game, music);
         Click(game, clickMode);
-        Thread.Sleep(300);
-        game.Capture(Path.Combine(Shots, "tinyday-parents-panel.png")).Dispose();
         game.WaitFor(() => game.Setting(ParentSettings.MusicVolumeKey) is >= 20 and <= 30 && game.Setting(ParentSettings.InputModeKey) == 1,
             "the music volume and the input mode in the settings file");
+        game.Capture(Path.Combine(Shots, "tinyday-parents-panel.png")).Dispose();
         Click(game, close);
-        Thread.Sleep(500);
+        game.WaitFor(() => MenuWindowTests.MenuBare(game), "the menu after the panel closed");
         game.Capture(Path.Combine(Shots, "tinyday-parents-closed.png")).Dispose();
-        Assert.False(game.HasExited);
     }
 }

@@ -54,13 +54,7 @@ public sealed class GarbageWindowTests : IDisposable
     public void Garbage_dragged_with_the_mouse_into_the_bin_that_comes_for_each_item_ends_the_level()
     {
         var (items, bin) = Plan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 31);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "31", "--seed", "7");
-        game.WaitFor(() => BinProbeShowsFloor(game), "the level's first frame");
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 31, firstFrame: BinProbeShowsFloor);
         Assert.False(BinIn(game), "the bin waits out of view until an item is held");
 
         for (var n = 0; n < items.Length; n++)

@@ -36,23 +36,18 @@ public sealed partial class LevelWindowTests
     public void Going_to_bed_played_with_mouse_clicks_puts_the_child_to_sleep_and_opens_the_last_level()
     {
         var targets = GoingToBedTargets();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 41);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "41", "--seed", "7");
-        WaitForFirstFrame(game);
-        Thread.Sleep(800);
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 41);
 
         // the child under the blanket, tapped too early, must not skip the shoes and the curtain
+        game.WaitForStill(targets["char_out_blanket"], "the child to settle");
         Click(game, targets["char_out_blanket"]);
-        Thread.Sleep(500);
         foreach (var name in new[] { "shoes", "char_out_blanket", "curten" })
         {
+            // each thing is tapped once the step before has played out where it is
+            game.WaitForStill(targets[name], $"the {name} to settle");
             Click(game, targets[name]);
-            Thread.Sleep(1200);
         }
+        game.WaitForStill(targets["char_in_blanket"], "the child in bed to settle");
         var before = Path.Combine(root, "bed-before-sleep.png");
         game.Capture(before).Dispose();
         Keep(before);

@@ -38,14 +38,8 @@ public sealed partial class LevelWindowTests
     public void Vacuuming_played_with_mouse_drags_cleans_the_floor_opens_the_next_level_and_shows_the_panel()
     {
         var (press, path) = VacuumPlan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 36);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "36", "--seed", "7");
-        WaitForFirstFrame(game);
-        Thread.Sleep(1500);   // the vacuum rolls in
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 36);
+        game.WaitForStill(press, "the vacuum to roll in");
         PressAt(game, press);
         var pointer = press;
         foreach (var point in path)

@@ -61,13 +61,7 @@ public sealed partial class LevelWindowTests
     public void The_bath_played_with_mouse_drags_goes_through_every_phase_opens_level_9_and_shows_the_panel()
     {
         var plan = BathingPlan();
-        var data = Path.Combine(root, "data");
-        var seeded = new SettingsStore(data);
-        seeded.SetInt("levelUnlocked", 8);
-        seeded.Save();
-
-        using var game = GameWindow.Start(data, "--level", "8", "--seed", "7");
-        WaitForFirstFrame(game);
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 8);
         game.Capture(Path.Combine(root, "bath-start.png")).Dispose();
         Keep(Path.Combine(root, "bath-start.png"));
 
