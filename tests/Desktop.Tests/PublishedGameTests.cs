@@ -83,7 +83,7 @@ public sealed class PublishedGameTests : IDisposable
     }
 
     [Fact]
-    public void A_level_plays_in_the_window_with_its_art_rasterised_by_the_published_game()
+    public async Task A_level_plays_in_the_window_with_its_art_rasterised_by_the_published_game()
     {
         const int level = 2;
         var data = DataFolder("window", level);
@@ -92,13 +92,14 @@ public sealed class PublishedGameTests : IDisposable
         start.Environment["DISPLAY"] = Display.Ensure();
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
-        game.StandardOutput.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
         var until = DateTime.UtcNow.AddMinutes(3);
         while (LevelUnlocked(data) != level + 1 && !game.HasExited && DateTime.UtcNow < until) Thread.Sleep(200);
         if (!game.HasExited) Run("kill", ["-TERM", game.Id.ToString()], TimeSpan.FromSeconds(10));
         Assert.True(game.WaitForExit(60000), "the game did not close on SIGTERM");
 
-        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors.Result}");
+        var errorText = await errors;
+        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errorText}");
         Assert.Equal(level + 1, LevelUnlocked(data));
         Assert.Empty(ProblemLines(data));
         Assert.InRange(File.ReadAllLines(Path.Combine(data, "tinyday.log")).Length, 1, QuietLog);

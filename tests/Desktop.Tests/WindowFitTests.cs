@@ -16,7 +16,7 @@ public class WindowFitTests
     }
 
     [Fact]
-    public void On_a_1366_x_768_screen_the_whole_view_is_on_screen()
+    public async Task On_a_1366_x_768_screen_the_whole_view_is_on_screen()
     {
         using var xvfb = new OwnXvfb("1366x768x24");
         var display = xvfb.Display;
@@ -28,10 +28,10 @@ public class WindowFitTests
         foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "TinyDay.dll"), "--data-dir", dir, "--frames", "30", "--screenshot", shot })
             start.ArgumentList.Add(a);
         using var game = Process.Start(start)!;
-        game.StandardOutput.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
         var err = game.StandardError.ReadToEndAsync();
         Assert.True(game.WaitForExit(60000), "the game did not stop after its frames");
-        Assert.True(File.Exists(shot), "no screenshot: " + err.Result);
+        Assert.True(File.Exists(shot), "no screenshot: " + await err);
         var header = File.ReadAllBytes(shot).AsSpan(16, 8);
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
         Assert.True(height <= 768 - WindowFit.DecorationAllowance, $"view {width} x {height} runs off the screen");
