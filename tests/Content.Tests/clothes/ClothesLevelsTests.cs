@@ -56,6 +56,29 @@ public class LaundryLoadingLevelTests
         Assert.True(p.RunUntil(() => p.PanelUp, 10f, autoplay: false), "six different clothes finish the level");
     }
 
+    [Fact]
+    public void A_cloth_tapped_just_as_another_goes_into_the_drum_stays_on_its_shelf()
+    {
+        using var p = new Playthrough();
+        GameStart.Begin(p.World, 12);
+        p.World.RunSeconds(1f);
+        var shelf = GameObject.Find("dress_shorts")!.transform.position;
+        var shirt = p.Moves.WorldPointOf("dress_tshirt")!.Value;
+        var drum = p.Moves.WorldPointOf("Collider_machine")!.Value;
+        var shorts = p.Moves.WorldPointOf("dress_shorts")!.Value;
+        // a quick throw into the drum, and at once the next cloth pressed and let go where it lies
+        p.Play(Path(p.Moves, new[] { shirt, drum }, 0.1f));
+        p.Play(Path(p.Moves, new[] { shorts, shorts }, 0.2f));
+        p.World.RunSeconds(2f);
+        Assert.Equal(shelf, GameObject.Find("dress_shorts")!.transform.position);
+        Assert.Equal(1, p.LogLines.Count(l => l.Contains("clothes_in")));
+    }
+
+    static System.Collections.IEnumerator Path(Moves m, Vector2[] path, float seconds)
+    {
+        foreach (var f in m.DragPath(path, seconds, true)) yield return f;
+    }
+
     static System.Collections.IEnumerator Again(Moves m)
     {
         yield return m.DragOnto("dress_tshirt", "Collider_machine", 0.9f);

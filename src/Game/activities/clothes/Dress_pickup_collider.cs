@@ -41,7 +41,7 @@ public class Dress_pickup_collider : Behaviour
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
             SetOrder(cloth, count);
-            GameManager.Instance.is_old_position = MachineSpot;
+            KeepReturnOf(cloth, MachineSpot);
             cloth.transform.localPosition = MachineSpot;
             yield return new WaitForSeconds(0.5f);
             if (!cloth.IsAlive) yield break;
@@ -61,7 +61,7 @@ public class Dress_pickup_collider : Behaviour
             if (!cloth.IsAlive) yield break;
             var x = GameRandom.Shared.Range(-1.09f, 0.04f);
             var spot = new Vector3(x, -2.6f, 0);
-            GameManager.Instance.is_old_position = spot;
+            KeepReturnOf(cloth, spot);
             cloth.transform.localPosition = spot;
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
@@ -110,6 +110,18 @@ public class Dress_pickup_collider : Behaviour
         if (animator == null) { Log.Warn($"laundry: \"{cloth.name}\" has no animator"); return; }
         animator.enabled = false;
         animator.enabled = true;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="spot"/> the shared return position, unless the child already holds the
+    /// next cloth: its return position is where that press began, and overwriting it would send that
+    /// cloth into the machine when it is let go.
+    /// </summary>
+    static void KeepReturnOf(GameObject cloth, Vector3 spot)
+    {
+        foreach (var other in GameObject.FindGameObjectsWithTag(cloth.tag))
+            if (other != cloth && other.GetComponent<dress_drag>() is { Held: true }) return;
+        GameManager.Instance.is_old_position = spot;
     }
 
     static void SetOrder(GameObject cloth, int order)
