@@ -18,7 +18,7 @@ public sealed partial class LevelWindowTests
         var (press, nails) = NailCuttingPlan();
         using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 7, s => s.SetInt(ParentSettings.InputModeKey, (int)ParentSettings.InputMode.ClickToPick));
         ClickAt(game, press); // picks the cutter up: no button stays down from here on
-        Thread.Sleep(2500);
+        game.WaitForStill(nails[0], "the hands to zoom in");
         var picked = Path.Combine(root, "click-picked-up.png");
         game.Capture(picked).Dispose();
         Keep(picked);

@@ -27,9 +27,9 @@ public sealed partial class LevelWindowTests
         // the tissue to the nose and held there until the wipe has folded it
         PressAt(game, tissue);
         Glide(game, tissue, nose);
-        Thread.Sleep(2500);
+        Thread.Sleep(2500);   // the wipe takes its time under the finger
         Display.XDo("mouseup", "1");
-        Thread.Sleep(800);
+        game.WaitForStill(tissue, "the tissue box after the wipe");
         var before = Path.Combine(root, "nose-before-end.png");
         game.Capture(before).Dispose();
         Keep(before);
