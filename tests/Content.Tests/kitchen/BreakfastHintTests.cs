@@ -4,7 +4,8 @@ namespace TinyDay.Content.Tests.Kitchen;
 
 public class BreakfastHintTests
 {
-    static Vector2 Tip(GameObject hand) => new Vector2(hand.transform.position.x, hand.transform.position.y) + Hints.FingertipOffset;
+    /// <summary>The fingertip, where the hand's ring is (also for a hand that points up from below).</summary>
+    static Vector2 Tip(GameObject hand) { var ring = hand.transform.Find("hint_ring")!.position; return new Vector2(ring.x, ring.y); }
     static Vector2 At(GameObject go) => new(go.transform.position.x, go.transform.position.y);
 
     [Fact]
@@ -32,5 +33,6 @@ public class BreakfastHintTests
         var closest = start;
         p.RunUntil(() => { closest = MathF.Min(closest, Vector2.Distance(Tip(eatHand), mouth)); return closest < 0.1f; }, 3f, autoplay: false);
         Assert.True(closest < 0.1f, $"the hand came only to {closest:0.00} of the mouth, from {start:0.00}");
+        Assert.True(eatHand.transform.localScale.y < 0, "at the mouth the hand hangs below it, off the face");
     }
 }

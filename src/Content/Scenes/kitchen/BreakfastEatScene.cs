@@ -71,12 +71,14 @@ public static class BreakfastEatScene
         SceneKit.Emitter("Particles_max_22", new Vector3(1.7f, 0.6f, 0), p => ParticlePresets.Sparkles(p, 16));
         SceneKit.Emitter("eating_particle", Mouth, p => ParticlePresets.Puff(p, Color.Hex("#f2c27a"), 10));
 
+        // the hand points up from below: at the mouth it hangs under the chin, never over the face
         var hint = Hints.PointingHand("eat_hint", Vector3.zero, bob: false);
+        hint.transform.localScale = new Vector3(Hints.HandScale, -Hints.HandScale, 1);
         hint.SetActive(false);
         var eatHint = main.AddComponent<EatHint>();
         eatHint.hand = hint;
         eatHint.mouth = Mouth;
-        eatHint.fingertip = Hints.Fingertip;
+        eatHint.fingertip = new Vector3(Hints.Fingertip.x, -Hints.Fingertip.y, 0);
     }
 
     static AnimatorController EatingController()
