@@ -137,10 +137,10 @@ public static class BathScene
     static AnimatorController BathingController()
     {
         var head = ChildClips.HeadRest;
-        var idle = new AnimationClip("main", 3f, loop: true).Face("mouth_smile")
+        var idle = new AnimationClip("main", 3f, loop: true).Mouth("mouth_smile", "child/")
             .Position("child/head", (0f, head), (1.5f, head + new Vector3(0, 0.04f, 0)), (3f, head))
             .Blinking("child/head/");
-        var closed = new AnimationClip("close_eyes", 0.8f, loop: true).Face("mouth_open")
+        var closed = new AnimationClip("close_eyes", 0.8f, loop: true).Mouth("mouth_open", "child/")
             .Rotation("child/head", (0f, -3f), (0.4f, 3f), (0.8f, -3f))
             .Active("child/head/eyes_closed", (0f, true))
             .Active("child/head/eye_open_left", (0f, false))
@@ -192,7 +192,7 @@ public static class BathScene
     {
         var root = new GameObject("fly_char");
         TowelChild(root.transform, 0.85f, 36);
-        var jump = new AnimationClip("fly", 2f).Face("mouth_open")
+        var jump = new AnimationClip("fly", 2f).Mouth("mouth_open", "child/")
             .Position("child", (0f, new Vector3(0, -2.6f, 0)), (0.7f, new Vector3(0, -0.4f, 0)), (1.5f, new Vector3(0, -3.5f, 0)), (2f, new Vector3(0, -3.5f, 0)))
             .Rotation("child", (0f, 0f), (0.35f, -8f), (0.7f, 0f), (1.05f, 8f), (1.5f, 0f))
             .Rotation("child/arm_left", (0f, -150f))
@@ -211,7 +211,7 @@ public static class BathScene
     {
         var root = new GameObject("main_char2");
         TowelChild(root.transform, 0.85f, 36).transform.localPosition = new Vector3(0, -3.5f, 0);
-        var cheer = new AnimationClip("cheer", 1.2f, loop: true).Face("mouth_open")
+        var cheer = new AnimationClip("cheer", 1.2f, loop: true).Mouth("mouth_open", "child/")
             .Rotation("child/arm_left", (0f, -150f), (0.3f, -125f), (0.6f, -150f), (0.9f, -125f), (1.2f, -150f))
             .Rotation("child/arm_right", (0f, 150f), (0.3f, 125f), (0.6f, 150f), (0.9f, 125f), (1.2f, 150f))
             .PositionY("child", (0f, -3.5f), (0.3f, -3.3f), (0.6f, -3.5f), (1.2f, -3.5f));
@@ -389,14 +389,6 @@ public static class BathScene
         SceneKit.Polygon(ok, 0.5f, 0.5f, true, new Vector2(0.5f, 0));
         Animate.Pulse(ok, 1f, 0.95f, 1.08f);
         return ok;
-    }
-
-    /// <summary>Keys that show one mouth shape of the figure under "child" and hide the others.</summary>
-    static AnimationClip Face(this AnimationClip clip, string shown)
-    {
-        foreach (var m in new[] { "mouth_smile", "mouth_open", "mouth_o", "mouth_neutral", "mouth_chew" })
-            clip.Active("child/head/" + m, (0f, m == shown));
-        return clip;
     }
 
     static GameObject Marker(string name, Vector3 at)

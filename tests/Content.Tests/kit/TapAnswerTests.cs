@@ -3,7 +3,7 @@ using TinyDay.Game;
 
 namespace TinyDay.Content.Tests.Kit;
 
-public class EarlyTapTests
+public class TapAnswerTests
 {
     [Theory]
     [InlineData(3, "tooth_paste")]
