@@ -7,9 +7,17 @@ set -euo pipefail
 
 root="$(cd "$(dirname "$0")/../.." && pwd)"
 table="$root/src/Content/Catalogue/LevelCatalogue.cs"
-out="$root/src/Content/Sound/voice"
-rate="${RATE:-0.72}"     # speaking speed; below 1 is slower, an unhurried pace a small child follows
-lift="${LIFT:-1.5}"      # pitch lift in half-tones, a touch brighter and friendlier
+out="${OUT:-$root/src/Content/Sound/voice}"
+# Pace and lift were chosen by clarity. Slowing the HTS voice far below its own pace smears the
+# words: with pocketsphinx (Debian's en-us model) as an outside ear over all 42 lines, 0.72 of the
+# pace with a 1.5 half-tone lift gave 40% of the words wrong, 0.85-0.9 gave 27-29%, 0.95 with a
+# 1.0 half-tone lift 26%, as good as the voice's own pace (1.0: 26-29%), while still a little
+# unhurried for a small child. The 7 kHz low-pass changed nothing the ear heard (7.9 kHz: 28%)
+# and keeps hiss out of small speakers.
+rate="${RATE:-0.95}"     # speaking speed; below 1 is slower
+lift="${LIFT:-1.0}"      # pitch lift in half-tones, a touch brighter and friendlier
+lowpass="${LOWPASS:-7000}" # in Hz
+# OUT renders elsewhere, to compare settings side by side
 
 command -v text2wave >/dev/null || { echo "festival (text2wave) not found" >&2; exit 1; }
 command -v sox >/dev/null || { echo "sox not found" >&2; exit 1; }
@@ -37,7 +45,7 @@ for i in "${!texts[@]}"; do
     sox "$tmp/raw.wav" "$tmp/trim.wav" \
         silence 1 0.01 0.5% reverse silence 1 0.01 0.5% reverse
     sox "$tmp/trim.wav" -r 16000 -c 1 -b 16 -e signed-integer "$out/level_$n.wav" \
-        highpass 80 lowpass 7000 fade t 0.02 -0 0.05 pad 0.03 0.08 norm -3
+        highpass 80 lowpass "$lowpass" fade t 0.02 -0 0.05 pad 0.03 0.08 norm -3
     echo "level_$n: ${texts[$i]}"
 done
 
