@@ -25,13 +25,13 @@ public sealed class GameWindow : IDisposable
     /// it, with any further <paramref name="settings"/> written first, and waits for the level's first
     /// frame: by default, until the backdrop shows where the clear colour was.
     /// </summary>
-    public static GameWindow AtLevel(string dataDir, int level, Action<SettingsStore>? settings = null, Func<GameWindow, bool>? firstFrame = null)
+    public static GameWindow AtLevel(string dataDir, int level, Action<SettingsStore>? settings = null, Func<GameWindow, bool>? firstFrame = null, string[]? options = null)
     {
         var seeded = new SettingsStore(dataDir);
         seeded.SetInt("levelUnlocked", level);   // a fresh start would open more levels at once
         settings?.Invoke(seeded);
         seeded.Save();
-        var game = Start(dataDir, "--level", level.ToString(System.Globalization.CultureInfo.InvariantCulture), "--seed", "7");
+        var game = Start(dataDir, ["--level", level.ToString(System.Globalization.CultureInfo.InvariantCulture), "--seed", "7", .. options ?? []]);
         try
         {
             var drawn = firstFrame ?? (g => g.ViewPixel(new Vector2(400, 700)) != new SkiaSharp.SKColor(0, 0, 0));

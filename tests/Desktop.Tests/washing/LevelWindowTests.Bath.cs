@@ -61,7 +61,8 @@ public sealed partial class LevelWindowTests
     public void The_bath_played_with_mouse_drags_goes_through_every_phase_opens_level_9_and_shows_the_panel()
     {
         var plan = BathingPlan();
-        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 8);
+        // the foam cells' lines, which this test counts, are logged with --verbose
+        using var game = GameWindow.AtLevel(Path.Combine(root, "data"), 8, options: ["--verbose"]);
         game.Capture(Path.Combine(root, "bath-start.png")).Dispose();
         Keep(Path.Combine(root, "bath-start.png"));
 
