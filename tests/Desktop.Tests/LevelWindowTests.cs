@@ -99,14 +99,23 @@ public sealed partial class LevelWindowTests : IDisposable
 
     // The completion panel's card, and the dimming laid over the rest of the view.
     const string Cream = "#fff4e0";
-    static readonly (float r, float g, float b, float a) Dim = (0.2f, 0.12f, 0.18f, 0.55f);
+    static readonly (float r, float g, float b, float a) Dim = (0.2f, 0.12f, 0.18f, 0.4f);
 
-    /// <summary>The card covers the centre of the view (the light stripes of the wall come close to its colour).</summary>
+    /// <summary>
+    /// The card is up somewhere beside the child: a row of three cream patches across the band
+    /// between its stars and its buttons (the light stripes of a wall come close to its colour, but
+    /// not in a row this wide).
+    /// </summary>
     static bool CardUp(Shot s)
     {
-        var size = new Vector2(120, 60);
+        var size = new Vector2(80, 36);
         var k = s.Height / 1920f;
-        return s.CountReference(Vector2.zero, size, Cream) > 0.9 * size.x * k * size.y * k;
+        var full = 0.9 * size.x * k * size.y * k;
+        for (var y = -760f; y <= 760f; y += 12f)
+            if (s.CountReference(new Vector2(0, y), size, Cream) > full
+                && s.CountReference(new Vector2(-220, y), size, Cream) > full && s.CountReference(new Vector2(220, y), size, Cream) > full)
+                return true;
+        return false;
     }
 
     static bool Dimmed(SkiaSharp.SKColor under, SkiaSharp.SKColor now)

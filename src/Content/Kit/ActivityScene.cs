@@ -30,7 +30,8 @@ public sealed class ActivityScene
         UiKit.Button(canvas.transform, "back_button", "kit/ui/button_back", new Vector2(110, -110), ui, nameof(UI_Controller.LevelSelecion),
             size: new Vector2(150, 150), anchor: new Vector2(0, 1));
 
-        var panel = ScenePanel.Build(canvas.transform, ui);
+        controllerObject.AddComponent<HappyMoment>();
+        var panel = ScenePanel.Build(ui);
         ui.scene_complete_panel = panel;
         GatePanel.Ensure();
         IdleHelp();
@@ -42,6 +43,7 @@ public sealed class ActivityScene
         var complete = new GameObject("complete_particle");
         complete.transform.position = new Vector3(0, 1, 0);
         ParticlePresets.Confetti(complete.AddComponent<ParticleSystem>());
+        complete.AddComponent<ConfettiAim>();
 
         return new ActivityScene { Camera = camera, Canvas = canvas, Ui = ui, Panel = panel, Particles = particles, Sounds = sounds };
     }
@@ -65,29 +67,40 @@ public sealed class ActivityScene
         SceneKit.Emitter(BurstName, position, p => ParticlePresets.Sparkles(p, count));
 }
 
-/// <summary>The scene-complete panel: a card with the banner, stars and the restart, menu and next buttons.</summary>
+/// <summary>
+/// The scene-complete panel, on a canvas of its own above everything of the scene and the promotions
+/// (only the grown-ups' corner and the gate draw over it): a light dimming, and a compact card with
+/// the banner, stars and the restart, menu and next buttons that sits beside the child's face.
+/// </summary>
 public static class ScenePanel
 {
-    public static GameObject Build(Transform canvas, UI_Controller ui)
+    public const int CanvasOrder = 120;
+
+    public static GameObject Build(UI_Controller ui)
     {
-        var panel = UiKit.Rect(canvas, "scene_complete_panel", Vector2.zero, new Vector2(1080, 1920));
+        var canvas = UiKit.Canvas("PanelCanvas", CanvasOrder);
+        var panel = UiKit.Rect(canvas.transform, "scene_complete_panel", Vector2.zero, new Vector2(1080, 1920));
         panel.GetComponent<UiRect>()!.Stretch();
         var dim = panel.AddComponent<Image>();
-        dim.color = new Color(0.2f, 0.12f, 0.18f, 0.55f);
+        dim.color = new Color(0.2f, 0.12f, 0.18f, 0.4f);
         var source = panel.AddComponent<AudioSource>();
         source.clip = SoundBank.Clip("complete");
         panel.AddComponent<LevelCompletion>();
 
-        // stars and buttons sit close under the banner, with no empty band between them
-        UiKit.Image(panel.transform, "card", "kit/ui/panel", new Vector2(0, -10), new Vector2(900, 840));
-        UiKit.Image(panel.transform, "banner", "kit/ui/scene_complete_banner", new Vector2(0, 400), new Vector2(860, 300));
+        // the card group's rect holds the banner at its top and the rate button at its bottom
+        var card = UiKit.Rect(panel.transform, "card_group", Vector2.zero, new Vector2(860, 810));
+        var t = card.transform;
+        UiKit.Image(t, "card", "kit/ui/panel", new Vector2(0, -65), new Vector2(860, 700));
+        UiKit.Image(t, "banner", "kit/ui/scene_complete_banner", new Vector2(0, 285), new Vector2(760, 240));
         for (var i = 0; i < 3; i++)
-            UiKit.Image(panel.transform, "star" + i, "kit/ui/star", new Vector2(-230 + 230 * i, 150 + (i == 1 ? 45 : 0)), new Vector2(220, 220));
-        UiKit.Button(panel.transform, "restart_button", "kit/ui/button_restart", new Vector2(-260, -190), ui, nameof(UI_Controller.Restart), size: new Vector2(220, 220));
-        UiKit.Button(panel.transform, "home_button", "kit/ui/button_home", new Vector2(0, -190), ui, nameof(UI_Controller.MainMenu), size: new Vector2(220, 220));
-        UiKit.Button(panel.transform, "next_button", "kit/ui/button_levels", new Vector2(260, -190), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(220, 220));
+            UiKit.Image(t, "star" + i, "kit/ui/star", new Vector2(-190 + 190 * i, 90 + (i == 1 ? 35 : 0)), new Vector2(170, 170));
+        UiKit.Button(t, "restart_button", "kit/ui/button_restart", new Vector2(-250, -175), ui, nameof(UI_Controller.Restart), size: new Vector2(200, 200));
+        UiKit.Button(t, "home_button", "kit/ui/button_home", new Vector2(0, -175), ui, nameof(UI_Controller.MainMenu), size: new Vector2(200, 200));
+        UiKit.Button(t, "next_button", "kit/ui/button_levels", new Vector2(250, -175), ui, nameof(UI_Controller.LevelSelecion), size: new Vector2(200, 200));
         // the game's store page, for a grown-up: the parental gate asks first
-        UiKit.Button(panel.transform, "rate_button", "kit/ui/button_rate", new Vector2(0, -470), ui, nameof(UI_Controller.RateButton), size: new Vector2(140, 140));
+        UiKit.Button(t, "rate_button", "kit/ui/button_rate", new Vector2(0, -345), ui, nameof(UI_Controller.RateButton), size: new Vector2(120, 120));
+        var beside = panel.AddComponent<PanelBesideChild>();
+        beside.card = card.GetComponent<UiRect>();
         panel.SetActive(false);
         return panel;
     }

@@ -1,9 +1,25 @@
+using TinyDay.Engine;
+
 namespace TinyDay.Game;
 
 /// <summary>The one way the game asks for an interstitial.</summary>
 public static class UtilityAds_Cp
 {
+    /// <summary>An interstitial has been asked for and waits for the next scene.</summary>
+    public static bool AdDue { get; private set; }
+    static UtilityAds_Cp() => ProcessStatics.Register(() => AdDue = false);
+
     public static void ShowAds_CP() => CP_AdsManager.cp?.ShowInterstitial();
+
+    /// <summary>The interstitial comes when the next scene loads: the player has left the panel.</summary>
+    public static void ShowAdsAtNextBreak() => AdDue = true;
+
+    static void SceneLoaded(Scene _)
+    {
+        if (!AdDue) return;
+        AdDue = false;
+        ShowAds_CP();
+    }
 
     static bool InterstitialUp() => CP_AdsManager.cp != null && CP_AdsManager.cp.InterstitialShowing();
 
@@ -15,5 +31,7 @@ public static class UtilityAds_Cp
         GameFlowHooks.ReturningToMainMenu -= MainMenuChartBoost.PlayerReturning;
         GameFlowHooks.ReturningToMainMenu += MainMenuChartBoost.PlayerReturning;
         GameFlowHooks.BackKeyTaken = InterstitialUp;
+        World.Current.Scenes.Loaded -= SceneLoaded;
+        World.Current.Scenes.Loaded += SceneLoaded;
     }
 }

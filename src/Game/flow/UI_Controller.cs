@@ -62,7 +62,13 @@ public class UI_Controller : Behaviour
 
     public void Restart() => SceneManager.LoadScene(SceneManager.GetActiveScene().buildIndex);
 
-    public void SceneComplete() => scene_complete_panel?.SetActive(true);
+    /// <summary>The scene-complete panel, after the child's happy moment when the scene has one.</summary>
+    public void SceneComplete()
+    {
+        if (scene_complete_panel == null) return;
+        if (HappyMoment.instance is { IsAlive: true } moment) moment.OpenWhenDone(scene_complete_panel);
+        else scene_complete_panel.SetActive(true);
+    }
 
     public void RateButton() => Application.OpenURL("market://details?id=" + Application.identifier);
 }

@@ -17,12 +17,16 @@ public class particles_class : Behaviour
         instance.complete_scene_actions();
     }
 
-    /// <summary>Ends an activity: completion particles and the child's cheer now, the scene-complete panel one second later.</summary>
+    /// <summary>
+    /// Ends an activity: completion particles and the child's cheer now; one second later the
+    /// scene-complete panel is asked for, and it comes when the cheer is over (<see cref="HappyMoment"/>).
+    /// </summary>
     public void complete_scene_actions()
     {
-        ChildCheer.CheerAll();
+        HappyMoment.Cheer();
         var burst = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
         if (burst == null) Log.Missing("complete_particle", nameof(particles_class), "the panel still opens");
+        burst?.GetComponent<ConfettiAim>()?.Aim();
         burst?.Play();
         Invoke(nameof(scene_completed_panel_active), 1f);
     }
@@ -30,9 +34,6 @@ public class particles_class : Behaviour
     public void scene_completed_panel_active()
     {
         if (UI_Controller.instance == null) { Log.Missing("UI_Controller", nameof(particles_class), "no scene-complete panel"); return; }
-        // the confetti would fall on under the panel's dimming as dull specks
-        var confetti = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
-        if (confetti != null) { confetti.Stop(); confetti.Clear(); }
         UI_Controller.instance.SceneComplete();
     }
 

@@ -4,8 +4,9 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// The child's happy moment at the end of an activity: a wide open smile, a giggle and two little
-/// hops, in the second before the scene-complete panel covers it. A child asleep (eyes shut over a
-/// still mouth for longer than a blink; a happy squint smiles) stays asleep.
+/// hops, again and again while the scene's <see cref="HappyMoment"/> lasts; then the hop under way
+/// ends and the smile stays. A child asleep (eyes shut over a still mouth for longer than a blink;
+/// a happy squint smiles) stays asleep.
 /// </summary>
 public class ChildCheer : Behaviour
 {
@@ -25,6 +26,37 @@ public class ChildCheer : Behaviour
     Vector3 rest;
 
     public bool Cheering => elapsed >= 0f;
+
+    /// <summary>Every cheering child finishes the hop under way and keeps smiling.</summary>
+    public static void SettleAll()
+    {
+        foreach (var child in live.ToArray()) child.settling = true;
+    }
+
+    bool settling;
+
+    /// <summary>The children shown in the scene now.</summary>
+    public static IEnumerable<ChildCheer> Shown()
+    {
+        foreach (var child in live)
+            if (child.isActiveAndEnabled) yield return child;
+    }
+
+    /// <summary>The head's renderer, while the head is shown.</summary>
+    public SpriteRenderer? HeadRenderer() =>
+        transform.Find("head") is { } head && head.gameObject.activeInHierarchy && head.GetComponent<SpriteRenderer>() is { enabled: true, sprite: not null } r ? r : null;
+
+    /// <summary>The face's box in the world (the head's picture, unturned), or null while no head is shown.</summary>
+    public Bounds? Face()
+    {
+        if (HeadRenderer() is not { sprite: { } sprite } r) return null;
+        var scale = r.transform.lossyScale;
+        var w = sprite.size.x * MathF.Abs(scale.x);
+        var h = sprite.size.y * MathF.Abs(scale.y);
+        var at = r.transform.position;
+        var min = new Vector2(at.x - sprite.pivot.x * w, at.y - sprite.pivot.y * h);
+        return Bounds.FromMinMax(min, new Vector2(min.x + w, min.y + h));
+    }
 
     protected override void OnEnable() { if (!live.Contains(this)) live.Add(this); }
     protected override void OnDisable() => live.Remove(this);
@@ -54,6 +86,7 @@ public class ChildCheer : Behaviour
         waking = -1f;
         rest = transform.localPosition;
         elapsed = 0f;
+        settling = false;
         HoldStill();
         Smile();
         if (withGiggle && giggle != null) GeneralSoundScript.Find()?.GenralItemSound(giggle, false, true);
@@ -70,13 +103,18 @@ public class ChildCheer : Behaviour
         }
         if (!Cheering) return;
         elapsed += Time.deltaTime;
+        if (elapsed >= duration)
+        {
+            // another round while the moment lasts; otherwise the child lands and stays smiling
+            if (!settling && HappyMoment.Running) elapsed -= duration;
+            else { transform.localPosition = rest; Smile(); elapsed = -1f; return; }
+        }
         var t = Math.Clamp(elapsed / duration, 0f, 1f);
         // two hops, the second smaller
         var phase = t * 2f;
         var hop = MathF.Abs(MathF.Sin(phase * MathF.PI)) * hopHeight * (phase < 1f ? 1f : 0.6f);
-        transform.localPosition = new Vector3(rest.x, rest.y + (t < 1f ? hop : 0f), rest.z);
+        transform.localPosition = new Vector3(rest.x, rest.y + hop, rest.z);
         Smile();
-        if (t >= 1f) elapsed = -1f;
     }
 
     /// <summary>
@@ -92,7 +130,8 @@ public class ChildCheer : Behaviour
         }
     }
 
-    bool Asleep() => Shown("head/eyes_closed") && Shown("head/mouth_neutral");
+    /// <summary>Eyes shut over a still mouth.</summary>
+    public bool Asleep() => Shown("head/eyes_closed") && Shown("head/mouth_neutral");
 
     bool Shown(string part) => transform.Find(part) is { } t && t.gameObject.activeSelf;
 

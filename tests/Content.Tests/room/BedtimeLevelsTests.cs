@@ -37,7 +37,7 @@ public class BedtimeLevelsTests
             return p.PanelUp;
         }, seconds + 0.8f, autoplay: false));
         if (scene == 29) Assert.True(pages >= (int)(seconds / ReadingScene.PageSeconds) - 1, $"{pages} page turns were heard");
-        Assert.True(p.RunUntil(() => p.PanelUp, 0.5f, autoplay: false));
+        Assert.True(p.RunUntil(() => p.PanelUp, HappyMoment.Seconds - 0.5f, autoplay: false));
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public class TidyingLevelsTests
         Assert.Single(mop.GetComponents<drag_final>());
 
         p.Play(FloorRoom.Sweep(p.Moves, "floor_cleaner"), 60f);
-        p.World.RunSeconds(1.2f);
+        p.World.RunSeconds(HappyMoment.Seconds + 0.2f);
         Assert.True(p.PanelUp);
         Assert.Empty(mop.GetComponents<drag_final>());
         Assert.True(bucket.transform.position.x > 5, "the first wipe sends the bucket away");

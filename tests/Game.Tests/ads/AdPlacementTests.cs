@@ -14,23 +14,27 @@ public class AdPlacementTests
     }
 
     [Fact]
-    public void Every_third_completed_activity_asks_for_an_interstitial()
+    public void Every_third_completed_activity_asks_for_an_interstitial_once_the_player_leaves_its_panel()
     {
         GameObject? panel = null;
         using var w = new AdsWorld(scene1: () => panel = CompletionPanel());
         w.Load(0);
         w.Sdk.IsInterstitialLoaded = true;
         w.Load(1);
-        var asked = new List<int>();
+        var atPanel = new List<int>();
+        var afterLeaving = new List<int>();
         for (var i = 0; i < 6; i++)
         {
             panel!.SetActive(true);
+            w.Seconds(3f);
+            atPanel.Add(w.Sdk.ShowInterstitialCalls);
+            w.Load(1);   // the panel's button: the next scene
             w.Frames(1);
-            panel.SetActive(false);
-            asked.Add(w.Sdk.ShowInterstitialCalls);
+            afterLeaving.Add(w.Sdk.ShowInterstitialCalls);
             if (i == 2) { w.Sdk.RaiseInterstitialShown(); w.Sdk.RaiseInterstitialClosed(); w.Sdk.RaiseInterstitialLoaded(); }
         }
-        Assert.Equal(new[] { 0, 0, 1, 1, 1, 2 }, asked);
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1 }, atPanel);
+        Assert.Equal(new[] { 0, 0, 1, 1, 1, 2 }, afterLeaving);
         Assert.Equal(0, GameLoopEndChartBoost.loopendcound);
     }
 
@@ -129,6 +133,8 @@ public class AdPlacementTests
             w.Frames(1);
             panel.SetActive(false);
         }
+        Assert.False(w.Panel.activeSelf);
+        w.Load(1);
         Assert.True(w.Panel.activeSelf);
         w.Panel.transform.GetChild(1).GetComponent<Button>()!.onClick.Invoke();
         Assert.False(w.Panel.activeSelf);

@@ -33,7 +33,7 @@ public class nail_cut_controller : Behaviour
         baby_nail?.SetBool("smile_nailCut", false);
         Invoke(nameof(nails_scene_end), 2f);
         particles_class.instance?.play_particles_f();
-        ChildCheer.CheerAll();
+        HappyMoment.Cheer();
     }
 
     public void nails_scene_end()

@@ -1,0 +1,108 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Kit;
+
+/// <summary>
+/// The end of every level, watched frame by frame: the child's happy moment between the last touch
+/// and the panel, the confetti in it, the panel's card beside the face, and no promotion on top.
+/// </summary>
+public class HappyMomentTests
+{
+    public static IEnumerable<object[]> Levels() => LevelPlayTests.Levels();
+
+    /// <summary>What one level's end looked like.</summary>
+    sealed class Watch
+    {
+        public float LastTouch = float.NegativeInfinity, CheerStart = -1, PanelAt = -1;
+        public bool CheerBroke, AnyCheer, AllAsleep = true;
+        public readonly SortedSet<string> Faults = new();
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_child_cheers_at_least_one_and_a_half_seconds_before_a_panel_that_leaves_its_face_in_view(int level)
+    {
+        using var p = new Playthrough();
+        p.OpenLevel(level);
+        // this completion is the third of the run, the one that asks for a promotion
+        GameLoopEndChartBoost.loopendcound = 2;
+        var w = new Watch();
+        var clock = p.World.Clock;
+        Assert.True(p.RunUntil(() =>
+        {
+            var pointer = p.World.Input.Pointer;
+            if (!p.PanelUp && (pointer.held || pointer.ended)) w.LastTouch = clock.time;
+            var cheering = ChildCheer.Shown().Any(c => c.Cheering);
+            if (cheering && w.CheerStart < 0) w.CheerStart = clock.time;
+            w.AnyCheer |= cheering;
+            if (p.PanelUp && w.PanelAt < 0) w.AllAsleep = ChildCheer.Shown().All(c => c.Asleep());
+            if (w.CheerStart >= 0 && !p.PanelUp)
+            {
+                if (!cheering && ChildCheer.Shown().Any()) w.CheerBroke = true;
+                LookAtTheMoment(p.World, w.Faults);
+            }
+            if (CP_AdsManager.InterstitialShowed) w.Faults.Add("a promotion showed before the panel");
+            if (p.PanelUp && w.PanelAt < 0) w.PanelAt = clock.time;
+            return p.PanelUp;
+        }, 120f), $"level {level} did not reach its panel");
+
+        LookAtThePanel(p.World, w.Faults);
+        for (var f = 0; f < 120; f++)
+        {
+            p.World.Step(1f / 60f);
+            if (CP_AdsManager.InterstitialShowed) { w.Faults.Add($"a promotion showed over the fresh panel after {f / 60f:0.00} s"); break; }
+        }
+
+        Assert.True(w.PanelAt - w.LastTouch >= 1.5f - 1e-3f, $"the panel came {w.PanelAt - w.LastTouch:0.00} s after the last touch");
+        if (w.AnyCheer || !w.AllAsleep)
+        {
+            Assert.True(w.AnyCheer, "the child did not cheer");
+            Assert.True(w.PanelAt - w.CheerStart >= 1.5f - 1e-3f, $"the child cheered only {w.PanelAt - w.CheerStart:0.00} s before the panel");
+            Assert.False(w.CheerBroke, "the cheer stopped before the panel came");
+        }
+        Assert.Empty(w.Faults);
+    }
+
+    /// <summary>No startled mouth on a cheering child; the confetti in view and never over a face it is drawn in front of.</summary>
+    static void LookAtTheMoment(World world, SortedSet<string> faults)
+    {
+        foreach (var child in ChildCheer.Shown())
+            if (child.Cheering && child.transform.Find("head/mouth_o") is { gameObject.activeInHierarchy: true })
+                faults.Add($"\"{child.gameObject.name}\" cheers with the startled mouth");
+        var confetti = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
+        var camera = world.MainCamera!;
+        if (confetti == null) return;
+        var c = camera.transform.position;
+        var halfH = camera.orthographicSize;
+        var halfW = halfH * camera.aspect;
+        var faces = ChildCheer.Shown().Select(k => (face: k.Face(), head: k.HeadRenderer())).Where(f => f.face != null).ToList();
+        foreach (var piece in confetti.Particles)
+        {
+            var at = piece.position;
+            if (at.y > c.y + halfH || at.x < c.x - halfW || at.x > c.x + halfW) faults.Add("confetti left the view");
+            foreach (var (face, head) in faces)
+            {
+                if (!face!.Value.Contains(at)) continue;
+                var inFront = SortingLayers.IndexOf(confetti.sortingLayerName) > SortingLayers.IndexOf(head!.sortingLayerName)
+                              || (confetti.sortingLayerName == head.sortingLayerName && confetti.sortingOrder >= head.sortingOrder);
+                if (inFront) faults.Add("confetti drawn over the face");
+            }
+        }
+    }
+
+    /// <summary>The card covers at most a sliver of any face shown.</summary>
+    static void LookAtThePanel(World world, SortedSet<string> faults)
+    {
+        var card = GameObject.Find("card_group")!.GetComponent<UiRect>()!.ScreenRect;
+        var camera = world.MainCamera!;
+        foreach (var child in ChildCheer.Shown())
+        {
+            if (child.Face() is not { } face) continue;
+            var low = camera.WorldToScreenPoint(face.min).y;
+            var high = camera.WorldToScreenPoint(face.max).y;
+            var covered = MathF.Max(0, MathF.Min(high, card.yMax) - MathF.Max(low, card.y));
+            if (covered > 0.25f * (high - low)) faults.Add($"the card covers {covered / (high - low):P0} of the face of \"{child.gameObject.name}\"");
+        }
+    }
+}
