@@ -12,6 +12,7 @@ namespace TinyDay.Content;
 public static class AdsObjects
 {
     public const int CanvasOrder = 50;
+    public const int DialogOrder = 160;
     public const string PrivacyPolicyUrl = "https://tinyday.example.org/privacy";
 
     static readonly Color Dim = new(0.2f, 0.12f, 0.18f, 0.6f);
@@ -77,7 +78,8 @@ public static class AdsObjects
         var adjust = new GameObject("MainMenuChartBoost");
         var buttons = adjust.AddComponent<RateUsDialog>();
         buttons.character = GameObject.Find("BabyChareterNew");
-        var dialog = BuildRateUs(canvas.transform, menu, manager, buttons);
+        // the dialog on a canvas of its own above the menu's controls and the promotions
+        var dialog = BuildRateUs(UiKit.Canvas("RateUsCanvas", DialogOrder).transform, menu, manager, buttons);
         buttons.dialog = dialog;
         if (manager != null) manager.rateUsDB = dialog;
 

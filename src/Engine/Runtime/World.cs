@@ -147,6 +147,14 @@ public sealed partial class World
         return physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject is { } go && AnswersHolding(go);
     }
 
+    /// <summary>What a press at a view point would reach: the topmost control or picture of the overlay that catches presses, else the topmost scene collider's object, else null.</summary>
+    public GameObject? PressTargetAt(Vector2 screenPoint)
+    {
+        if (ui.HitTest(this, screenPoint) is { } hit) return hit;
+        var world = MainCamera?.ScreenToWorldPoint(new Vector3(screenPoint.x, screenPoint.y, 0)) ?? Vector3.zero;
+        return physics.TopmostAt(new Vector2(world.x, world.y))?.gameObject;
+    }
+
     /// <summary>The object the pointer pressed is still there, still touchable (a thing done turns its collider off) and still answers being held.</summary>
     public bool PressStillHeld() =>
         ui.HoldsControl(this) || (pressTarget is { IsAlive: true, activeInHierarchy: true } go && Touchable(go) && AnswersHolding(go));

@@ -21,7 +21,7 @@ public class HappyMomentTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void The_child_cheers_at_least_one_and_a_half_seconds_before_a_panel_that_leaves_its_face_in_view(int level)
+    public void The_child_cheers_at_least_one_and_a_half_seconds_before_a_panel_that_leaves_its_face_in_view_and_alone_answers(int level)
     {
         using var p = new Playthrough();
         p.OpenLevel(level);
@@ -91,9 +91,10 @@ public class HappyMomentTests
         }
     }
 
-    /// <summary>The card covers at most a sliver of any face shown.</summary>
+    /// <summary>The card covers at most a sliver of any face shown; nothing but the panel answers or draws over its dimming.</summary>
     static void LookAtThePanel(World world, SortedSet<string> faults)
     {
+        faults.UnionWith(DimmingTests.LiveAround(world, GameObject.Find("scene_complete_panel")!));
         var card = GameObject.Find("card_group")!.GetComponent<UiRect>()!.ScreenRect;
         var camera = world.MainCamera!;
         foreach (var child in ChildCheer.Shown())

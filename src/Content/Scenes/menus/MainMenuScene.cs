@@ -33,17 +33,23 @@ public static class MainMenuScene
         var mirror = UiKit.Button(canvas.transform, "mirror_button", "menus/picker/mirror", new Vector2(-390, 260), null, null, size: new Vector2(180, 220));
         mirror.onClick.Add(mirror.gameObject.AddComponent<ChildPickerLink>(), nameof(ChildPickerLink.Open));
 
-        ui.dailyActivityDB = DailyTaskPanel.Build(canvas.transform, ui);
+        ui.dailyActivityDB = DailyTaskPanel.Build(ui);
         AdsScenes.MainMenu();
         ParentsCorner.Build();
     }
 }
 
-/// <summary>The daily-task panel: four slots, each with its tick (child 0) and icon (child 1).</summary>
+/// <summary>
+/// The daily-task panel: four slots, each with its tick (child 0) and icon (child 1), on a canvas
+/// of its own above the menu's controls and the promotions, so nothing else answers under it.
+/// </summary>
 public static class DailyTaskPanel
 {
-    public static GameObject Build(Transform canvas, UI_Controller ui)
+    public const int CanvasOrder = 160;
+
+    public static GameObject Build(UI_Controller ui)
     {
+        var canvas = UiKit.Canvas("DailyCanvas", CanvasOrder).transform;
         var panel = UiKit.Rect(canvas, "dailyActivityDB", Vector2.zero, new Vector2(1080, 1920));
         panel.GetComponent<UiRect>()!.Stretch();
         panel.AddComponent<Image>().color = new Color(0.2f, 0.12f, 0.18f, 0.55f);

@@ -10,6 +10,7 @@ namespace TinyDay.Content;
 public static class ParentsCorner
 {
     public const int CanvasOrder = 150;
+    public const int GearOrder = 45;
     static readonly Color Dim = new(0.2f, 0.12f, 0.18f, 0.6f);
 
     public static ParentsPanel Build()
@@ -18,7 +19,9 @@ public static class ParentsCorner
         var canvas = UiKit.Canvas("ParentsCanvas", CanvasOrder);
         var controller = canvas.AddComponent<ParentsPanel>();
 
-        var gear = UiKit.Button(canvas.transform, "parents_button", "menus/parents/button_parents", new Vector2(410, -620), null, null, size: new Vector2(120, 120));
+        // the quiet gear sits below the promotions and the menu's panels; its panel above them
+        var gearCanvas = UiKit.Canvas("ParentsGearCanvas", GearOrder);
+        var gear = UiKit.Button(gearCanvas.transform, "parents_button", "menus/parents/button_parents", new Vector2(410, -620), null, null, size: new Vector2(120, 120));
         var ring = UiKit.Image(gear.transform, "hold_ring", "menus/parents/hold_ring", Vector2.zero, new Vector2(150, 150));
         ring.raycastTarget = false;
         ring.fillMethod = FillMethod.Radial360;
