@@ -90,7 +90,7 @@ public static class ScenePanel
         // the card group's rect holds the banner at its top and the rate button at its bottom
         var card = UiKit.Rect(panel.transform, "card_group", Vector2.zero, new Vector2(860, 810));
         var t = card.transform;
-        UiKit.Image(t, "card", "kit/ui/panel", new Vector2(0, -65), new Vector2(860, 700));
+        UiKit.Image(t, "card", "kit/ui/panel", new Vector2(0, -65), new Vector2(860, 700)).preserveAspect = false;
         UiKit.Image(t, "banner", "kit/ui/scene_complete_banner", new Vector2(0, 285), new Vector2(760, 240));
         for (var i = 0; i < 3; i++)
             UiKit.Image(t, "star" + i, "kit/ui/star", new Vector2(-190 + 190 * i, 90 + (i == 1 ? 35 : 0)), new Vector2(170, 170));

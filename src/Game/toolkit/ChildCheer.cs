@@ -110,11 +110,11 @@ public class ChildCheer : Behaviour
             else { transform.localPosition = rest; Smile(); elapsed = -1f; return; }
         }
         var t = Math.Clamp(elapsed / duration, 0f, 1f);
-        // two hops, the second smaller
+        // two hops, the second smaller; the eyes squint with joy at the top of the first
         var phase = t * 2f;
         var hop = MathF.Abs(MathF.Sin(phase * MathF.PI)) * hopHeight * (phase < 1f ? 1f : 0.6f);
         transform.localPosition = new Vector3(rest.x, rest.y + hop, rest.z);
-        Smile();
+        Smile(squint: phase is > 0.2f and < 0.8f);
     }
 
     /// <summary>
@@ -135,17 +135,34 @@ public class ChildCheer : Behaviour
 
     bool Shown(string part) => transform.Find(part) is { } t && t.gameObject.activeSelf;
 
-    /// <summary>Shows the open smile in place of whatever mouth the child wears now.</summary>
-    void Smile()
+    /// <summary>
+    /// The laugh: the smile drawn wider in place of whatever mouth the child wears now (never the
+    /// round open mouth, which reads as a fright), and happy squinting eyes on the big hop.
+    /// </summary>
+    void Smile(bool squint = false)
     {
         var head = transform.Find("head");
         if (head == null) return;
-        var open = head.Find("mouth_open");
-        if (open == null) return;
+        var smile = head.Find("mouth_smile");
+        if (smile == null) return;
         for (var i = 0; i < head.childCount; i++)
         {
             var part = head.GetChild(i).gameObject;
-            if (part.name.StartsWith("mouth_")) part.SetActive(part == open.gameObject);
+            if (part.name.StartsWith("mouth_")) part.SetActive(part == smile.gameObject);
         }
+        if (laughScale == null) laughScale = smile.localScale;
+        var wide = laughScale.Value;
+        smile.localScale = new Vector3(wide.x * 1.3f, wide.y * 1.25f, wide.z);
+        Show(head, "eyes_closed", squint);
+        Show(head, "eye_open_left", !squint);
+        Show(head, "eye_open_right", !squint);
+        Show(head, "R Eye (ball)", !squint);
+    }
+
+    Vector3? laughScale;
+
+    static void Show(Transform head, string part, bool shown)
+    {
+        if (head.Find(part) is { } t && t.gameObject.activeSelf != shown) t.gameObject.SetActive(shown);
     }
 }

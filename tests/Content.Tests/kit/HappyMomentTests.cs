@@ -68,8 +68,12 @@ public class HappyMomentTests
     static void LookAtTheMoment(World world, SortedSet<string> faults)
     {
         foreach (var child in ChildCheer.Shown())
-            if (child.Cheering && child.transform.Find("head/mouth_o") is { gameObject.activeInHierarchy: true })
-                faults.Add($"\"{child.gameObject.name}\" cheers with the startled mouth");
+        {
+            if (!child.Cheering || child.transform.Find("head") is not { } head) continue;
+            for (var i = 0; i < head.childCount; i++)
+                if (head.GetChild(i).gameObject is { activeInHierarchy: true, name: var mouth } && mouth.StartsWith("mouth_") && mouth != "mouth_smile")
+                    faults.Add($"\"{child.gameObject.name}\" cheers with {mouth}");
+        }
         var confetti = GameObject.Find("complete_particle")?.GetComponent<ParticleSystem>();
         var camera = world.MainCamera!;
         if (confetti == null) return;

@@ -30,7 +30,7 @@ public class HintAndCheerTests
         Assert.NotNull(child);
         Assert.True(highest - rest > 0.1f, $"the child rose only {highest - rest:0.00}");
         var mouths = Mouths(child!);
-        Assert.Equal(["mouth_open"], mouths);
+        Assert.Equal(["mouth_smile"], mouths);
         Assert.Equal(0, GameObject.Find("complete_particle")!.GetComponent<ParticleSystem>()!.particleCount);
     }
 
