@@ -106,7 +106,7 @@ public sealed partial class LevelWindowTests : IDisposable
     /// between its stars and its buttons (the light stripes of a wall come close to its colour, but
     /// not in a row this wide).
     /// </summary>
-    static bool CardUp(Shot s)
+    internal static bool CardUp(Shot s)
     {
         var size = new Vector2(80, 36);
         var k = s.Height / 1920f;

@@ -42,6 +42,8 @@ public static class SoundSynth
         ["fold"] = new(Fold, 0.45f, false),
         ["vacuum"] = new(Vacuum, 0.34f, true),
         ["mop"] = new(Mop, 0.42f, false),
+        ["locked"] = new(Locked, 0.45f, false),
+        ["gift"] = new(Gift, 0.48f, false),
         [MusicLoop] = new(Music.Render, 0.50f, true),
     };
 
@@ -576,6 +578,32 @@ public static class SoundSynth
             }
             Mix(b, s, at);
             AddTone(b, at + 0.1, 0.25, t => 250 + 500 * t, t => Hann(t, 0.25) * (0.6f + 0.4f * Sin(30 * t)), 0.05f);
+        }
+        return b;
+    }
+
+    /// <summary>A soft, low "uh-uh": two wooden knocks going down (a locked door that stays shut).</summary>
+    static float[] Locked()
+    {
+        var b = Buffer(0.4);
+        AddTone(b, 0, 0.14, t => 392 - 60 * t / 0.14, t => Pluck(t, 0.004, 0.05), 0.8f);
+        AddTone(b, 0.17, 0.18, t => 311 - 60 * t / 0.18, t => Pluck(t, 0.004, 0.06), 0.8f);
+        return b;
+    }
+
+    /// <summary>A present opening: a paper rustle, then a rising run of bells.</summary>
+    static float[] Gift()
+    {
+        var rng = new Rng(83);
+        var b = Buffer(1.1);
+        var rustle = Svf.Run(rng.White(At(0.25)), t => 2500 + 3000 * t, 1.5, Svf.Mode.Band);
+        for (int i = 0; i < rustle.Length; i++) rustle[i] *= (float)Hann((double)i / Rate, 0.25) * 0.5f;
+        Mix(b, rustle, 0);
+        double[] notes = { 523, 659, 784, 1047, 1319 };
+        for (int i = 0; i < notes.Length; i++)
+        {
+            var f = notes[i];
+            AddTone(b, 0.22 + 0.1 * i, 0.5, _ => f, t => Pluck(t, 0.003, 0.18), 0.35f);
         }
         return b;
     }

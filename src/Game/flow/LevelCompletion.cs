@@ -44,6 +44,7 @@ public class LevelCompletion : Behaviour
         if (finished < 1) return;
         var open = Math.Min(LastLevel, Math.Max(OpenLevels.Newest, finished + 1));
         PlayerPrefs.SetInt(OpenLevels.Key, open);
+        FinishedLevels.Add(finished);
     }
 
     /// <summary>The level number of the activity just finished, 0 if unknown.</summary>

@@ -59,6 +59,7 @@ public static class ParentSettings
     public static void StartDayOver()
     {
         PlayerPrefs.DeleteKey(OpenLevels.Key);
+        PlayerPrefs.DeleteKey(FinishedLevels.Key);
         for (var i = 0; i <= 4; i++)
         {
             PlayerPrefs.DeleteKey("Task" + i);

@@ -15,6 +15,7 @@ public class SoundClipTests
         { "crunch", 0.2, 1.0 }, { "slurp", 0.3, 1.5 }, { "alarm", 1.0, 3.0 }, { "curtain", 0.4, 1.5 },
         { "trolley", 0.8, 2.5 }, { "tape_rub", 0.5, 2.0 }, { "pray_chime", 1.5, 4.0 }, { "whoosh", 0.2, 1.0 },
         { "drop", 0.1, 0.6 }, { "zip", 0.2, 1.0 }, { "fold", 0.2, 1.0 }, { "vacuum", 1.5, 3.0 }, { "mop", 0.4, 1.5 },
+        { "locked", 0.25, 0.6 }, { "gift", 0.6, 1.5 },
         { "music_loop", 16, 24 },
     };
 

@@ -74,7 +74,7 @@ public sealed class GarbageWindowTests : IDisposable
         game.WaitFor(() =>
         {
             using var s = game.Capture(panel);
-            return s.CountReference(Vector2.zero, new Vector2(120, 60), "#fff4e0") > 0.9 * 60 * 30;
+            return LevelWindowTests.CardUp(s);
         }, "the scene-complete panel's card", 15000);
         File.Copy(panel, Path.Combine(Path.GetTempPath(), "windowplay-garbage-panel.png"), overwrite: true);
         Assert.Equal(0, game.Close());

@@ -28,6 +28,10 @@ public static class LevelSelectScene
         // the view ends above the promotion strip at the bottom of the screen
         var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, -60), new Vector2(1000, 1420));
         var scroll = viewport.AddComponent<ScrollList>();
+        var opening = viewport.AddComponent<ScrollToNewestLevel>();
+        opening.columns = Columns;
+        opening.rowHeight = Cell;
+        opening.topMargin = 20;
         viewport.AddComponent<Image>().color = new Color(1, 1, 1, 0.001f);
         var rows = (LevelCatalogue.Count + Columns - 1) / Columns;
         var content = UiKit.Rect(viewport.transform, "levels_content", Vector2.zero, new Vector2(1000, rows * Cell + 40), anchor: new Vector2(0.5f, 1));
@@ -45,6 +49,7 @@ public static class LevelSelectScene
             size: new Vector2(150, 150), anchor: new Vector2(1, 0));
 
         var locked = ArtLibrary.Sprite("kit/ui/level_locked");
+        var lockedSound = Sound.SoundBank.Clip("locked");
         foreach (var level in LevelCatalogue.All)
         {
             var i = level.Number - 1;
@@ -56,9 +61,16 @@ public static class LevelSelectScene
             unlocker.levelID = level.Number;
             unlocker.lockedSprite = locked;
             button.gameObject.AddComponent<LockedLevelFace>();
-            UiKit.Image(button.transform, "icon", level.IconKey, new Vector2(0, 28), new Vector2(170, 170)).raycastTarget = false;
-            UiKit.Label(button.transform, "number", level.Number.ToString(CultureInfo.InvariantCulture), new Vector2(0, -100), new Vector2(200, 64), 50,
-                color: UiKit.Cream, outline: UiKit.Ink).raycastTarget = false;
+            button.gameObject.AddComponent<AudioSource>().clip = lockedSound;
+            // the picture and the number both inside the tile's cream face
+            UiKit.Image(button.transform, "icon", level.IconKey, new Vector2(0, 32), new Vector2(124, 124)).raycastTarget = false;
+            UiKit.Label(button.transform, "number", level.Number.ToString(CultureInfo.InvariantCulture), new Vector2(0, -56), new Vector2(180, 56), 46,
+                color: UiKit.Ink).raycastTarget = false;
+            var star = UiKit.Image(button.transform, "done_star", "kit/ui/star", new Vector2(92, 92), new Vector2(96, 96));
+            star.raycastTarget = false;
+            var done = button.gameObject.AddComponent<LevelDoneMark>();
+            done.level = level.Number;
+            done.mark = star.gameObject;
         }
     }
 }

@@ -1,0 +1,75 @@
+using TinyDay.Engine;
+using TinyDay.Game;
+
+namespace TinyDay.Content.Tests.Menus;
+
+/// <summary>What the level screen tells a child who cannot read: done, next, and not yet.</summary>
+public class LevelSelectionTests
+{
+    static GameObject Tile(int level) => GameObject.Find("Level_" + level)!;
+
+    static bool StarShown(int level) => Tile(level).transform.Find("done_star")!.gameObject.activeInHierarchy;
+
+    [Fact]
+    public void A_finished_level_carries_a_star_that_starting_the_day_over_takes_away()
+    {
+        using var p = new Playthrough();
+        p.PlayLevel(2);
+        p.Play(p.Moves.TapButton("next_button"));
+        Assert.True(p.RunUntil(() => p.Scene == 2, 3f, autoplay: false));
+        p.World.RunFrames(2);
+        Assert.True(StarShown(2));
+        Assert.False(StarShown(1), "level 1 was opened, never played");
+        Assert.False(StarShown(3));
+
+        ParentSettings.StartDayOver();
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        Assert.False(StarShown(2));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(13)]
+    [InlineData(29)]
+    [InlineData(42)]
+    public void The_list_opens_with_the_newest_open_level_in_view(int newest)
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", newest);
+        SceneManager.LoadScene(2);
+        p.World.RunFrames(2);
+        var view = GameObject.Find("levels_view")!.GetComponent<UiRect>()!.ScreenRect;
+        var tile = Tile(newest).GetComponent<UiRect>()!.ScreenRect;
+        Assert.True(tile.y >= view.y && tile.yMax <= view.yMax, $"level {newest}'s tile ({tile}) is not inside the list's view ({view})");
+    }
+
+    [Fact]
+    public void The_number_sits_inside_its_tile_and_a_tap_on_a_locked_tile_shakes_it_with_a_sound()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        for (var level = 1; level <= 10; level++)
+        {
+            var tile = Tile(level).GetComponent<UiRect>()!.ScreenRect;
+            var number = Tile(level).transform.Find("number")!.GetComponent<UiRect>()!.ScreenRect;
+            // inside the tile's cream face, clear of its rim (an eighth of the tile on each side)
+            var rim = tile.width / 8f;
+            Assert.True(number.y >= tile.y + rim && number.yMax <= tile.yMax - rim && number.x >= tile.x + rim && number.xMax <= tile.xMax - rim,
+                $"the number of level {level} ({number}) runs onto the rim of its tile ({tile})");
+        }
+
+        var locked = Tile(11);
+        var face = locked.GetComponent<LockedLevelFace>()!;
+        var sound = locked.GetComponent<AudioSource>()!;
+        Assert.False(locked.GetComponent<Button>()!.interactable);
+        p.Play(p.Moves.TapButton("Level_11"));
+        Assert.True(face.Shaking, "the locked tile did not shake");
+        Assert.Equal(1, sound.playCount);
+        p.World.RunSeconds(1f);
+        Assert.False(face.Shaking);
+        Assert.Equal(0f, locked.transform.localEulerAngles.z);
+        Assert.Equal(2, p.Scene);
+    }
+}
