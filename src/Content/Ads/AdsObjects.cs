@@ -96,8 +96,8 @@ public static class AdsObjects
         var dialog = UiKit.Rect(canvas, "rateUsDB", Vector2.zero, new Vector2(1080, 1920));
         dialog.GetComponent<UiRect>()!.Stretch();
         dialog.AddComponent<Image>().color = Dim;
-        UiKit.Image(dialog.transform, "card", "kit/ui/panel", new Vector2(0, 0), new Vector2(860, 900));
-        UiKit.Label(dialog.transform, "title", "Do you like TinyDay?", new Vector2(0, 280), new Vector2(760, 120), 72, outline: UiKit.Cream);
+        UiKit.Image(dialog.transform, "card", "kit/ui/panel", new Vector2(0, 0), new Vector2(860, 900)).preserveAspect = false;
+        UiKit.Label(dialog.transform, "title", "Do you like TinyDay?", new Vector2(0, 285), new Vector2(760, 150), 64, outline: UiKit.Cream);
         for (var i = 0; i < 5; i++)
             UiKit.Image(dialog.transform, "star_" + i, "kit/ui/star", new Vector2(-280 + 140 * i, 100), new Vector2(120, 120)).raycastTarget = false;
         var rate = UiKit.Button(dialog.transform, "rate_button", "kit/ui/button_rate", new Vector2(0, -170), menu, menu == null ? null : nameof(UI_Controller.RateButton),

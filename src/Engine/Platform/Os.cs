@@ -8,6 +8,9 @@ public interface IOsServices
 {
     /// <summary>Opens an http, https or store address; returns whether a program was started for it.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Opens the address; the task tells, once the opener has finished, whether the page opened.</summary>
+    Task<bool> OpenUrlChecked(string url) => Task.FromResult(OpenUrl(url));
     bool IsAppInstalled(string applicationId);
 }
 
@@ -15,15 +18,48 @@ public interface IOsServices
 public interface IProgramLauncher
 {
     void Start(string program, IReadOnlyList<string> arguments);
+
+    /// <summary>Starts the program; the task gives its exit code, or null when it is not known (still running, or not watched).</summary>
+    Task<int?> Run(string program, IReadOnlyList<string> arguments)
+    {
+        Start(program, arguments);
+        return Task.FromResult<int?>(null);
+    }
 }
 
 public sealed class ProcessLauncher : IProgramLauncher
 {
+    /// <summary>How long an opener is watched; one that stays (a browser it runs in the foreground) has opened the page.</summary>
+    public static readonly TimeSpan Watched = TimeSpan.FromSeconds(15);
+
     public void Start(string program, IReadOnlyList<string> arguments)
+    {
+        using var process = Process.Start(Info(program, arguments));
+    }
+
+    public Task<int?> Run(string program, IReadOnlyList<string> arguments)
+    {
+        var process = Process.Start(Info(program, arguments));
+        if (process == null) return Task.FromResult<int?>(null);
+        return Watch(process);
+    }
+
+    static async Task<int?> Watch(Process process)
+    {
+        using (process)
+        {
+            using var timeout = new CancellationTokenSource(Watched);
+            try { await process.WaitForExitAsync(timeout.Token).ConfigureAwait(false); }
+            catch (OperationCanceledException) { return null; }
+            return process.ExitCode;
+        }
+    }
+
+    static ProcessStartInfo Info(string program, IReadOnlyList<string> arguments)
     {
         var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardInput = false };
         foreach (var a in arguments) psi.ArgumentList.Add(a);
-        using var process = Process.Start(psi);
+        return psi;
     }
 }
 
@@ -58,19 +94,43 @@ public sealed class OsServices : IOsServices
         this.environment = environment ?? Environment.GetEnvironmentVariable;
     }
 
-    public bool OpenUrl(string url)
+    public bool OpenUrl(string url) => Open(url, watch: false) != null;
+
+    public Task<bool> OpenUrlChecked(string url) => Open(url, watch: true) ?? Task.FromResult(false);
+
+    /// <summary>
+    /// Null when the address is refused or the opener cannot start; else whether the page opened,
+    /// known when the opener exits (one that stays, or is not watched, counts as opened).
+    /// </summary>
+    Task<bool>? Open(string url, bool watch)
     {
         var address = CheckAddress(url, out var refusal);
         if (address == null)
         {
             Log.Warn($"os: refused to open {WebClient.Printable(url ?? "")}: {refusal}");
-            return false;
+            return null;
         }
         try
         {
-            launcher.Start(Opener, new[] { address });
-            Log.Info($"os: opening {WebClient.Printable(address)}");
-            return true;
+            var printable = WebClient.Printable(address);
+            if (!watch)
+            {
+                launcher.Start(Opener, new[] { address });
+                Log.Info($"os: opening {printable}");
+                return Task.FromResult(true);
+            }
+            var run = launcher.Run(Opener, new[] { address });
+            Log.Info($"os: opening {printable}");
+            return run.ContinueWith(t =>
+            {
+                if (!t.IsCompletedSuccessfully) return false;
+                if (t.Result is not (null or 0))
+                {
+                    Log.Warn($"os: {Opener} could not open {printable} (exit code {t.Result})");
+                    return false;
+                }
+                return true;
+            }, TaskScheduler.Default);
         }
         catch (Win32Exception e)
         {
@@ -80,7 +140,7 @@ public sealed class OsServices : IOsServices
         {
             Log.Warn($"os: cannot open {WebClient.Printable(address)}: {e.Message}");
         }
-        return false;
+        return null;
     }
 
     /// <summary>The address to hand to the opener, or null with the reason it is refused.</summary>
@@ -154,7 +214,7 @@ public static class Application
             Log.Warn($"os: no parental gate, not opening {WebClient.Printable(url ?? "")}");
             return;
         }
-        gate.Ask(() => world.Os.OpenUrl(url!));
+        gate.Ask(() => gate.Opening(url!, world.Os.OpenUrlChecked(url!)));
     }
 
     public static bool IsAppInstalled(string applicationId) => World.Current.Os.IsAppInstalled(applicationId);

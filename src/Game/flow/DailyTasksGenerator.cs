@@ -16,6 +16,8 @@ public class DailyTasksGenerator : Behaviour
     public List<GameObject> taskObjects = new();
     public List<Sprite> allTaskIcons = new();
     public List<int> levelValues = new();
+    /// <summary>The gift shown when four done tasks open a level (set in the scene; none shows nothing).</summary>
+    public DailyBonus? bonus;
 
     protected override void Start()
     {
@@ -39,6 +41,8 @@ public class DailyTasksGenerator : Behaviour
             if (levelUnlocked < 42) levelUnlocked++;
             PlayerPrefs.SetInt(OpenLevels.Key, levelUnlocked);
             AssignNewTask(levelUnlocked, tasks[0], tasks[1], tasks[2], tasks[3]);
+            // four tasks drawn and done (not a fresh install): the child sees what they earned
+            if (tasks[0] >= 0) bonus?.Show(levelUnlocked);
         }
         else RefreshPreviousTasks(levelUnlocked, tasks[0], tasks[1], tasks[2], tasks[3]);
     }

@@ -17,12 +17,19 @@ public class HappyMoment : Behaviour
     static HappyMoment() => ProcessStatics.Register(() => instance = null);
 
     float cheerSince = -1f;
+    float holdFor;
     float lastTouch = float.NegativeInfinity;
     GameObject? waiting;
     Action? opened;
 
     /// <summary>The cheer has begun and its panel is not up yet.</summary>
     public static bool Running => instance is { IsAlive: true } m && m.cheerSince >= 0 && !m.Over;
+
+    /// <summary>The cheer has begun (the activity is over).</summary>
+    public bool Begun => cheerSince >= 0;
+
+    /// <summary>The panel waits at least <paramref name="seconds"/> after the cheer began (a scene's own ending).</summary>
+    public void Extend(float seconds) => holdFor = MathF.Max(holdFor, seconds);
 
     /// <summary>The panel this moment led to is up.</summary>
     public bool Over { get; private set; }
@@ -69,7 +76,7 @@ public class HappyMoment : Behaviour
     {
         if (World.Current.Input.Pointer.held) return false;
         var cheered = Time.time - cheerSince;
-        if (cheered < Seconds - 1e-4f) return false;
+        if (cheered < MathF.Max(Seconds, holdFor) - 1e-4f) return false;
         return Time.time - lastTouch >= Seconds - 1e-4f || cheered >= LongestWait;
     }
 

@@ -110,4 +110,21 @@ public class HappyMomentTests
             if (covered > 0.25f * (high - low)) faults.Add($"the card covers {covered / (high - low):P0} of the face of \"{child.gameObject.name}\"");
         }
     }
+
+    [Fact]
+    public void The_day_ends_with_its_pictures_across_the_night_sky_before_the_last_panel()
+    {
+        using var p = new Playthrough();
+        p.OpenLevel(LevelCatalogue.Count);
+        var finale = GameObject.Find("day_finale")!.GetComponent<DayFinale>()!;
+        var shownAtPanel = -1;
+        Assert.True(p.RunUntil(() =>
+        {
+            if (p.PanelUp && shownAtPanel < 0) shownAtPanel = finale.Shown;
+            return p.PanelUp;
+        }, 120f));
+        Assert.True(finale.pictures.Count >= 6);
+        Assert.Equal(finale.pictures.Count, shownAtPanel);
+        Assert.All(finale.pictures, pic => Assert.True(pic.activeInHierarchy));
+    }
 }

@@ -29,20 +29,23 @@ public class LevelSelectionTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(13)]
-    [InlineData(29)]
-    [InlineData(42)]
-    public void The_list_opens_with_the_newest_open_level_in_view(int newest)
+    [InlineData(10, 0, 1)]     // a fresh install: ten open, none played
+    [InlineData(13, 12, 13)]
+    [InlineData(29, 28, 29)]
+    [InlineData(42, 42, 42)]   // the whole day done
+    [InlineData(20, 5, 6)]     // opened by daily tasks faster than played
+    public void The_list_opens_with_the_next_level_to_play_in_view(int newest, int finished, int next)
     {
         using var p = new Playthrough();
         p.ToLevelSelection();
         PlayerPrefs.SetInt("levelUnlocked", newest);
+        for (var level = 1; level <= finished; level++) FinishedLevels.Add(level);
         SceneManager.LoadScene(2);
         p.World.RunFrames(2);
+        Assert.Equal(next, ScrollToNextLevel.NextLevel());
         var view = GameObject.Find("levels_view")!.GetComponent<UiRect>()!.ScreenRect;
-        var tile = Tile(newest).GetComponent<UiRect>()!.ScreenRect;
-        Assert.True(tile.y >= view.y && tile.yMax <= view.yMax, $"level {newest}'s tile ({tile}) is not inside the list's view ({view})");
+        var tile = Tile(next).GetComponent<UiRect>()!.ScreenRect;
+        Assert.True(tile.y >= view.y && tile.yMax <= view.yMax, $"level {next}'s tile ({tile}) is not inside the list's view ({view})");
     }
 
     [Fact]

@@ -155,11 +155,40 @@ public sealed class OsServicesTests : IDisposable
         Assert.True(world.QuitRequested);
     }
 
-    /// <summary>A gate that holds the request until the test passes it.</summary>
+    /// <summary>A gate that holds the request until the test passes it, and keeps what it hears of the opening.</summary>
     sealed class HeldGate : ILinkGate
     {
         Action? waiting;
+        public Task<bool>? opened;
         public void Ask(Action passed) => waiting = passed;
         public void Pass() { var w = waiting; waiting = null; w?.Invoke(); }
+        public void Opening(string url, Task<bool> result) => opened = result;
+    }
+
+    /// <summary>A launcher whose opener ends with the given exit code (null: still running), or cannot start.</summary>
+    sealed class ExitingLauncher(int? exit, bool startFails = false) : IProgramLauncher
+    {
+        public void Start(string program, IReadOnlyList<string> arguments) => throw new InvalidOperationException("not watched");
+        public Task<int?> Run(string program, IReadOnlyList<string> arguments) =>
+            startFails ? throw new Win32Exception(2, "No such file") : Task.FromResult(exit);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]      // the browser took the page
+    [InlineData(null, false, true)]   // the opener is still running: it has shown the page
+    [InlineData(3, false, false)]     // xdg-open found no program for the address
+    [InlineData(4, false, false)]
+    [InlineData(null, true, false)]   // no xdg-open at all
+    public void After_the_gate_the_gate_hears_whether_the_page_opened(int? exit, bool startFails, bool opened)
+    {
+        using var dir = new TempDir();
+        var world = new World(new WorldOptions { DataDirectory = dir.Path, Os = new OsServices(new ExitingLauncher(exit, startFails)) });
+        var gate = new HeldGate();
+        world.LinkGate = gate;
+        Application.OpenURL("https://example.com/privacy");
+        gate.Pass();
+        Assert.NotNull(gate.opened);
+        Assert.True(gate.opened!.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Equal(opened, gate.opened.Result);
     }
 }

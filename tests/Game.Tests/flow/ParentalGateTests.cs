@@ -36,7 +36,7 @@ public class ParentalGateTests
 
     [Theory]
     [InlineData("right", true)]
-    [InlineData("wrong", false)]
+    [InlineData("three wrong", false)]
     [InlineData("close control", false)]
     [InlineData("back key", false)]
     public void The_privacy_control_opens_its_page_only_when_the_gate_is_solved(string answer, bool opens)
@@ -50,7 +50,7 @@ public class ParentalGateTests
         switch (answer)
         {
             case "right": TapDigits(w, AdsWorld.GateAnswer(Gate.QuestionText)); break;
-            case "wrong": TapDigits(w, AdsWorld.GateAnswer(Gate.QuestionText) + 1); break;
+            case "three wrong": for (var i = 0; i < 3; i++) TapDigits(w, AdsWorld.GateAnswer(Gate.QuestionText) + 1); break;
             case "close control": TapControl(w, "gate_close"); break;
             case "back key": w.World.Input.PressBack(); w.Frames(1); break;
         }
@@ -59,6 +59,48 @@ public class ParentalGateTests
         Assert.Null(GameObject.Find("gate_panel"));
         Assert.Equal(opens ? new[] { AdsObjects.PrivacyPolicyUrl } : Array.Empty<string>(), w.Opened);
         Assert.False(w.World.QuitRequested); // the back key closed the gate, it did not leave the game
+    }
+
+    [Fact]
+    public void A_wrong_answer_shakes_the_question_says_so_and_asks_another_that_still_opens_the_page()
+    {
+        using var w = Menu();
+        TapControl(w, "privacy_button");
+        var question = GameObject.Find("gate_question")!;
+        var home = question.transform.localPosition;
+        TapDigits(w, AdsWorld.GateAnswer(Gate.QuestionText) + 1);
+        Assert.True(Gate.IsOpen, "one wrong answer closed the gate");
+        Assert.True(Gate.Shaking);
+        Assert.Equal(1, Gate.wrongSound!.playCount);
+        Assert.Equal("Try again: " + Gate.QuestionText, question.GetComponent<Text>()!.text);
+        Assert.Equal("?", GameObject.Find("gate_typed")!.GetComponent<Text>()!.text);
+        w.Seconds(1f);
+        Assert.False(Gate.Shaking);
+        Assert.Equal(home, question.transform.localPosition);
+        Assert.Empty(w.Opened);
+
+        TapDigits(w, AdsWorld.GateAnswer(Gate.QuestionText));
+        Assert.False(Gate.IsOpen);
+        Assert.Equal(new[] { AdsObjects.PrivacyPolicyUrl }, w.Opened);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_grown_up_is_told_with_the_address_when_the_page_did_not_open(bool opened, bool told)
+    {
+        using var w = Menu();
+        var result = new TaskCompletionSource<bool>();
+        Gate.Opening("https://tinyday.example.org/privacy", result.Task);
+        w.Frames(2);
+        Assert.Null(GameObject.Find("link_failed"));
+        result.SetResult(opened);
+        w.Frames(2);
+        Assert.Equal(told, GameObject.Find("link_failed") != null);
+        if (!told) return;
+        Assert.Equal("https://tinyday.example.org/\nprivacy", GameObject.Find("link_failed_address")!.GetComponent<Text>()!.text);
+        TapControl(w, "link_failed_close");
+        Assert.Null(GameObject.Find("link_failed"));
     }
 
     static void TapDigits(AdsWorld w, int answer)

@@ -28,6 +28,11 @@ public static class GatePanel
         var click = root.AddComponent<AudioSource>();
         click.clip = Sound.SoundBank.Clip("click");
         gate.keySound = click;
+        var no = new GameObject("gate_wrong_sound");
+        no.transform.SetParent(root.transform, false);
+        var wrong = no.AddComponent<AudioSource>();
+        wrong.clip = Sound.SoundBank.Clip("locked");
+        gate.wrongSound = wrong;
         for (var d = 0; d <= 9; d++)
         {
             // 1 2 3 / 4 5 6 / 7 8 9 / 0 in the middle of the last row
@@ -41,6 +46,22 @@ public static class GatePanel
         UiKit.Button(panel.transform, "gate_close", "kit/ui/button_close", new Vector2(390, 500), gate, nameof(ParentalGate.Close), size: new Vector2(150, 150));
         panel.AddComponent<BackClosable>().onBack.Add(gate, nameof(ParentalGate.Close));
         panel.SetActive(false);
+        CouldNotOpen(root.transform, gate);
         return gate;
+    }
+
+    /// <summary>The card that tells a grown-up, after the gate, that no program could open the page, and its address.</summary>
+    static void CouldNotOpen(Transform root, ParentalGate gate)
+    {
+        var failed = GrownUpsPanel.Dimmed(root, "link_failed", Dim);
+        UiKit.Image(failed.transform, "card", "kit/ui/panel", Vector2.zero, new Vector2(880, 760)).preserveAspect = false;
+        UiKit.Label(failed.transform, "link_failed_title", "For grown-ups", new Vector2(0, 250), new Vector2(700, 100), 70, outline: UiKit.Cream);
+        UiKit.Label(failed.transform, "link_failed_text", "This page could not be opened here. Its address:", new Vector2(0, 90), new Vector2(720, 130), 44, bold: false);
+        gate.failedAddress = UiKit.Label(failed.transform, "link_failed_address", "", new Vector2(0, -60), new Vector2(720, 130), 38, bold: false);
+        UiKit.Button(failed.transform, "link_failed_close", "kit/ui/button_close", new Vector2(0, -240), gate, nameof(ParentalGate.CloseCouldNotOpen),
+            size: new Vector2(140, 140));
+        failed.AddComponent<BackClosable>().onBack.Add(gate, nameof(ParentalGate.CloseCouldNotOpen));
+        failed.SetActive(false);
+        gate.failedPanel = failed;
     }
 }

@@ -28,7 +28,7 @@ public static class LevelSelectScene
         // the view ends above the promotion strip at the bottom of the screen
         var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, -60), new Vector2(1000, 1420));
         var scroll = viewport.AddComponent<ScrollList>();
-        var opening = viewport.AddComponent<ScrollToNewestLevel>();
+        var opening = viewport.AddComponent<ScrollToNextLevel>();
         opening.columns = Columns;
         opening.rowHeight = Cell;
         opening.topMargin = 20;

@@ -76,9 +76,46 @@ public static class DailyTaskPanel
             UiKit.Image(slot.transform, "icon", "menus/icons/level_01", Vector2.zero, new Vector2(250, 250)).raycastTarget = false;
             generator.taskObjects.Add(slot.gameObject);
         }
+        Progress(panel);
+        generator.bonus = Bonus(panel.transform, generator);
         UiKit.Button(panel.transform, "close_button", "kit/ui/button_close", new Vector2(400, 540), ui, nameof(UI_Controller.CloseDailyActivites), size: new Vector2(150, 150));
         panel.AddComponent<BackClosable>().onBack.Add(ui, nameof(UI_Controller.CloseDailyActivites));
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>Four dots under the title, one filled for each task done.</summary>
+    static void Progress(GameObject panel)
+    {
+        var progress = panel.AddComponent<DailyTaskProgress>();
+        progress.open = ArtLibrary.Sprite("menus/daily/task_dot");
+        progress.done = ArtLibrary.Sprite("menus/daily/task_dot_done");
+        for (var n = 0; n < 4; n++)
+        {
+            var dot = UiKit.Image(panel.transform, "task_dot_" + (n + 1), "menus/daily/task_dot", new Vector2(-135 + 90 * n, 392), new Vector2(60, 60));
+            dot.raycastTarget = false;
+            progress.dots.Add(dot);
+        }
+    }
+
+    /// <summary>The gift over the slots: a box, its lid and the opened level's picture.</summary>
+    static DailyBonus Bonus(Transform panel, DailyTasksGenerator generator)
+    {
+        var root = UiKit.Rect(panel, "daily_bonus", new Vector2(0, -30), new Vector2(700, 700));
+        var bonus = root.AddComponent<DailyBonus>();
+        root.AddComponent<AudioSource>().clip = Sound.SoundBank.Clip("gift");
+        var prize = UiKit.Image(root.transform, "bonus_level", "menus/icons/level_01", new Vector2(0, -10), new Vector2(260, 260));
+        prize.raycastTarget = false;
+        var box = UiKit.Image(root.transform, "gift_box", "menus/daily/gift_box", new Vector2(0, -90), new Vector2(320, 280));
+        box.raycastTarget = false;
+        var lid = UiKit.Image(root.transform, "gift_lid", "menus/daily/gift_lid", new Vector2(0, 80), new Vector2(320, 173));
+        lid.raycastTarget = false;
+        bonus.box = box.gameObject;
+        bonus.lid = lid.gameObject;
+        bonus.prize = prize;
+        bonus.levelIcons = generator.allTaskIcons;
+        bonus.slots = generator.taskObjects;
+        root.SetActive(false);
+        return bonus;
     }
 }

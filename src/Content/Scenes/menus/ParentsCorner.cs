@@ -73,7 +73,7 @@ public static class ParentsCorner
     static GameObject ModeChoice(Transform panel, ParentsPanel controller, string name, string art, string label, float x, int mode)
     {
         var choice = UiKit.Button(panel, name, art, new Vector2(x, -170), controller, nameof(ParentsPanel.ChooseMode), mode, size: new Vector2(200, 200));
-        UiKit.Label(panel, name + "_label", label, new Vector2(x, -300), new Vector2(340, 70), 40, bold: false);
+        UiKit.Label(panel, name + "_label", label, new Vector2(x, -312), new Vector2(340, 92), 40, bold: false);
         var mark = UiKit.Image(choice.transform, "chosen", "kit/ui/tick", new Vector2(80, 80), new Vector2(90, 90));
         mark.raycastTarget = false;
         return mark.gameObject;
@@ -82,9 +82,10 @@ public static class ParentsCorner
     static GameObject Confirm(Transform panel, ParentsPanel controller)
     {
         var confirm = GrownUpsPanel.Dimmed(panel, "start_over_confirm", Dim);
-        UiKit.Image(confirm.transform, "card", "kit/ui/panel", Vector2.zero, new Vector2(820, 760));
-        UiKit.Label(confirm.transform, "question", "Start the whole day over?", new Vector2(0, 170), new Vector2(700, 90), 54, outline: UiKit.Cream);
-        UiKit.Label(confirm.transform, "detail", "Every level but the first ones closes again.", new Vector2(0, 80), new Vector2(700, 70), 36, bold: false);
+        // the card stretched to its box, so the question has the whole width
+        UiKit.Image(confirm.transform, "card", "kit/ui/panel", Vector2.zero, new Vector2(820, 760)).preserveAspect = false;
+        UiKit.Label(confirm.transform, "question", "Start the whole day over?", new Vector2(0, 200), new Vector2(700, 136), 52, outline: UiKit.Cream);
+        UiKit.Label(confirm.transform, "detail", "Every level but the first ones closes again.", new Vector2(0, 65), new Vector2(700, 96), 36, bold: false);
         UiKit.Button(confirm.transform, "start_over_yes", "menus/parents/button_start_over", new Vector2(-150, -120), controller, nameof(ParentsPanel.ConfirmStartOver),
             size: new Vector2(180, 180));
         UiKit.Button(confirm.transform, "start_over_no", "kit/ui/button_close", new Vector2(150, -120), controller, nameof(ParentsPanel.CancelStartOver),

@@ -47,6 +47,27 @@ public static class LampSleepScene
         items.char_sleep = sleeper;
         BedroomKit.Toys();
         TapAnswer.Catcher(-1, () => BedroomKit.FirstReady(lamp));
+        Finale();
+    }
+
+    /// <summary>A level of each part of the day, whose pictures gather across the night sky at the end.</summary>
+    static readonly int[] DayInPictures = [1, 2, 3, 13, 21, 27, 33, 37];
+
+    static void Finale()
+    {
+        var finale = new GameObject("day_finale").AddComponent<DayFinale>();
+        var chime = finale.gameObject.AddComponent<AudioSource>();
+        chime.clip = Sound.SoundBank.Clip("sparkle");
+        var n = DayInPictures.Length;
+        for (var i = 0; i < n; i++)
+        {
+            // an arc over the room, highest in the middle
+            var x = -2.35f + 4.7f * i / (n - 1);
+            var y = 3.35f + 0.55f * MathF.Cos(x / 2.35f * MathF.PI / 2f);
+            var level = DayInPictures[i];
+            finale.pictures.Add(SceneKit.Sprite("day_picture_" + level, LevelCatalogue.Level(level).IconKey, new Vector3(x, y, 0), 95,
+                scale: 0.3f, layer: SceneKit.ForegroundLayer));
+        }
     }
 
     /// <summary>The lamp goes out: the room dims, then the blanket breathes with the sleeping child.</summary>
