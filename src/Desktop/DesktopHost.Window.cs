@@ -46,7 +46,7 @@ public sealed partial class DesktopHost
             LoadFirstScene(built, scenes);
             return built;
         });
-        using var window = DesktopWindow.Open(width, height, area, FrameRateCap);
+        using var window = DesktopWindow.Open(width, height, area, options.Uncapped ? 0 : FrameRateCap);
         if (window == null)
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
@@ -80,6 +80,7 @@ public sealed partial class DesktopHost
             ClickToPickOn = clickToPickOn != null ? () => clickToPickOn(world) : null,
         };
         var sceneChange = new SceneChangeWatch();
+        var frameTimes = options.Uncapped ? new FrameTimes() : null;
         var layout = window.Layout;
         void SceneLoaded()
         {
@@ -122,6 +123,7 @@ public sealed partial class DesktopHost
                 var interval = frameClock.Elapsed.TotalMilliseconds;
                 frameClock.Restart();
                 sceneChange.BeforeFrame(world, interval, textures);
+                if (FramesRun > 0) frameTimes?.Add(interval);
                 pointer.Sample(world.Input, layout, keys.Escape);
                 var dt = FramesRun == 0 ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
                 content.BeforeFrame?.Invoke(world);
@@ -131,7 +133,10 @@ public sealed partial class DesktopHost
 
                 var last = world.QuitRequested || FrameLimitReached || closeRequested;
                 var capture = shot ? NextScreenshotPath() : last ? options.ScreenshotPath : null;
+                var record = last ? options.RecordFramePath : null;
+                if (record != null) DrawRecording.Begin();
                 Draw(capture);
+                if (record != null) DrawRecording.End(record);
                 textures.UploadLater(UploadBudget);
                 if (capture != null && capture == options.ScreenshotPath) captured = true;
                 FrameDone?.Invoke(this);
@@ -142,6 +147,7 @@ public sealed partial class DesktopHost
                 }
                 if (last) break;
             }
+            if (frameTimes != null) Console.WriteLine(frameTimes.Report());
             // Closed from outside between frames: the view as it stands is the last frame.
             if (options.ScreenshotPath != null && !captured) Draw(options.ScreenshotPath);
             return 0;

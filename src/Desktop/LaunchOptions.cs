@@ -27,6 +27,12 @@ public sealed class LaunchOptions
     /// <summary>Echo every log line to the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
     public bool Help { get; init; }
+    /// <summary>No frame-rate cap, and the frame times of the run printed at its end (measuring).</summary>
+    public bool Uncapped { get; init; }
+    /// <summary>Write what the last frame drew (primitives and textures) here, for a bare loop to draw again (measuring).</summary>
+    public string? RecordFramePath { get; init; }
+    /// <summary>Open every level's scene in turn, a second each, then quit (measuring scene changes).</summary>
+    public bool SceneTour { get; init; }
     public bool ShowVersion { get; init; }
 
     /// <summary>The options the program was started with (defaults until it has parsed them).</summary>
@@ -58,9 +64,9 @@ public sealed class LaunchOptions
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
         error = null;
-        string? dataDir = null, screenshot = null;
+        string? dataDir = null, screenshot = null, recordFrame = null;
         int? level = null, frames = null, seed = null;
-        bool autoplay = false, headless = false, help = false, verbose = false, version = false;
+        bool autoplay = false, headless = false, help = false, verbose = false, version = false, uncapped = false, sceneTour = false;
         string? missing = null;
 
         for (var i = 0; i < args.Count; i++)
@@ -77,6 +83,12 @@ public sealed class LaunchOptions
                 case "--autoplay": autoplay = true; break;
                 case "--headless": headless = true; break;
                 case "--verbose": verbose = true; break;
+                case "--uncapped": uncapped = true; break;
+                case "--scene-tour": sceneTour = true; break;
+                case "--record-frame":
+                    if (!TakeValue(ref value)) return Fail(missing!, out error);
+                    if (value!.Length == 0) return Fail("--record-frame needs a file", out error);
+                    recordFrame = value; break;
                 case "--data-dir":
                     if (!TakeValue(ref value)) return Fail(missing!, out error);
                     if (value!.Length == 0) return Fail("--data-dir needs a directory", out error);
@@ -130,6 +142,7 @@ public sealed class LaunchOptions
             DataDirectory = folder == null ? "" : Path.GetFullPath(folder),
             Level = level, Autoplay = autoplay, Headless = headless, Frames = frames,
             ScreenshotPath = screenshot == null ? null : Path.GetFullPath(screenshot), Seed = seed, Help = help, ShowVersion = version, Verbose = verbose,
+            Uncapped = uncapped, SceneTour = sceneTour, RecordFramePath = recordFrame == null ? null : Path.GetFullPath(recordFrame),
         };
     }
 

@@ -77,6 +77,7 @@ public static class Program
         // before it is ready is made (once) by whoever asks.
         if (!options.Headless) Task.Run(SoundBank.Preload);
         AutoPlayer? autoPlayer = null;
+        SceneTour? tour = null;
         var host = new DesktopHost(options, new HostContent
         {
             Scenes = GameContent.Scenes,
@@ -88,8 +89,9 @@ public static class Program
             {
                 GameStart.Begin(world, options.Level);
                 if (options.Autoplay) autoPlayer = new AutoPlayer(world, tour: options.Level == null);
+                if (options.SceneTour) { FirstRun.Ensure(10); tour = new SceneTour(world); }
             },
-            BeforeFrame = _ => autoPlayer?.Tick(),
+            BeforeFrame = _ => { autoPlayer?.Tick(); tour?.Tick(); },
             ClickToPick = static world => ParentSettings.ClickToPick(world.Settings),
         });
         started(host);

@@ -156,7 +156,7 @@ public sealed class SceneRenderer : IDisposable
                 var cutoff = mask.alphaCutoff;
                 Raylib.SetShaderValue(coverageShader, cutoffLoc, cutoff, ShaderUniformDataType.Float);
                 var q = SpriteQuad.Place(mask.transform.WorldMatrix(), mask.sprite);
-                Emit(tex.Id, q, new RlColor(255, 255, 255, 255));
+                Emit(tex, q, new RlColor(255, 255, 255, 255));
             }
             Raylib.EndShaderMode();
             Raylib.EndTextureMode();
@@ -219,7 +219,7 @@ public sealed class SceneRenderer : IDisposable
             }
             else BeginMasked(maskTargets[slot], interaction == SpriteMaskInteraction.VisibleOutsideMask);
         }
-        Emit(tex.Id, SpriteQuad.Place(m, sprite, flipX, flipY), tint);
+        Emit(tex, SpriteQuad.Place(m, sprite, flipX, flipY), tint);
     }
 
     void DrawParticles(ParticleSystem ps)
@@ -242,7 +242,7 @@ public sealed class SceneRenderer : IDisposable
                 q = SpriteQuad.Place(Affine2D.Trs(p.position, p.rotation, new Vector3(k, k, 1)), sprite);
             }
             else q = DotQuad(p.position, p.size * 0.5f, p.rotation);
-            Emit(tex.Id, q, tint);
+            Emit(tex, q, tint);
         }
     }
 
@@ -281,12 +281,13 @@ public sealed class SceneRenderer : IDisposable
         maskedActive = false;
     }
 
-    void Emit(uint textureId, in SpriteQuad q, RlColor c)
+    void Emit(RlTexture texture, in SpriteQuad q, RlColor c)
     {
         var tl = view.ToView(q.TopLeft); var bl = view.ToView(q.BottomLeft);
         var br = view.ToView(q.BottomRight); var tr = view.ToView(q.TopRight);
+        if (DrawRecording.Active is { } rec) Record(rec, texture, q, c, tl, bl, br, tr);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0, 0, 1);
@@ -295,6 +296,19 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.TexCoord2f(q.U1, q.V1); Rlgl.Vertex2f(br.X, br.Y);
         Rlgl.TexCoord2f(q.U1, q.V0); Rlgl.Vertex2f(tr.X, tr.Y);
         Rlgl.End();
+    }
+
+    static void Record(DrawRecording rec, RlTexture texture, in SpriteQuad q, RlColor c,
+        System.Numerics.Vector2 tl, System.Numerics.Vector2 bl, System.Numerics.Vector2 br, System.Numerics.Vector2 tr)
+    {
+        rec.Texture(texture);
+        rec.Begin(RlQuads);
+        rec.Color(c.R, c.G, c.B, c.A);
+        rec.TexCoord(q.U0, q.V0); rec.Vertex2(tl.X, tl.Y);
+        rec.TexCoord(q.U0, q.V1); rec.Vertex2(bl.X, bl.Y);
+        rec.TexCoord(q.U1, q.V1); rec.Vertex2(br.X, br.Y);
+        rec.TexCoord(q.U1, q.V0); rec.Vertex2(tr.X, tr.Y);
+        rec.End();
     }
 
     /// <summary>The tint as premultiplied bytes, each channel clamped to 0..1 first.</summary>

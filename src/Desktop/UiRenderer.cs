@@ -120,18 +120,22 @@ public sealed class UiRenderer : IDisposable
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        if (DrawRecording.Active is { } rec) { rec.Texture(tex); rec.Begin(RlQuads); rec.Color(tint.R, tint.G, tint.B, tint.A); }
         Corner(map, s0, t1, u0, v0, u1, v1);
         Corner(map, s0, t0, u0, v0, u1, v1);
         Corner(map, s1, t0, u0, v0, u1, v1);
         Corner(map, s1, t1, u0, v0, u1, v1);
         Rlgl.End();
+        DrawRecording.Active?.End();
     }
 
     static void Corner(in RectMap map, float s, float t, float u0, float v0, float u1, float v1)
     {
         var p = map.At(s, t);
-        Rlgl.TexCoord2f(u0 + s * (u1 - u0), v1 - t * (v1 - v0));
+        float u = u0 + s * (u1 - u0), v = v1 - t * (v1 - v0);
+        Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(p.X, p.Y);
+        if (DrawRecording.Active is { } rec) { rec.TexCoord(u, v); rec.Vertex2(p.X, p.Y); }
     }
 
     /// <summary>A pie of the image from its origin edge, sweeping <paramref name="fill"/> of a turn.</summary>
@@ -346,11 +350,13 @@ public sealed class UiRenderer : IDisposable
                         Rlgl.SetTexture(atlas.Id);
                         Rlgl.Begin(RlQuads);
                         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+                        if (DrawRecording.Active is { } recording) { recording.Texture(atlas); recording.Begin(RlQuads); recording.Color(color.R, color.G, color.B, color.A); }
                         Vertex(map, s0, t1, u0, v0);
                         Vertex(map, s0, t0, u0, v1);
                         Vertex(map, s1, t0, u1, v1);
                         Vertex(map, s1, t1, u1, v0);
                         Rlgl.End();
+                        DrawRecording.Active?.End();
                     }
                     x += Advance(gi, scale);
                 }
@@ -362,6 +368,7 @@ public sealed class UiRenderer : IDisposable
             var p = map.At(s, t);
             Rlgl.TexCoord2f(u, v);
             Rlgl.Vertex2f(p.X, p.Y);
+            if (DrawRecording.Active is { } rec) { rec.TexCoord(u, v); rec.Vertex2(p.X, p.Y); }
         }
 
         public void Dispose()
