@@ -26,7 +26,15 @@ if [ -z "${DISPLAY:-}" ] && command -v Xvfb >/dev/null; then
 fi
 if [ $# -gt 0 ]; then dotnet "$dll" "$@"; exit; fi
 dotnet "$dll" 2>&1 | grep -v -e '^ALSA lib' -e '^WARNING: AUDIO'
-# start-up and memory of the game as ./play starts it (published ahead of time)
+# start-up and memory of the game as ./play starts it (published ahead of time), against the bare
+# window published the same way (native when the game is)
 game=$(tools/publish-game "$art/play")
 echo "startup: the game as published: ${game##*/}"
-dotnet "$dll" startup "$game"
+bare=""
+case "$(uname -m)" in x86_64) rid=linux-x64 ;; aarch64|arm64) rid=linux-arm64 ;; *) rid="" ;; esac
+if [ "${game##*.}" != dll ] && [ -n "$rid" ] &&
+   dotnet publish bench/TinyDay.BareWindow -c Release -r "$rid" -p:PublishAot=true -o "$art/bare" -nologo -v q >/dev/null 2>&1; then
+  bare="$art/bare/TinyDay.BareWindow"
+fi
+[ -n "$bare" ] || echo "startup: no native bare window (the game is not native)"
+dotnet "$dll" startup "$game" $bare

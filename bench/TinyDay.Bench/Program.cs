@@ -10,7 +10,7 @@ namespace TinyDay.Bench;
 
 /// <summary>
 /// Frame cost, allocation per frame and window cost against bare Raylib; start-up and memory of the
-/// whole game. Prints one line per figure; asserts nothing. "headless", "window" and "startup GAME_DLL"
+/// whole game. Prints one line per figure; asserts nothing. "headless", "window" and "startup GAME [BARE]"
 /// run one part; "bare-window" is the yardstick process of start-up; no argument runs the first two
 /// (the window part needs DISPLAY).
 /// </summary>
@@ -25,10 +25,10 @@ public static class Program
         if (part == "bare-window") return BareWindow();
         if (part == "startup")
         {
-            // startup GAME_DLL: the game as a player starts it, against a bare window
+            // startup GAME [BARE]: the game as a player starts it, against a bare window published the same way
             if (args.Length < 2 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             { Print("startup", "skipped: needs the game's dll and a DISPLAY", ""); return 0; }
-            StartupBench.Run(args[1], typeof(Program).Assembly.Location, Print);
+            StartupBench.Run(args[1], args.Length > 2 ? args[2] : null, typeof(Program).Assembly.Location, Print);
             return 0;
         }
         var root = Directory.CreateTempSubdirectory("tinyday-bench-").FullName;

@@ -5,39 +5,56 @@ using System.Text.RegularExpressions;
 namespace TinyDay.Bench;
 
 /// <summary>
-/// The game as a whole process, the way a player meets it: time to the first frame against a bare
-/// Raylib-cs window, first and second start with the art cache, peak memory per scene kind in the
-/// window and headless, and the longest frame across scene changes.
+/// The game as a whole process, the way a player meets it, against a bare Raylib-cs window published
+/// the same way (native) and, beside it, the bare window run through dotnet (JIT): time to the first
+/// frame, first and second start with the art cache, peak memory per scene kind in the window and
+/// headless, the uncapped frame of each scene kind against a bare loop drawing the frame the game
+/// recorded, CPU seconds per 10 s of play, and the longest frames across the scene changes of a tour
+/// of every level.
 /// </summary>
 public static partial class StartupBench
 {
-    /// <summary>A level of each activity area (and the menus), for peak memory.</summary>
+    /// <summary>A level of each activity area (and the menus).</summary>
     static readonly (string kind, int? level)[] Kinds =
     {
         ("menu", null), ("washing (bath)", 8), ("grooming (teeth)", 3), ("kitchen (table)", 20),
         ("clothes (dress-up)", 21), ("room (toys)", 33), ("bedtime (going to bed)", 41),
     };
 
+    const int Pairs = 7;
+
     /// <param name="game">The published game: its executable (ahead-of-time build) or its dll.</param>
-    public static void Run(string game, string benchDll, Action<string, string, string> print)
+    /// <param name="bare">The bare window published as the game is (its executable), or null.</param>
+    public static void Run(string game, string? bare, string benchDll, Action<string, string, string> print)
     {
         var root = Directory.CreateTempSubdirectory("tinyday-startup-").FullName;
         try
         {
             var cache = Path.Combine(root, "cache");
             var data = Path.Combine(root, "data");
+            Directory.CreateDirectory(data);
+            // a player who has chosen the child: the splash opens the menu
+            File.WriteAllText(Path.Combine(data, "settings.json"),
+                "{\"format\":\"tinyday-settings\",\"version\":1,\"ints\":{\"childKind\":0,\"childSkinTone\":1,\"childHairColour\":0},\"strings\":{}}");
             string[] Game(params string[] args) => new[] { game, "--data-dir", data }.Concat(args).ToArray();
+            string[] BareJit(params string[] args) => new[] { benchDll, "bare-window" }.Concat(args).ToArray();
+            string[] BareNative(params string[] args) => new[] { bare! }.Concat(args).ToArray();
 
-            // first frame against the bare window, in turns, warm cache
+            // first frame against the bare windows, in turns, warm cache
             Run(Game("--frames", "1"), cache);
-            var pairs = new List<(double game, double bare)>();
-            for (var i = 0; i < 5; i++)
-                pairs.Add((Run(Game("--frames", "1"), cache).seconds, Run(new[] { benchDll, "bare-window" }, cache).seconds));
-            var gameMedian = Median(pairs.Select(p => p.game));
-            var bareMedian = Median(pairs.Select(p => p.bare));
-            print("first frame, game, whole process (median of 5)", Ms(gameMedian), "ms");
-            print("first frame, bare Raylib-cs window, whole process", Ms(bareMedian), "ms");
-            print("first frame ratio game / bare (median of pairs)", F(Median(pairs.Select(p => p.game / p.bare)), "0.00"), "");
+            var runs = new List<(double game, double native, double jit)>();
+            for (var i = 0; i < Pairs; i++)
+                runs.Add((Run(Game("--frames", "1"), cache).Seconds,
+                    bare != null ? Run(BareNative(), cache).Seconds : double.NaN,
+                    Run(BareJit(), cache).Seconds));
+            print($"first frame, game, whole process (median of {Pairs})", Ms(Median(runs.Select(r => r.game))), "ms");
+            if (bare != null)
+            {
+                print("first frame, bare window, native (reference)", Ms(Median(runs.Select(r => r.native))), "ms");
+                print("first frame ratio game / bare native (goal 1.15)", F(Median(runs.Select(r => r.game / r.native)), "0.00"), "");
+            }
+            print("first frame, bare window, JIT", Ms(Median(runs.Select(r => r.jit))), "ms");
+            print("first frame ratio game / bare JIT", F(Median(runs.Select(r => r.game / r.jit)), "0.00"), "");
 
             // first start makes the art (none cached), the second reads it
             var firsts = new List<double>();
@@ -45,35 +62,61 @@ public static partial class StartupBench
             for (var i = 0; i < 3; i++)
             {
                 var fresh = Path.Combine(root, "fresh" + i);
-                firsts.Add(Run(Game("--frames", "1"), fresh).seconds);
-                seconds.Add(Run(Game("--frames", "1"), fresh).seconds);
+                firsts.Add(Run(Game("--frames", "1"), fresh).Seconds);
+                seconds.Add(Run(Game("--frames", "1"), fresh).Seconds);
             }
             print("start with an empty art cache (median of 3)", Ms(Median(firsts)), "ms");
             print("second start, art cached (median of 3)", Ms(Median(seconds)), "ms");
 
             // make every picture once, so the memory runs see a warm cache like a player's second day
             Run(Game("--frames", "600"), cache);
+            var bareMemory = bare != null ? Run(BareNative("idle", "2"), cache).PeakMiB : double.NaN;
+            print("peak memory, bare window, native (reference)", F(bareMemory, "0"), "MiB");
             foreach (var (kind, level) in Kinds)
             {
                 var args = level is { } n ? new[] { "--level", n.ToString(CultureInfo.InvariantCulture), "--autoplay", "--frames", "720" } : new[] { "--frames", "420" };
                 var window = Run(Game(args), cache);
                 var headless = Run(Game(args.Append("--headless").ToArray()), cache);
-                print($"peak memory, {kind}, window", F(window.peakMiB, "0"), "MiB");
-                print($"peak memory, {kind}, headless", F(headless.peakMiB, "0"), "MiB");
+                print($"peak memory, {kind}, window (goal 150)", F(window.PeakMiB, "0"), "MiB");
+                print($"peak memory, {kind}, headless (goal 30)", F(headless.PeakMiB, "0"), "MiB");
             }
 
-            // the autoplay tour: menus, levels, the panel, back and on
+            // the frame of each scene kind drawn uncapped, against a bare loop drawing the same primitives
+            foreach (var (kind, level) in Kinds)
+            {
+                var frame = Path.Combine(root, "frame.rec");
+                var args = level is { } n ? new[] { "--level", n.ToString(CultureInfo.InvariantCulture), "--frames", "900" } : new[] { "--frames", "900" };
+                var gameRun = Run(Game(args.Concat(new[] { "--uncapped", "--record-frame", frame }).ToArray()), cache);
+                var gameMean = MeanFrame(gameRun.Output);
+                if (bare == null || !File.Exists(frame) || gameMean is not { } g) { print($"uncapped frame, {kind}", "not measured", ""); continue; }
+                var bareMean = MeanFrame(Run(BareNative("replay", frame, "900"), cache).Output);
+                print($"uncapped frame, {kind}, game", F(g, "0.000"), "ms");
+                print($"uncapped frame, {kind}, bare loop, same frame", bareMean is { } b ? F(b, "0.000") : "none", "ms");
+                if (bareMean is { } bm) print($"uncapped frame ratio, {kind} (goal 1.2)", F(g / bm, "0.00"), "");
+            }
+
+            // CPU seconds over 10 s of play (60 frames a second), sampled from 6 s to 16 s after the start
+            foreach (var (kind, args) in new[] { ("menu", new[] { "--frames", "1000" }), ("bath", new[] { "--level", "8", "--frames", "1000" }) })
+                print($"cpu seconds per 10 s, {kind}", F(Run(Game(args), cache, cpuWindow: (6, 16)).CpuSeconds, "0.0"), "cpu-s");
+            if (bare != null) print("cpu seconds per 10 s, bare window, one circle", F(Run(BareNative("idle", "17"), cache, cpuWindow: (6, 16)).CpuSeconds, "0.0"), "cpu-s");
+
+            // a tour of every level's scene, with the level selection between them
             File.Delete(Path.Combine(data, "tinyday.log"));
-            Run(Game("--autoplay", "--frames", "7200"), cache);
-            var changes = File.ReadAllLines(Path.Combine(data, "tinyday.log"))
-                .Select(l => SceneChange().Match(l)).Where(m => m.Success)
-                .Select(m => (scene: m.Groups[1].Value, ms: int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture))).ToArray();
+            var tour = Run(Game("--scene-tour", "--verbose", "--frames", "20000"), cache);
+            var logFile = Path.Combine(data, "tinyday.log");
+            var lines = (File.Exists(logFile) ? File.ReadAllLines(logFile) : Array.Empty<string>()).Concat(tour.Output.Split('\n'));
+            var changes = lines.Select(l => SceneChange().Match(l)).Where(m => m.Success)
+                .Select(m => (scene: m.Groups[1].Value, ms: int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture)))
+                .Distinct().ToArray();
             if (changes.Length == 0) print("longest frame across a scene change", "none seen", "");
             else
             {
-                print($"longest frame across a scene change ({changes.Length} changes)", changes.Max(c => c.ms).ToString(CultureInfo.InvariantCulture), "ms");
-                print("  median over the changes", F(Median(changes.Select(c => (double)c.ms)), "0"), "ms");
-                foreach (var c in changes) print($"  to {c.scene}", c.ms.ToString(CultureInfo.InvariantCulture), "ms");
+                var ms = changes.Select(c => (double)c.ms).OrderBy(x => x).ToArray();
+                print($"scene changes on the tour of every level", changes.Length.ToString(CultureInfo.InvariantCulture), "");
+                print("  longest frame of a change, p50", F(Percentile(ms, 0.5), "0"), "ms");
+                print("  longest frame of a change, p95", F(Percentile(ms, 0.95), "0"), "ms");
+                print("  longest frame of a change, max (goal 33)", F(ms[^1], "0"), "ms");
+                foreach (var c in changes.OrderByDescending(c => c.ms).Take(5)) print($"  to {c.scene}", c.ms.ToString(CultureInfo.InvariantCulture), "ms");
             }
         }
         finally { try { Directory.Delete(root, true); } catch (IOException) { } }
@@ -82,8 +125,20 @@ public static partial class StartupBench
     [GeneratedRegex(@"scene change to '([^']*)': longest frame (\d+) ms")]
     private static partial Regex SceneChange();
 
-    /// <summary>Runs a program (a dll through dotnet) to its end: wall seconds and the process's peak resident memory.</summary>
-    static (double seconds, double peakMiB) Run(string[] args, string cacheHome)
+    [GeneratedRegex(@"frame times: \d+ frames, mean ([0-9.]+) ms")]
+    private static partial Regex FrameTimes();
+
+    static double? MeanFrame(string output) =>
+        FrameTimes().Match(output) is { Success: true } m ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+
+    readonly record struct RunResult(double Seconds, double PeakMiB, double CpuSeconds, string Output);
+
+    /// <summary>
+    /// Runs a program (a dll through dotnet) to its end: wall seconds, the process's peak resident
+    /// memory, what it printed, and with <paramref name="cpuWindow"/> the CPU seconds it used between
+    /// those two moments after its start.
+    /// </summary>
+    static RunResult Run(string[] args, string cacheHome, (double from, double to)? cpuWindow = null)
     {
         var viaDotnet = args[0].EndsWith(".dll", StringComparison.Ordinal);
         var start = new ProcessStartInfo(viaDotnet ? "dotnet" : args[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -91,9 +146,9 @@ public static partial class StartupBench
         foreach (var a in viaDotnet ? args : args.Skip(1)) start.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
-        p.StandardOutput.ReadToEndAsync();
-        p.StandardError.ReadToEndAsync();
-        double peakKb = 0;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        double peakKb = 0, cpuFrom = double.NaN, cpuTo = double.NaN;
         var status = $"/proc/{p.Id}/status";
         while (!p.HasExited)
         {
@@ -102,18 +157,39 @@ public static partial class StartupBench
                 foreach (var line in File.ReadLines(status))
                     if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
                         peakKb = Math.Max(peakKb, double.Parse(line[6..].Trim().Split(' ')[0], CultureInfo.InvariantCulture));
+                if (cpuWindow is { } w)
+                {
+                    var t = clock.Elapsed.TotalSeconds;
+                    if (double.IsNaN(cpuFrom) && t >= w.from) cpuFrom = CpuSeconds(p.Id);
+                    if (double.IsNaN(cpuTo) && t >= w.to) cpuTo = CpuSeconds(p.Id);
+                }
             }
             catch (IOException) { }
             Thread.Sleep(5);
         }
         p.WaitForExit();
-        return (clock.Elapsed.TotalSeconds, peakKb / 1024);
+        return new RunResult(clock.Elapsed.TotalSeconds, peakKb / 1024, cpuTo - cpuFrom, stdout.Result + stderr.Result);
     }
 
-    static double Median(IEnumerable<double> values)
+    /// <summary>User and system CPU seconds of a process and its threads so far (/proc/PID/stat).</summary>
+    static double CpuSeconds(int pid)
     {
-        var v = values.OrderBy(x => x).ToArray();
-        return v.Length == 0 ? double.NaN : v.Length % 2 == 1 ? v[v.Length / 2] : (v[v.Length / 2 - 1] + v[v.Length / 2]) / 2;
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // after the command: state is field 3, utime 14 and stime 15 (1-based, so 11 and 12 here)
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return ticks / 100.0;
+    }
+
+    static double Median(IEnumerable<double> values) => Percentile(values.OrderBy(x => x).ToArray(), 0.5);
+
+    static double Percentile(double[] sorted, double q)
+    {
+        if (sorted.Length == 0) return double.NaN;
+        var i = (sorted.Length - 1) * q;
+        var lo = (int)Math.Floor(i);
+        var hi = Math.Min(sorted.Length - 1, lo + 1);
+        return sorted[lo] + (sorted[hi] - sorted[lo]) * (i - lo);
     }
 
     static string Ms(double seconds) => F(seconds * 1000, "0");
