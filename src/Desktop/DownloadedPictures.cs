@@ -7,13 +7,12 @@ namespace TinyDay.Desktop;
 /// <summary>
 /// Pictures made at run time (the downloaded promotion pictures) on the GPU. They come and go (every
 /// banner turn downloads a new one): a picture's GPU copy is kept while its engine texture lives and
-/// released at the next upload after it has been collected. Their mip levels are made in one reused buffer.
+/// released at the next upload after it has been collected.
 /// </summary>
 public sealed class DownloadedPictures : IDisposable
 {
     readonly Dictionary<int, (WeakReference<EngineTexture> owner, RlTexture gpu)> byPicture = new();
     readonly List<int> released = new();
-    byte[] premultiplied = Array.Empty<byte>();
 
     /// <summary>The GPU texture of a picture with pixels (Id 0 when it cannot be drawn), uploaded the first time it is asked for.</summary>
     public RlTexture Get(EngineTexture texture)
@@ -36,20 +35,22 @@ public sealed class DownloadedPictures : IDisposable
         }
     }
 
-    RlTexture Upload(EngineTexture texture)
+    static RlTexture Upload(EngineTexture texture)
     {
-        var px = texture.pixels!;
+        var px = texture.pixels;
         var size = texture.width * texture.height * 4;
-        if (texture.width <= 0 || texture.height <= 0 || px.Length < size)
+        if (px == null || texture.width <= 0 || texture.height <= 0 || px.Length < size)
         {
-            TinyDay.Engine.Log.Warn($"{texture} has {px.Length} bytes of pixels for {texture.width}x{texture.height}; it is not drawn");
+            TinyDay.Engine.Log.Warn($"{texture} has {px?.Length ?? 0} bytes of pixels for {texture.width}x{texture.height}; it is not drawn");
             return default;
         }
-        // The GPU takes its own copy, so one buffer of premultiplied levels serves every upload.
-        var chainBytes = MipChain.BytesFor(texture.width, texture.height);
-        if (premultiplied.LongLength < chainBytes) premultiplied = new byte[chainBytes];
+        // The GPU takes its own copy (kept while the picture lives): the premultiplied levels and the
+        // picture's own pixels are let go at once, so a shown promotion holds no memory of ours.
+        var premultiplied = new byte[MipChain.BytesFor(texture.width, texture.height)];
         SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied);
-        return TextureUpload.Upload(MipChain.InPlace(texture.width, texture.height, premultiplied));
+        var gpu = TextureUpload.Upload(MipChain.InPlace(texture.width, texture.height, premultiplied));
+        texture.ReleasePixels();
+        return gpu;
     }
 
     void ReleaseCollected()

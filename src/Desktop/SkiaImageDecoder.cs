@@ -19,6 +19,20 @@ public sealed class SkiaImageDecoder : IImageDecoder
             problem = $"image size {w}x{h} is outside 1..{WebClient.MaxImageSide}";
             return null;
         }
+        // decoded once now, so a picture that cannot be decoded fails its download; its pixels are
+        // made again only when it is first drawn, so pictures waiting to be shown hold only their bytes
+        if (Pixels(body, out problem) == null) return null;
+        return new Texture2D("download:" + name, w, h, () => Pixels(body, out _));
+    }
+
+    /// <summary>RGBA8 unpremultiplied pixels of an encoded picture, top row first; null with the reason.</summary>
+    static byte[]? Pixels(byte[] body, out string? problem)
+    {
+        problem = null;
+        using var data = SKData.CreateCopy(body);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) { problem = "not a decodable image"; return null; }
+        var (w, h) = (codec.Info.Width, codec.Info.Height);
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         var result = codec.GetPixels(info, bitmap.GetPixels());
@@ -27,6 +41,6 @@ public sealed class SkiaImageDecoder : IImageDecoder
         var src = bitmap.GetPixelSpan();
         var rowBytes = bitmap.RowBytes;
         for (var y = 0; y < h; y++) src.Slice(y * rowBytes, w * 4).CopyTo(pixels.AsSpan(y * w * 4));
-        return new Texture2D("download:" + name, w, h, pixels);
+        return pixels;
     }
 }

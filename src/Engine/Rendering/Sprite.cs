@@ -11,12 +11,30 @@ public sealed class Texture2D
     public string key { get; }
     public int width { get; }
     public int height { get; }
-    /// <summary>RGBA8 pixels, row 0 at the top, for textures made at run time (downloads).</summary>
-    public byte[]? pixels { get; internal set; }
+    readonly Func<byte[]?>? pixelSource;
+    byte[]? pixelData;
+
+    /// <summary>
+    /// RGBA8 pixels, row 0 at the top, for textures made at run time (downloads); a texture made from
+    /// a source makes them when they are first asked for (and again after <see cref="ReleasePixels"/>).
+    /// </summary>
+    public byte[]? pixels { get => pixelData ??= pixelSource?.Invoke(); internal set => pixelData = value; }
 
     public Texture2D(string key, int width, int height, byte[]? pixels = null)
     {
-        this.key = key; this.width = width; this.height = height; this.pixels = pixels;
+        this.key = key; this.width = width; this.height = height; pixelData = pixels;
+    }
+
+    /// <summary>A run-time picture whose pixels are made from <paramref name="pixelSource"/> only when asked for (a picture held but not yet shown costs its encoded bytes).</summary>
+    public Texture2D(string key, int width, int height, Func<byte[]?> pixelSource)
+    {
+        this.key = key; this.width = width; this.height = height; this.pixelSource = pixelSource;
+    }
+
+    /// <summary>The host has its own copy of the pixels: a texture that can make them again lets go of them.</summary>
+    public void ReleasePixels()
+    {
+        if (pixelSource != null) pixelData = null;
     }
 
     public override string ToString() => $"Texture2D({key}, {width}x{height})";
