@@ -55,14 +55,27 @@ public sealed class GameWindow : IDisposable
     /// <summary>The colour of a window pixel of a 540 x 960 view (origin top-left), as <see cref="ViewPixel"/>.</summary>
     public SkiaSharp.SKColor WindowPixel((int x, int y) at) => ViewPixel(new Vector2((at.x - 270) * 2, (480 - at.y) * 2));
 
-    /// <summary>Waits until the view at a window pixel has stopped changing (the same in three looks in a row) and is drawn.</summary>
-    public void WaitForStill((int x, int y) at, string what, int timeoutMs = 30000)
+    /// <summary>
+    /// Waits until the view at a window pixel has stopped changing (the same in three looks in a row) and is drawn.
+    /// With <paramref name="around"/>, the four points that far to each side count too: a thing whose turn has come
+    /// carries a bobbing hint hand on one side of it, so one of them is still once the thing is.
+    /// </summary>
+    public void WaitForStill((int x, int y) at, string what, int timeoutMs = 30000, int around = 0)
     {
-        var seen = new List<SkiaSharp.SKColor>();
+        (int x, int y)[] points = around == 0 ? [at] :
+            [at, (at.x - around, at.y), (at.x + around, at.y), (at.x, at.y - around), (at.x, at.y + around)];
+        var seen = points.Select(_ => new List<SkiaSharp.SKColor>()).ToArray();
         WaitFor(() =>
         {
-            seen.Add(WindowPixel(at));
-            return seen.Count >= 3 && seen.TakeLast(3).Distinct().Count() == 1 && seen[^1] != new SkiaSharp.SKColor(0, 0, 0);
+            using var shot = Capture(Path.Combine(DataDir, "probe.png"));
+            var still = false;
+            for (var i = 0; i < points.Length; i++)
+            {
+                var p = points[i];
+                seen[i].Add(shot.AtReference(new Vector2((p.x - 270) * 2, (480 - p.y) * 2)));
+                still |= seen[i].Count >= 3 && seen[i].TakeLast(3).Distinct().Count() == 1 && seen[i][^1] != new SkiaSharp.SKColor(0, 0, 0);
+            }
+            return still;
         }, what, timeoutMs);
     }
 

@@ -44,10 +44,10 @@ public sealed partial class LevelWindowTests
         foreach (var name in new[] { "shoes", "char_out_blanket", "curten" })
         {
             // each thing is tapped once the step before has played out where it is
-            game.WaitForStill(targets[name], $"the {name} to settle");
+            game.WaitForStill(targets[name], $"the {name} to settle", around: 45);
             Click(game, targets[name]);
         }
-        game.WaitForStill(targets["char_in_blanket"], "the child in bed to settle");
+        game.WaitForStill(targets["char_in_blanket"], "the child in bed to settle", around: 45);
         var before = Path.Combine(root, "bed-before-sleep.png");
         game.Capture(before).Dispose();
         Keep(before);
