@@ -4,8 +4,9 @@ using TinyDay.Game;
 namespace TinyDay.Content.Tests;
 
 /// <summary>
-/// A curious child taps everything it can see before its turn; the level must still end once, by
-/// its task, and open exactly the next level.
+/// A curious child taps everything it can see before its turn, carries things out of the view and
+/// takes finished things again; the level must still end once, by its task, and open exactly the
+/// next level.
 /// </summary>
 public class CuriousChildTests
 {
@@ -42,4 +43,41 @@ public class CuriousChildTests
     }
 
     static System.Collections.IEnumerator Frames(IEnumerable<object?> frames) { foreach (var f in frames) yield return f; }
+
+    [Theory]
+    [InlineData(13)]   // food
+    [InlineData(19)]   // drinks
+    public void A_breakfast_carried_out_of_the_view_while_the_plates_slide_on_goes_back_onto_its_plate(int level)
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", level);
+        p.OpenLevel(level);
+        var completions = 0;
+        GameFlowHooks.LevelCompleted += () => completions++;
+        // the first bite, and the plates about to move the next one in front of the child
+        Assert.True(p.RunUntil(() => GameObject.Find("eating_plates") is { } row && Moved(row), 60f), "the plates never moved in");
+        var served = Foods().Count();
+        Assert.True(p.RunUntil(() => Foods().Count() == served - 1 && !p.World.Input.Pointer.held, 20f), "the first bite");
+        Assert.True(p.RunUntil(() => Tween.Count(GameObject.Find("eating_plates")!) > 0, 8f, autoplay: false), "the plates did not slide on");
+
+        // the next one, coming in on its plate, is taken and held above the view while its plate slides
+        var next = Foods().OrderBy(f => f.transform.position.x).First(f => f.transform.position.x > 0.67f + 0.6f);
+        var onPlate = next.transform.localPosition;
+        var at = p.Moves.WorldPointOf(next.name)!.Value;
+        var above = new Vector2(at.x, 7f);
+        p.Play(Frames(p.Moves.DragPath(new[] { at, above, above, above }, 1.5f, true)));
+        Assert.Equal(onPlate, next.transform.localPosition);
+
+        Assert.True(p.RunUntil(() => p.PanelUp, 120f), $"level {level} did not end after a food was carried away");
+        p.World.RunSeconds(3f);
+        Assert.Equal(1, completions);
+        Assert.Equal(level + 1, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.DoesNotContain(p.LogLines, l => l.Contains("walkthrough:"));
+
+        static bool Moved(GameObject row) => Tween.Count(row) == 0 && row.transform.localPosition.x < -6f;
+    }
+
+    static IEnumerable<GameObject> Foods() =>
+        GameObject.FindGameObjectsWithTag("items").Concat(GameObject.FindGameObjectsWithTag("item_drinking"));
 }
