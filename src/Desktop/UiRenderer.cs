@@ -11,7 +11,7 @@ namespace TinyDay.Desktop;
 /// </summary>
 public sealed class UiRenderer : IDisposable
 {
-    const int RlQuads = 0x0007, RlTriangles = 0x0004;
+    const int RlQuads = 0x0007;
 
     readonly TextureCache textures;
     readonly List<UiDrawItem> items = new(128);
@@ -161,16 +161,20 @@ public sealed class UiRenderer : IDisposable
         SortBySweep(stops[1..n], start, clockwise);
         stops[n++] = start + sweep;
 
+        // Each slice is a quad whose last corner repeats its third: rlgl's Begin with a mode other
+        // than the batch's current one starts a draw with the default white texture, so staying
+        // with quads keeps the picture (and the next image's texture) where SetTexture put it.
         Rlgl.SetTexture(texture);
         for (var i = 0; i + 1 < n; i++)
         {
-            Rlgl.CheckRenderBatchLimit(3);
-            Rlgl.Begin(RlTriangles);
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.Begin(RlQuads);
             Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
             Corner(map, 0.5f, 0.5f, u0, v0, u1, v1);
             var (sa, ta) = OnSquare(stops[i]);
             var (sb, tb) = OnSquare(stops[i + 1]);
             Corner(map, sa, ta, u0, v0, u1, v1);
+            Corner(map, sb, tb, u0, v0, u1, v1);
             Corner(map, sb, tb, u0, v0, u1, v1);
             Rlgl.End();
         }

@@ -67,6 +67,7 @@ public static class PlayScene
         ["square-green"] = Square("#00ff00"),
         ["square-yellow"] = Square("#ffff00"),
         ["square-cyan"] = Square("#00ffff"),
+        ["square-blue"] = Square("#3366ff"),
         ["flag"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="50"><rect width="50" height="50" fill="#0000ff"/><rect x="50" width="50" height="50" fill="#ff00ff"/></svg>""",
         ["disc"] = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50" fill="#ffffff"/></svg>""",
     };
@@ -179,8 +180,8 @@ public static class PlayScene
         var list = Ui.ScrollList(canvas, "List", ListAt, ListSize, 600);
         Ui.Image(list.content!, "Tall", null, Vector2.zero, new Vector2(ListSize.x, 600)).color = Color.Hex("#22aa22");
 
-        var pie = Ui.Image(canvas, "Pie", null, PieAt, PieSize);
-        pie.color = Color.Hex("#3366ff");
+        // a picture, not a plain colour: the pie must keep its texture
+        var pie = Ui.Image(canvas, "Pie", Sprite("square-blue"), PieAt, PieSize);
         pie.fillMethod = FillMethod.Radial360;
         pie.fillOrigin = FillOrigin.RadialBottom;
         pie.fillAmount = 0.25f;
