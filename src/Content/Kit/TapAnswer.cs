@@ -47,15 +47,17 @@ public static class TapAnswer
     }
 
     /// <summary>
-    /// The catcher of touches that reach nothing else: the view from <paramref name="bottom"/> (above
-    /// the promotion strip) to the top, ranked at <paramref name="order"/> (above the scenery, below
-    /// the things to use). It is a collider like any other, so tools meet it as they move.
+    /// The catcher of touches that reach nothing else: the view from <paramref name="bottom"/> (by
+    /// default the top of the promotion strip, or the view's bottom with promotions off) to the top,
+    /// ranked at <paramref name="order"/> (above the scenery, below the things to use). It is a
+    /// collider like any other, so tools meet it as they move.
     /// </summary>
-    public static touch_answer Catcher(int order, Func<GameObject?> nextThing, float bottom = -3.95f)
+    public static touch_answer Catcher(int order, Func<GameObject?> nextThing, float? bottom = null)
     {
+        var from = bottom ?? PromotionStrip.WorldBottom;
         var go = new GameObject("room_touch");
-        go.transform.position = new Vector3(0, (bottom + 5f) / 2, 0);
-        go.AddComponent<BoxCollider2D>().size = new Vector2(5.625f, 5f - bottom);
+        go.transform.position = new Vector3(0, (from + 5f) / 2, 0);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(5.625f, 5f - from);
         go.AddComponent<SpriteRenderer>().sortingOrder = order;
         var answer = go.AddComponent<touch_answer>();
         answer.answer = SoundBank.Clip("pop");

@@ -14,8 +14,8 @@ public static class AppControllerAds
 
     static IAdsSdk? bound;
 
-    /// <summary>Connects the SDK's events to the flags and asks it for its first banner and interstitial.</summary>
-    public static void Bind(IAdsSdk sdk)
+    /// <summary>Connects the SDK's events to the flags and asks it for its first interstitial, and its banner when <paramref name="showBanner"/>.</summary>
+    public static void Bind(IAdsSdk sdk, bool showBanner = true)
     {
         if (ReferenceEquals(bound, sdk)) return;
         Unbind();
@@ -25,7 +25,7 @@ public static class AppControllerAds
         sdk.InterstitialShown += OnInterstitialEnded;
         sdk.InterstitialClosed += OnInterstitialEnded;
         sdk.InterstitialFailed += OnInterstitialFailed;
-        sdk.ShowBanner();
+        if (showBanner) sdk.ShowBanner();
         sdk.RequestInterstitial();
     }
 

@@ -7,7 +7,9 @@ namespace TinyDay.Game;
 /// <summary>
 /// The in-house ad manager: a rotating banner strip (child 1) and a full-screen interstitial panel
 /// (child 2, its picture is the panel's child 0) promoting the games of the feed, with the advertising
-/// SDK as the other source of interstitials, and the rate-us dialog.
+/// SDK as the other source of interstitials, and the rate-us dialog. With promotions turned off in
+/// the parents' panel (<see cref="ParentSettings.PromotionsOn"/>) neither shows: the feed's pictures
+/// are still read, and the strip comes back when they are turned on again.
 /// </summary>
 public class CP_AdsManager : Behaviour
 {
@@ -33,6 +35,8 @@ public class CP_AdsManager : Behaviour
 
     // the last banner download failed; at its turn the strip keeps what it shows
     static bool bannerLoadFailed;
+    // promotions came back on before a banner picture was ready: the next one to arrive shows
+    static bool showWhenLoaded;
 
     GameObject Strip => transform.GetChild(1).gameObject;
     GameObject Panel => transform.GetChild(2).gameObject;
@@ -41,7 +45,7 @@ public class CP_AdsManager : Behaviour
     {
         DontDestroyOnLoad(gameObject);
         cp = this;
-        AppControllerAds.Bind(World.Current.Ads);
+        AppControllerAds.Bind(World.Current.Ads, ParentSettings.PromotionsOn);
     }
 
     protected override void OnDestroy()
@@ -55,10 +59,33 @@ public class CP_AdsManager : Behaviour
         if (AppControllerAds.isSdkBannerShowing) HideBanner();
     }
 
+    static bool Allowed => ParentSettings.PromotionsOn;
+
+    /// <summary>
+    /// The parents' switch changed: off hides the strip, the advertising SDK's banner and an open
+    /// interstitial at once; on brings a banner back (the SDK's, else the next picture of the feed).
+    /// </summary>
+    public void PromotionsChanged()
+    {
+        if (!Allowed)
+        {
+            showWhenLoaded = false;
+            HideBanner();
+            AppControllerAds.HideSdkBanner();
+            if (InterstitialShowed) CancelInterstitial();
+            return;
+        }
+        AppControllerAds.ShowSdkBanner();
+        if (AppControllerAds.isSdkBannerShowing) return;
+        if (BannerIsLoaded()) ShowBanner();
+        else showWhenLoaded = totalBannerLinks > 0;
+    }
+
     // --- interstitials ---
 
     public void ShowInterstitial()
     {
+        if (!Allowed) return;
         if (PlayerPrefs.GetString("CPF") == "true")
         {
             if (InterstitialIsLoaded()) { ShowCustomInterstitial(); return; }
@@ -127,7 +154,7 @@ public class CP_AdsManager : Behaviour
     {
         try
         {
-            if (!InterstitialIsLoaded()) return;
+            if (!InterstitialIsLoaded() || !Allowed) return;
             Log.Info("Custom InterstitialLog: " + StoreLink + CurrentInterstitialId() + "    " + linkNumber);
             SetSceneVolume(0f);
             InterstitialShowed = true;
@@ -222,9 +249,10 @@ public class CP_AdsManager : Behaviour
         var tex = download.texture;
         LoadedBanner = Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), new Vector2(0.5f, 0.5f));
         if (!AppControllerAds.PutOffLogs) Log.Info("Banner : " + tex.width);
-        if (BannerFirstTime == 0)
+        if (BannerFirstTime == 0 || showWhenLoaded)
         {
             BannerFirstTime = 1;
+            showWhenLoaded = false;
             if (!AppControllerAds.isSdkBannerShowing && BannerIsLoaded()) ShowBanner();
         }
     }
@@ -234,6 +262,8 @@ public class CP_AdsManager : Behaviour
 
     public void ShowBanner()
     {
+        // turned off: the picture waits, unshown, for the switch to come back on
+        if (!Allowed) { HideBanner(); return; }
         if (!BannerIsLoaded() && bannerLoadFailed && BannerShowed && totalBannerLinks > 0)
         {
             // the failed entry's turn: the strip keeps its picture and the rotation moves on
@@ -261,7 +291,7 @@ public class CP_AdsManager : Behaviour
         RequestBanner();
     }
 
-    public void ShowBannerVisual() => Strip.SetActive(true);
+    public void ShowBannerVisual() => Strip.SetActive(Allowed);
 
     public void HideBanner()
     {
@@ -345,5 +375,6 @@ public class CP_AdsManager : Behaviour
         bannerPackages = new();
         bannerLinks = new();
         bannerLoadFailed = false;
+        showWhenLoaded = false;
     }
 }

@@ -18,7 +18,8 @@ public static class UtilityAds_Cp
     {
         if (!AdDue) return;
         AdDue = false;
-        ShowAds_CP();
+        // the parents turned promotions off: the count goes on, nothing shows
+        if (ParentSettings.PromotionsOn) ShowAds_CP();
     }
 
     static bool InterstitialUp() => CP_AdsManager.cp != null && CP_AdsManager.cp.InterstitialShowing();

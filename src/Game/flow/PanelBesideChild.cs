@@ -10,8 +10,13 @@ namespace TinyDay.Game;
 public class PanelBesideChild : Behaviour
 {
     public UiRect? card;
-    /// <summary>The lowest and highest centre the card may take (clear of the promotion strip and the top edge).</summary>
+    /// <summary>
+    /// The lowest and highest centre the card may take (clear of the promotion strip and the top
+    /// edge); with promotions off the card may go as much lower as the strip would have taken.
+    /// </summary>
     public float lowest = -365f, highest = 540f;
+
+    float Lowest => PromotionStrip.Reserved ? lowest : lowest - (PromotionStrip.Height - 30f);
 
     protected override void OnEnable() => Place();
 
@@ -22,7 +27,7 @@ public class PanelBesideChild : Behaviour
         var height = 0f;
         foreach (var (low, high) in faces) height += high - low;
         // the largest card that leaves nearly all of the faces clear, else the one that covers least
-        (float y, float scale, float covered) chosen = (lowest, 1f, float.MaxValue);
+        (float y, float scale, float covered) chosen = (Lowest, 1f, float.MaxValue);
         foreach (var scale in Scales)
         {
             var (y, covered) = BestHeight(faces, card.size.y * scale / 2f);
@@ -38,7 +43,7 @@ public class PanelBesideChild : Behaviour
 
     (float y, float covered) BestHeight(List<(float low, float high)> faces, float half)
     {
-        var low0 = lowest - (card!.size.y / 2f - half);
+        var low0 = Lowest - (card!.size.y / 2f - half);
         var high0 = highest + (card.size.y / 2f - half);
         var best = low0;
         var least = float.MaxValue;

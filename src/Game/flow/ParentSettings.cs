@@ -4,7 +4,8 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// What the parents' panel sets, kept in the progress store under keys of its own: the music, voice
-/// and effects volumes (0 to 100; absent is 100) and the input mode (absent is dragging). Also
+/// and effects volumes (0 to 100; absent is 100), the input mode (absent is dragging) and whether
+/// promotions show (absent is on). Also
 /// starting the day over, which puts progress back to a fresh install and keeps these settings
 /// and the music switch.
 /// </summary>
@@ -14,6 +15,7 @@ public static class ParentSettings
     public const string VoiceVolumeKey = "VoiceVolume";
     public const string EffectsVolumeKey = "EffectsVolume";
     public const string InputModeKey = "InputMode";
+    public const string PromotionsKey = "Promotions";
 
     public const int Full = 100;
 
@@ -50,6 +52,15 @@ public static class ParentSettings
     public static bool ClickToPick(SettingsStore store) => store.GetInt(InputModeKey) == (int)InputMode.ClickToPick;
 
     public static void SetMode(InputMode mode) => PlayerPrefs.SetInt(InputModeKey, (int)mode);
+
+    /// <summary>Whether banners and interstitials show; only a stored 0 turns them off.</summary>
+    public static bool PromotionsOn => !PlayerPrefs.HasKey(PromotionsKey) || PlayerPrefs.GetInt(PromotionsKey) != 0;
+
+    public static void SetPromotions(bool on)
+    {
+        PlayerPrefs.SetInt(PromotionsKey, on ? 1 : 0);
+        Log.Info(on ? "parents: promotions on" : "parents: promotions off");
+    }
 
     /// <summary>
     /// Progress back to a fresh install: the open levels and the daily tasks go, and the first-run

@@ -4,7 +4,7 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// The parents' panel of the main menu, opened behind the parental gate: three volumes, the input
-/// mode, and starting the day over after a second confirmation. Every change is kept in the store
+/// mode, the promotions switch, and starting the day over after a second confirmation. Every change is kept in the store
 /// at once (<see cref="ParentSettings"/>).
 /// </summary>
 public class ParentsPanel : Behaviour
@@ -15,6 +15,9 @@ public class ParentsPanel : Behaviour
     public Slider? musicSlider, voiceSlider, effectsSlider;
     /// <summary>The marks on the two mode pictures, shown on the chosen one.</summary>
     public GameObject? dragMark, clickMark;
+    /// <summary>The promotions switch, showing <see cref="switchOn"/> or <see cref="switchOff"/>.</summary>
+    public Image? promotionsSwitch;
+    public Sprite? switchOn, switchOff;
 
     protected override void Awake()
     {
@@ -45,6 +48,7 @@ public class ParentsPanel : Behaviour
         voiceSlider?.SetWithoutNotify(ParentSettings.Volume(AudioGroup.Voice) / (float)ParentSettings.Full);
         effectsSlider?.SetWithoutNotify(ParentSettings.Volume(AudioGroup.Effects) / (float)ParentSettings.Full);
         ShowMode();
+        ShowPromotions();
         confirm?.SetActive(false);
         panel?.SetActive(true);
     }
@@ -67,6 +71,19 @@ public class ParentsPanel : Behaviour
         var click = ParentSettings.Mode == ParentSettings.InputMode.ClickToPick;
         dragMark?.SetActive(!click);
         clickMark?.SetActive(click);
+    }
+
+    /// <summary>Turns banners and interstitials off, or on again; the strip goes or comes at once.</summary>
+    public void TogglePromotions()
+    {
+        ParentSettings.SetPromotions(!ParentSettings.PromotionsOn);
+        CP_AdsManager.cp?.PromotionsChanged();
+        ShowPromotions();
+    }
+
+    void ShowPromotions()
+    {
+        if (promotionsSwitch != null) promotionsSwitch.sprite = ParentSettings.PromotionsOn ? switchOn : switchOff;
     }
 
     public void AskStartOver() => confirm?.SetActive(true);

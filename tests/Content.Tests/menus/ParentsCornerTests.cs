@@ -156,6 +156,67 @@ public class ParentsCornerTests
         Assert.Equal(1f, GameObject.Find("effects_volume")!.GetComponent<Slider>()!.value);
     }
 
+    static GameObject Strip => CP_AdsManager.cp!.transform.GetChild(1).gameObject;
+
+    /// <summary>The demo feed's pictures are read on other threads: runs frames, in real time too, generously.</summary>
+    static void WaitFor(Playthrough p, Func<bool> condition, string what)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed.TotalSeconds < 60) { p.World.Step(1f / 60f); Thread.Sleep(2); }
+        Assert.True(condition(), "waited in vain for " + what);
+    }
+
+    [Fact]
+    public void Promotions_turned_off_are_kept_and_show_no_banner_nor_promotion_and_leave_the_strip_s_band_to_the_level_list()
+    {
+        var dir = Directory.CreateTempSubdirectory("tinyday-promotions-").FullName;
+        try
+        {
+            using (var p = AtMenu(dir))
+            {
+                WaitFor(p, () => Strip.activeSelf, "the demo feed's first banner");
+                var stripTop = Strip.GetComponent<UiRect>()!.ScreenRect.yMax;
+                OpenPanel(p);
+                Assert.Same(Panel.switchOn, Panel.promotionsSwitch!.sprite);
+                Tap(p, "promotions_switch");
+                Assert.Equal(0, p.World.Settings.GetInt(ParentSettings.PromotionsKey));
+                Assert.Same(Panel.switchOff, Panel.promotionsSwitch.sprite);
+                Assert.False(Strip.activeSelf);
+                Tap(p, "parents_close");
+
+                // the run's third completion, and the panel left for the level list
+                var shown = new SortedSet<string>();
+                p.EveryFrame += () =>
+                {
+                    if (Strip.activeSelf) shown.Add("the banner strip");
+                    if (CP_AdsManager.InterstitialShowed) shown.Add("a promotion");
+                };
+                GameLoopEndChartBoost.loopendcound = 2;
+                p.PlayLevel(2);
+                Assert.True(p.RunUntil(() => !p.WalkthroughPlaying, 30f));
+                p.Play(p.Moves.TapButton("next_button"));
+                Assert.True(p.RunUntil(() => p.Scene == 2, 3f, autoplay: false));
+                p.RunUntil(() => false, 2f, autoplay: false);
+                Assert.Empty(shown);
+                Assert.Equal(0, GameLoopEndChartBoost.loopendcound);
+                // the list reaches down into the band the strip kept free, and its lower arrow with it
+                Assert.True(GameObject.Find("levels_view")!.GetComponent<UiRect>()!.ScreenRect.y < stripTop - 50);
+                Assert.True(GameObject.Find("page_down")!.GetComponent<UiRect>()!.ScreenRect.y < stripTop);
+            }
+
+            using var again = AtMenu(dir);
+            WaitFor(again, () => CP_AdsManager.BannerFirstTime == 1, "the demo feed's first banner picture");
+            again.World.RunFrames(10);
+            Assert.False(Strip.activeSelf);
+            OpenPanel(again);
+            Assert.Same(Panel.switchOff, Panel.promotionsSwitch!.sprite);
+            Tap(again, "promotions_switch");
+            Assert.Equal(1, again.World.Settings.GetInt(ParentSettings.PromotionsKey));
+            Assert.True(Strip.activeSelf);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
     [Fact]
     public void Starting_over_asks_twice_then_gives_fresh_install_progress_and_keeps_the_settings()
     {

@@ -264,6 +264,47 @@ public class AdManagerTests
     }
 
     [Fact]
+    public void With_promotions_turned_off_nothing_shows_nor_asks_the_SDK_and_turned_on_the_banner_comes_back()
+    {
+        using var w = new AdsWorld();
+        w.World.Settings.SetInt(ParentSettings.PromotionsKey, 0);
+        w.Load(0);
+        w.Frames(1);
+        Assert.Equal(0, w.Sdk.ShowBannerCalls);
+        CP_AdsManager.interstitialPackages.Add(Id + "0");
+        CP_AdsManager.interstitalLinks.Add(Picture(10));
+        CP_AdsManager.totalInterstitialLinks = 1;
+        PlayerPrefs.SetString("CPF", "true");
+        using var s = BannerPictures(w, "2", 200, 200);
+        w.Manager.RequestBanner();
+        w.Until(() => CP_AdsManager.BannerFirstTime == 1, "the first banner picture");
+        w.Seconds(2.5f);
+        Assert.False(w.Strip.activeSelf);
+        w.Manager.RequestInterstitial();
+        w.Sdk.IsInterstitialLoaded = true;
+        w.Manager.ShowInterstitial();
+        Assert.False(w.Panel.activeSelf);
+        Assert.Equal(0, w.Sdk.ShowInterstitialCalls);
+
+        ParentSettings.SetPromotions(true);
+        w.Manager.PromotionsChanged();
+        Assert.True(w.Strip.activeSelf);
+        Assert.True(w.Sdk.BannerVisible);
+        w.Manager.ShowInterstitial();
+        Assert.True(w.Panel.activeSelf);
+
+        // off again: the open promotion, the strip and the SDK's banner go at once
+        ParentSettings.SetPromotions(false);
+        w.Manager.PromotionsChanged();
+        Assert.False(w.Panel.activeSelf);
+        Assert.False(w.Manager.InterstitialShowing());
+        Assert.False(w.Strip.activeSelf);
+        Assert.False(w.Sdk.BannerVisible);
+        w.Seconds(4.5f);
+        Assert.False(w.Strip.activeSelf);
+    }
+
+    [Fact]
     public void A_refresh_time_that_is_not_a_number_stops_the_rotation_but_not_the_interstitial()
     {
         using var w = WithPromotions(1);

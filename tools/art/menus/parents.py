@@ -53,3 +53,16 @@ write("menus/parents/button_start_over", svg(180, 180,
     + "".join(f'<path d="M {90 + 50 * __import__("math").cos(a * 0.785):.1f} {90 + 50 * __import__("math").sin(a * 0.785):.1f} L {90 + 62 * __import__("math").cos(a * 0.785):.1f} {90 + 62 * __import__("math").sin(a * 0.785):.1f}" stroke="{INK}" stroke-width="8" stroke-linecap="round"/>' for a in range(8))))
 write("menus/parents/hold_ring", svg(160, 160, f'<circle cx="80" cy="80" r="66" fill="none" stroke="{INK}" stroke-width="{16 + 2 * SW}"/>'
                                    f'<circle cx="80" cy="80" r="66" fill="none" stroke="{MINT}" stroke-width="16"/>'))
+
+# the promotions switch: a rounded track with its knob, mint with the knob right when on, grey with it left when off
+def switch(on):
+    track = MINT if on else "#ece6e9"
+    shade = MINT_DARK if on else GREY_DARK
+    knob_x = 133 if on else 57
+    return (f'<rect x="8" y="16" width="174" height="84" rx="42" fill="{shade}" {LINE}/>'
+            f'<rect x="8" y="10" width="174" height="84" rx="42" {f(track)}/>'
+            + hi(60, 28, 30, 6, 0, 0.6)
+            + f'<circle cx="{knob_x}" cy="58" r="34" fill="{CORAL_DARK if on else GREY_DARK}" {LINE}/>'
+            + f'<circle cx="{knob_x}" cy="52" r="34" {f(CORAL if on else "#f6f2f4")}/>' + hi(knob_x - 12, 38, 10, 6, -20, 0.6))
+write("menus/parents/switch_on", svg(190, 110, switch(True)))
+write("menus/parents/switch_off", svg(190, 110, switch(False)))

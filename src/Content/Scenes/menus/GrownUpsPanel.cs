@@ -14,12 +14,19 @@ public static class GrownUpsPanel
         return panel;
     }
 
-    /// <summary>A dimmed panel with the tall card and its "For grown-ups" title (<paramref name="titleName"/>).</summary>
-    public static GameObject Titled(Transform parent, string name, string titleName, Color dim)
+    /// <summary>
+    /// A dimmed panel with the tall card and its "For grown-ups" title (<paramref name="titleName"/>);
+    /// the card is the picture's own shape unless <paramref name="height"/> stretches it taller.
+    /// </summary>
+    public static GameObject Titled(Transform parent, string name, string titleName, Color dim, float? height = null)
     {
         var panel = Dimmed(parent, name, dim);
-        UiKit.Image(panel.transform, "card", "kit/ui/panel", Vector2.zero, new Vector2(940, 1400));
-        UiKit.Label(panel.transform, titleName, "For grown-ups", new Vector2(0, 450), new Vector2(760, 110), 76, outline: UiKit.Cream);
+        var card = UiKit.Image(panel.transform, "card", "kit/ui/panel", Vector2.zero, new Vector2(940, height ?? 1400));
+        card.preserveAspect = height == null;
+        UiKit.Label(panel.transform, titleName, "For grown-ups", new Vector2(0, TitleY(height)), new Vector2(760, 110), 76, outline: UiKit.Cream);
         return panel;
     }
+
+    /// <summary>The title's height on a card <paramref name="height"/> tall (the picture's own 1149 when none).</summary>
+    public static float TitleY(float? height) => (height ?? 1149f) / 2f - 125f;
 }

@@ -25,8 +25,11 @@ public static class LevelSelectScene
         UiKit.Button(canvas.transform, "back_button", "kit/ui/button_back", new Vector2(110, -150), ui, nameof(UI_Controller.MainMenu),
             size: new Vector2(150, 150), anchor: new Vector2(0, 1));
 
-        // the view ends above the promotion strip at the bottom of the screen
-        var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, -60), new Vector2(1000, 1420));
+        // the view ends above the promotion strip at the bottom of the screen, or near the bottom
+        // when promotions are off
+        const float viewTop = 650f;
+        var viewBottom = -960f + (PromotionStrip.Reserved ? PromotionStrip.Height : 30f);
+        var viewport = UiKit.Rect(canvas.transform, "levels_view", new Vector2(0, (viewTop + viewBottom) / 2), new Vector2(1000, viewTop - viewBottom));
         var scroll = viewport.AddComponent<ScrollList>();
         var opening = viewport.AddComponent<ScrollToNextLevel>();
         opening.columns = Columns;
@@ -45,7 +48,7 @@ public static class LevelSelectScene
         pager.page = 3 * Cell;
         UiKit.Button(canvas.transform, "page_up", "kit/ui/button_up", new Vector2(-110, -150), pager, nameof(ScrollPager.page_up),
             size: new Vector2(150, 150), anchor: new Vector2(1, 1));
-        UiKit.Button(canvas.transform, "page_down", "kit/ui/button_down", new Vector2(-110, 290), pager, nameof(ScrollPager.page_down),
+        UiKit.Button(canvas.transform, "page_down", "kit/ui/button_down", new Vector2(-110, viewBottom + 960f + 100f), pager, nameof(ScrollPager.page_down),
             size: new Vector2(150, 150), anchor: new Vector2(1, 0));
 
         var locked = ArtLibrary.Sprite("kit/ui/level_locked");

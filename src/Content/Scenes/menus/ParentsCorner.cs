@@ -5,13 +5,14 @@ namespace TinyDay.Content;
 
 /// <summary>
 /// The main menu's parents' corner: a small grey gear that opens after a two-second press and the
-/// gate, and the panel behind it (volumes, input mode, starting the day over).
+/// gate, and the panel behind it (volumes, input mode, promotions, starting the day over).
 /// </summary>
 public static class ParentsCorner
 {
     public const int CanvasOrder = 150;
     public const int GearOrder = 45;
     static readonly Color Dim = new(0.2f, 0.12f, 0.18f, 0.6f);
+    const float CardHeight = 1400f;
 
     public static ParentsPanel Build()
     {
@@ -30,21 +31,30 @@ public static class ParentsCorner
         hold.progress = ring;
         hold.onHeld.Add(controller, nameof(ParentsPanel.Open));
 
-        var panel = GrownUpsPanel.Titled(canvas.transform, "parents_panel", "parents_title", Dim);
-        controller.musicSlider = VolumeRow(panel.transform, "music", "menus/parents/icon_music", 310);
-        controller.voiceSlider = VolumeRow(panel.transform, "voice", "menus/parents/icon_voice", 180);
-        controller.effectsSlider = VolumeRow(panel.transform, "effects", "menus/parents/icon_effects", 50);
+        // the card stretched taller than the gate's, for one row more
+        var panel = GrownUpsPanel.Titled(canvas.transform, "parents_panel", "parents_title", Dim, CardHeight);
+        var top = GrownUpsPanel.TitleY(CardHeight);
+        controller.musicSlider = VolumeRow(panel.transform, "music", "menus/parents/icon_music", top - 140);
+        controller.voiceSlider = VolumeRow(panel.transform, "voice", "menus/parents/icon_voice", top - 270);
+        controller.effectsSlider = VolumeRow(panel.transform, "effects", "menus/parents/icon_effects", top - 400);
 
-        controller.dragMark = ModeChoice(panel.transform, controller, "mode_drag", "menus/parents/mode_drag", "Hold and drag", -190, 0);
-        controller.clickMark = ModeChoice(panel.transform, controller, "mode_click", "menus/parents/mode_click", "Click, then click", 190, 1);
+        controller.dragMark = ModeChoice(panel.transform, controller, "mode_drag", "menus/parents/mode_drag", "Hold and drag", -190, 0, top - 620);
+        controller.clickMark = ModeChoice(panel.transform, controller, "mode_click", "menus/parents/mode_click", "Click, then click", 190, 1, top - 620);
 
-        UiKit.Button(panel.transform, "start_over_button", "menus/parents/button_start_over", new Vector2(-250, -440), controller, nameof(ParentsPanel.AskStartOver),
+        // promotions: a switch, on (mint, knob right) or off (grey, knob left)
+        controller.switchOn = ArtLibrary.Sprite("menus/parents/switch_on");
+        controller.switchOff = ArtLibrary.Sprite("menus/parents/switch_off");
+        controller.promotionsSwitch = UiKit.Button(panel.transform, "promotions_switch", "menus/parents/switch_on", new Vector2(-250, top - 910), controller,
+            nameof(ParentsPanel.TogglePromotions), size: new Vector2(190, 110)).GetComponent<Image>();
+        UiKit.Label(panel.transform, "promotions_label", "Promotions", new Vector2(80, top - 910), new Vector2(480, 100), 46, bold: false);
+
+        UiKit.Button(panel.transform, "start_over_button", "menus/parents/button_start_over", new Vector2(-250, top - 1075), controller, nameof(ParentsPanel.AskStartOver),
             size: new Vector2(140, 140));
-        UiKit.Label(panel.transform, "start_over_label", "Start the day over", new Vector2(80, -440), new Vector2(480, 100), 46, bold: false);
-        var pick = UiKit.Button(panel.transform, "child_picker_button", "menus/picker/portrait_girl", new Vector2(-390, 500), null, null, size: new Vector2(150, 150));
+        UiKit.Label(panel.transform, "start_over_label", "Start the day over", new Vector2(80, top - 1075), new Vector2(480, 100), 46, bold: false);
+        var pick = UiKit.Button(panel.transform, "child_picker_button", "menus/picker/portrait_girl", new Vector2(-390, top + 50), null, null, size: new Vector2(150, 150));
         pick.GetComponent<Image>()!.sprite = ArtLibrary.Sprite(ChildPickerScene.Portrait(ChildLook.Kind));
         pick.onClick.Add(pick.gameObject.AddComponent<ChildPickerLink>(), nameof(ChildPickerLink.Open));
-        UiKit.Button(panel.transform, "parents_close", "kit/ui/button_close", new Vector2(390, 500), controller, nameof(ParentsPanel.Close), size: new Vector2(150, 150));
+        UiKit.Button(panel.transform, "parents_close", "kit/ui/button_close", new Vector2(390, top + 50), controller, nameof(ParentsPanel.Close), size: new Vector2(150, 150));
         panel.AddComponent<BackClosable>().onBack.Add(controller, nameof(ParentsPanel.Close));
         controller.panel = panel;
         controller.confirm = Confirm(panel.transform, controller);
@@ -70,10 +80,10 @@ public static class ParentsCorner
         return slider;
     }
 
-    static GameObject ModeChoice(Transform panel, ParentsPanel controller, string name, string art, string label, float x, int mode)
+    static GameObject ModeChoice(Transform panel, ParentsPanel controller, string name, string art, string label, float x, int mode, float y)
     {
-        var choice = UiKit.Button(panel, name, art, new Vector2(x, -170), controller, nameof(ParentsPanel.ChooseMode), mode, size: new Vector2(200, 200));
-        UiKit.Label(panel, name + "_label", label, new Vector2(x, -312), new Vector2(340, 92), 40, bold: false);
+        var choice = UiKit.Button(panel, name, art, new Vector2(x, y), controller, nameof(ParentsPanel.ChooseMode), mode, size: new Vector2(200, 200));
+        UiKit.Label(panel, name + "_label", label, new Vector2(x, y - 142), new Vector2(340, 92), 40, bold: false);
         var mark = UiKit.Image(choice.transform, "chosen", "kit/ui/tick", new Vector2(80, 80), new Vector2(90, 90));
         mark.raycastTarget = false;
         return mark.gameObject;
