@@ -40,16 +40,20 @@ public static class AdsObjects
         strip.AddComponent<Button>().onClick.Add(manager, nameof(CP_AdsManager.ClickBanner));
         strip.SetActive(false);
 
-        // 2: the interstitial panel, its picture first
+        // 2: the interstitial panel, its picture first; the picture's rect takes the picture's shape
+        // (the card is the picture, on the dimming) and the close control sits on its corner
         var panel = UiKit.Rect(root.transform, "InterstitialPanel", Vector2.zero, new Vector2(1080, 1920));
         panel.GetComponent<UiRect>()!.Stretch();
         panel.AddComponent<Image>().color = Dim;
-        var picture = UiKit.Rect(panel.transform, "InterstitialPicture", Vector2.zero, Vector2.zero);
-        picture.GetComponent<UiRect>()!.Stretch(-70);
-        picture.AddComponent<Image>().preserveAspect = true;
+        var picture = UiKit.Rect(panel.transform, "InterstitialPicture", Vector2.zero, new Vector2(920, 1636));
+        var image = picture.AddComponent<Image>();
+        image.preserveAspect = true;
         picture.AddComponent<Button>().onClick.Add(manager, nameof(CP_AdsManager.ClickInterstitial));
-        UiKit.Button(panel.transform, "CloseButton", "kit/ui/button_close", new Vector2(-110, -150), manager, nameof(CP_AdsManager.CancelInterstitial),
-            size: new Vector2(150, 150), anchor: new Vector2(1, 1));
+        var close = UiKit.Button(panel.transform, "CloseButton", "kit/ui/button_close", Vector2.zero, manager, nameof(CP_AdsManager.CancelInterstitial),
+            size: new Vector2(150, 150));
+        var card = panel.AddComponent<InterstitialCard>();
+        card.picture = image;
+        card.close = close.GetComponent<UiRect>();
         panel.SetActive(false);
 
         var feed = new GameObject("FetchAdsData").AddComponent<FetchAdsData>();

@@ -165,6 +165,8 @@ public class CP_AdsManager : Behaviour
             var picture = panel.transform.GetChild(0).GetComponent<Image>()!;
             picture.sprite = LoadedInst;
             picture.preserveAspect = true;
+            // laid out around the new picture before its first frame is drawn
+            panel.GetComponent<InterstitialCard>()?.Fit();
             LoadedInst = null;
         }
         catch (Exception e)

@@ -112,6 +112,57 @@ public class AdManagerTests
         if (sdkShows > 0) Assert.True(AppControllerAds.isSdkIntLoading);
     }
 
+    [Theory]
+    // window, picture
+    [InlineData(540, 960, 720, 1280)]
+    [InlineData(360, 640, 720, 1280)]
+    [InlineData(1080, 1920, 720, 1280)]
+    [InlineData(540, 960, 1280, 720)]
+    [InlineData(540, 960, 500, 1300)]
+    public void The_promotion_card_is_its_picture_inside_the_view_with_the_close_control_on_its_corner(int width, int height, int pw, int ph)
+    {
+        using var w = new AdsWorld(width: width, height: height);
+        w.Load(0);
+        w.Frames(1);
+        CP_AdsManager.interstitialPackages.Add(Id + "0");
+        CP_AdsManager.interstitalLinks.Add(Sprite.Create(new Texture2D("card", pw, ph), new Rect(0, 0, pw, ph), new Vector2(0.5f, 0.5f)));
+        CP_AdsManager.totalInterstitialLinks = 1;
+        PlayerPrefs.SetString("CPF", "true");
+        w.Manager.RequestInterstitial();
+        w.Manager.ShowInterstitial();
+
+        // as the first frame draws it
+        var scale = height / 1920f;
+        var card = w.Panel.transform.GetChild(0).GetComponent<UiRect>()!.ScreenRect;
+        Assert.Equal(pw / (float)ph, card.width / card.height, 2);
+        var edge = 40 * scale;
+        Assert.True(card.x >= edge && card.y >= edge && card.xMax <= width - edge && card.yMax <= height - edge, $"card {card} in a {width} x {height} view");
+        Assert.True(card.width >= width * 0.8f || card.height >= height * 0.8f, $"card {card} in a {width} x {height} view");
+        var close = w.Panel.transform.Find("CloseButton")!.GetComponent<UiRect>()!.ScreenRect;
+        Assert.True(close.x >= 0 && close.y >= 0 && close.xMax <= width && close.yMax <= height, $"close {close}");
+        Assert.True(Vector2.Distance(close.center, new Vector2(card.xMax, card.yMax)) < 60 * scale, $"close {close}, card {card}");
+
+        // beside the card a press reaches the dimming, on it the promotion
+        var beside = card.x > 4 ? new Vector2(card.x / 2, card.center.y) : new Vector2(card.center.x, card.y / 2);
+        Assert.Equal("InterstitialPanel", w.World.PressTargetAt(beside)!.name);
+        Assert.Equal("InterstitialPicture", w.World.PressTargetAt(card.center)!.name);
+    }
+
+    [Fact]
+    public void The_demo_promotions_are_cards_with_no_backdrop_of_their_own()
+    {
+        var pictures = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Feed", "pictures"), "*_int_*.png");
+        Assert.NotEmpty(pictures);
+        foreach (var file in pictures)
+        {
+            using var bitmap = SkiaSharp.SKBitmap.Decode(file);
+            int w = bitmap.Width - 1, h = bitmap.Height - 1;
+            foreach (var (x, y) in new[] { (0, 0), (w, 0), (0, h), (w, h), (w / 2, 0), (0, h / 2) })
+                Assert.True(bitmap.GetPixel(x, y).Alpha == 0, $"{Path.GetFileName(file)} is not see-through at {x}, {y}");
+            Assert.Equal(255, bitmap.GetPixel(w / 2, h / 2).Alpha);
+        }
+    }
+
     [Fact]
     public void The_SDK_flags_follow_its_events()
     {
