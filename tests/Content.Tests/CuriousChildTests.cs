@@ -61,8 +61,13 @@ public class CuriousChildTests
         Assert.True(p.RunUntil(() => Foods().Count() == served - 1 && !p.World.Input.Pointer.held, 20f), "the first bite");
         Assert.True(p.RunUntil(() => Tween.Count(GameObject.Find("eating_plates")!) > 0, 8f, autoplay: false), "the plates did not slide on");
 
-        // the next one, coming in on its plate, is taken and held above the view while its plate slides
+        // the next one, coming in on its plate, is taken as soon as it is in the view, while its
+        // plate still slides, and held above the view until the row has stopped
         var next = Foods().OrderBy(f => f.transform.position.x).First(f => f.transform.position.x > 0.67f + 0.6f);
+        var camera = p.World.MainCamera!;
+        var edge = camera.orthographicSize * camera.aspect - 0.3f;
+        Assert.True(p.RunUntil(() => next.GetComponent<Collider2D>()!.bounds.center.x < edge, 8f, autoplay: false), "the next food did not come into the view");
+        Assert.True(Tween.Count(GameObject.Find("eating_plates")!) > 0, "the plates stopped before the next food was in reach");
         var onPlate = next.transform.localPosition;
         var at = p.Moves.WorldPointOf(next.name)!.Value;
         var above = new Vector2(at.x, 7f);
