@@ -42,6 +42,56 @@ public class CuriousChildTests
         Assert.False(endedByTaps && level is not (37 or 38), $"taps alone ended level {level}");
     }
 
+    [Theory]
+    [MemberData(nameof(LevelPlayTests.Levels), MemberType = typeof(LevelPlayTests))]
+    public void Halfway_through_carrying_everything_out_of_the_view_and_tapping_it_still_ends_the_level_once(int level)
+    {
+        int framesToPanel;
+        using (var first = Opened(level))
+        {
+            var f = 0;
+            Assert.True(first.RunUntil(() => { f++; return first.PanelUp; }, 120f), $"level {level} did not end");
+            framesToPanel = f;
+        }
+
+        using var p = Opened(level);
+        var completions = 0;
+        GameFlowHooks.LevelCompleted += () => completions++;
+        var n = 0;
+        Assert.True(p.RunUntil(() => ++n >= framesToPanel / 2 && !p.World.Input.Pointer.held, 120f));
+        var camera = p.World.MainCamera!;
+        var things = p.World.Objects.Where(go => go.activeInHierarchy && go.GetComponent<Collider2D>() is { enabled: true }).ToList();
+        foreach (var thing in things)
+        {
+            // what the child can reach now: on view and on top where it lies
+            if (!thing.IsAlive || !thing.activeInHierarchy || thing.GetComponent<Collider2D>() is not { enabled: true } c) continue;
+            var at = new Vector2(c.bounds.center.x, c.bounds.center.y);
+            var screen = camera.WorldToScreenPoint(new Vector3(at.x, at.y, 0));
+            if (screen.x < 0 || screen.y < 0 || screen.x > 540 || screen.y > 960) continue;
+            if (p.World.PressTargetAt(new Vector2(screen.x, screen.y)) != thing) continue;
+            if (World.AnswersHolding(thing))
+            {
+                var above = new Vector2(at.x, 7f);
+                p.Play(Frames(p.Moves.DragPath(new[] { at, above, above, above }, 0.6f, true)));
+            }
+            p.Play(Frames(p.Moves.DragPath(new[] { at, at }, 0.05f, true)));
+        }
+        p.World.RunSeconds(1f);
+        Assert.True(p.RunUntil(() => p.PanelUp, 120f), $"level {level} did not end after the child carried everything away halfway through");
+        p.World.RunSeconds(3f);
+        Assert.Equal(1, completions);
+        Assert.Equal(Math.Min(level + 1, LevelCatalogue.Count), PlayerPrefs.GetInt("levelUnlocked"));
+    }
+
+    static Playthrough Opened(int level)
+    {
+        var p = new Playthrough();
+        p.ToLevelSelection();
+        PlayerPrefs.SetInt("levelUnlocked", level);
+        p.OpenLevel(level);
+        return p;
+    }
+
     static System.Collections.IEnumerator Frames(IEnumerable<object?> frames) { foreach (var f in frames) yield return f; }
 
     [Theory]
