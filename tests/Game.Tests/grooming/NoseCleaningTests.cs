@@ -67,12 +67,13 @@ public class NoseCleaningTests
         Assert.True(GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!.enabled);
         Assert.True(Child.GetBool("char_main"));
 
-        p.Release(Nose.x, Nose.y);   // back in the box, shown standing there again
-        Assert.Equal("box", TissueSprite);
+        p.Release(Nose.x, Nose.y);   // back by the box, still the used, folded tissue: never a fresh one again
+        Assert.Equal("folded", TissueSprite);
         Assert.Equal(new Vector3(Box.x, Box.y, 0), GameObject.Find("tissue")!.transform.position);
         Assert.False(Child.GetBool("nose_eyes"));
 
         p.Press(Box.x, Box.y);
+        Assert.Equal("folded", TissueSprite);
         p.Move(Bin.x, Bin.y, 3);
         Assert.Null(GameObject.Find("tissue"));
         Assert.False(GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!.enabled);

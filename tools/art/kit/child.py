@@ -49,8 +49,9 @@ part("foot_right", FOOT_RIGHT_BOX, shoe(34, False), pivot=FOOT_RIGHT_AT, order=3
 
 # ---------------- legs (shorts + legs) ----------------
 def leg(cx):
-    return (f'<path d="M {cx - 14} -112 L {cx - 13} -24 Q {cx} -18 {cx + 13} -24 L {cx + 14} -112 Z" {f(SKIN)}/>'
-            + f'<path d="M {cx - 7} -70 Q {cx - 4} -66 {cx - 1} -70" fill="none" stroke="{SKIN_SHADE}" stroke-width="4" stroke-linecap="round"/>')
+    # a toddler's legs: sturdier than its arms, a little narrower at the ankle
+    return (f'<path d="M {cx - 19} -112 L {cx - 16} -24 Q {cx} -17 {cx + 16} -24 L {cx + 19} -112 Z" {f(SKIN)}/>'
+            + f'<path d="M {cx - 8} -70 Q {cx - 4} -65 {cx} -70" fill="none" stroke="{SKIN_SHADE}" stroke-width="4" stroke-linecap="round"/>')
 shorts = (f'<path d="M -66 -150 L 66 -150 Q 72 -124 70 -96 Q 44 -88 14 -94 L 4 -116 L -4 -116 L -14 -94 '
           f'Q -44 -88 -70 -96 Q -72 -124 -66 -150 Z" {f(SKY)}/>'
           f'<path d="M 0 -150 L 0 -118" {nf()}/>'
@@ -77,17 +78,18 @@ part("pyjama_trousers", LEGS_BOX, pyjama_trousers, order=2, slot="bottoms", visi
 def arm(side):
     s = -1 if side == "left" else 1
     sx, sy = 70 * s, -236
-    d = (f"M {sx - 12*s} {sy} Q {sx - 12*s} {sy - 14} {sx + 2*s} {sy - 14} Q {sx + 18*s} {sy - 12} {sx + 20*s} {sy + 4} "
-         f"L {sx + 30*s} {sy + 92} L {sx + 4*s} {sy + 96} L {sx - 10*s} {sy + 8} Z")
+    # slimmer than the legs (about 24 px against their 36), tapering to the wrist
+    d = (f"M {sx - 9*s} {sy} Q {sx - 9*s} {sy - 12} {sx + 3*s} {sy - 12} Q {sx + 16*s} {sy - 10} {sx + 17*s} {sy + 4} "
+         f"L {sx + 26*s} {sy + 92} L {sx + 8*s} {sy + 95} L {sx - 7*s} {sy + 8} Z")
     hx, hy = sx + 17 * s, sy + 100
-    palm = (f"M {hx - 17} {hy - 12} Q {hx - 21} {hy + 8} {hx - 10} {hy + 20} Q {hx} {hy + 27} {hx + 10} {hy + 20} "
-            f"Q {hx + 21} {hy + 8} {hx + 17} {hy - 12} Z")
+    palm = (f"M {hx - 15} {hy - 11} Q {hx - 19} {hy + 7} {hx - 9} {hy + 18} Q {hx} {hy + 24} {hx + 9} {hy + 18} "
+            f"Q {hx + 19} {hy + 7} {hx + 15} {hy - 11} Z")
     # thumb on the side towards the body
-    tx = hx - 16 * s
-    thumb = f"M {tx + 4*s} {hy - 10} Q {tx - 12*s} {hy - 8} {tx - 10*s} {hy + 4} Q {tx - 8*s} {hy + 12} {tx + 4*s} {hy + 8} Z"
+    tx = hx - 14 * s
+    thumb = f"M {tx + 4*s} {hy - 9} Q {tx - 10*s} {hy - 7} {tx - 9*s} {hy + 4} Q {tx - 7*s} {hy + 11} {tx + 4*s} {hy + 7} Z"
     body = union([d, palm, thumb], SKIN)
-    body += f'<path d="M {hx - 5*s} {hy + 12} Q {hx + 2*s} {hy + 16} {hx + 8*s} {hy + 10}" fill="none" stroke="{SKIN_SHADE}" stroke-width="4" stroke-linecap="round"/>'
-    body += hi(sx + 4*s, sy + 24, 5, 20, -8*s, 0.35)
+    body += f'<path d="M {hx - 4*s} {hy + 11} Q {hx + 2*s} {hy + 14} {hx + 7*s} {hy + 9}" fill="none" stroke="{SKIN_SHADE}" stroke-width="4" stroke-linecap="round"/>'
+    body += hi(sx + 4*s, sy + 24, 4, 18, -8*s, 0.35)
     x0, x1 = sorted([sx - 34*s, sx + 44*s])
     part("arm_" + side, (x0, sy - 22, x1, sy + 134), body, pivot=(sx + 2*s, sy), order=1, slot="arm_" + side)
 arm("left"); arm("right")

@@ -81,6 +81,74 @@ def cup_straw(body):
     return body + L("M 86 34 L 96 6", INK, 12) + L("M 86 34 L 96 6", CORAL, 6)
 
 
+def mushrooms():
+    """Two button mushrooms, light brown caps with a few freckles over cream gills and stems: a
+    kitchen mushroom, never the red, white-spotted toadstool of the woods."""
+    cap, gills, stem = "#d9a877", "#f3dfb8", "#fbf1de"
+    b = ''
+    for cx, cy, k in ((92, 62, 0.72), (58, 70, 1.0)):
+        b += R(cx - 15 * k, cy + 4 * k, 30 * k, 46 * k, 12 * k, stem)
+        b += filled_path(f"M {cx - 44 * k} {cy + 8 * k} Q {cx - 46 * k} {cy - 40 * k} {cx} {cy - 42 * k} Q {cx + 46 * k} {cy - 40 * k} {cx + 44 * k} {cy + 8 * k} "
+                         f"Q {cx} {cy + 20 * k} {cx - 44 * k} {cy + 8 * k} Z", cap)
+        b += L(f"M {cx - 34 * k} {cy + 8 * k} Q {cx} {cy + 16 * k} {cx + 34 * k} {cy + 8 * k}", gills, 5 * k)
+        b += dots([(cx - 18 * k, cy - 20 * k), (cx + 10 * k, cy - 28 * k), (cx + 24 * k, cy - 10 * k)], 3.5 * k, "#b9855a")
+        b += hi(cx - 22 * k, cy - 18 * k, 9 * k, 5 * k, -30)
+    return b
+
+
+def cheese_wedge():
+    """A wedge cut from a round cheese, seen from above and in front: a pale top face narrowing to
+    the tip, a front face with holes, some cut open by its edges, and the darker rind at the back."""
+    top, front, rind, hole = "#fff0a0", "#ffd95a", "#f2b93a", "#e8a83a"
+    b = filled_path("M 126 76 L 108 34 L 108 78 L 126 118 Z", rind)
+    b += filled_path("M 10 74 L 126 76 L 126 118 L 12 90 Z", front)
+    b += filled_path("M 10 74 L 108 34 L 126 76 Z", top)
+    for cx, cy, rx, ry in ((52, 90, 8, 6), (90, 98, 10, 8), (108, 86, 5, 4), (74, 60, 9, 4), (96, 52, 6, 3)):
+        b += f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{hole}"/>'
+    b += filled_path("M 70 104 Q 72 94 82 94 Q 92 96 92 109 Z", hole)
+    return b + hi(60, 64, 14, 3, -20, 0.7)
+
+
+def ham_slices():
+    """Two slices of ham, one lying over the other: wavy pink meat with its pale rim of fat and a
+    few lighter streaks."""
+    meat, fat, streak = "#f58ea3", "#ffe1e6", "#ffb8c6"
+
+    def slice_(ox, oy, k):
+        P = lambda x, y: f"{ox + x * k:.1f} {oy + y * k:.1f}"
+        outer = (f"M {P(-50, 0)} Q {P(-54, -36)} {P(-16, -42)} Q {P(4, -54)} {P(28, -44)} Q {P(58, -34)} {P(54, -2)} "
+                 f"Q {P(56, 30)} {P(26, 36)} Q {P(2, 50)} {P(-24, 38)} Q {P(-56, 32)} {P(-50, 0)} Z")
+        inner = (f"M {P(-38, 0)} Q {P(-40, -26)} {P(-12, -30)} Q {P(6, -40)} {P(26, -32)} Q {P(44, -24)} {P(42, -2)} "
+                 f"Q {P(44, 22)} {P(22, 26)} Q {P(2, 36)} {P(-20, 26)} Q {P(-42, 22)} {P(-38, 0)} Z")
+        return (filled_path(outer, fat) + f'<path d="{inner}" fill="{meat}"/>'
+                + L(f"M {P(-22, -12)} Q {P(-8, -20)} {P(8, -14)} M {P(-12, 10)} Q {P(6, 16)} {P(26, 6)}", streak, 5))
+    return slice_(80, 52, 0.82) + slice_(62, 84, 0.95)
+
+
+def spoonful(fill, bits=''):
+    """A spoon holding one bite of a bowl's food, the handle towards the lower right, where it is held."""
+    b = L("M 62 62 L 118 118", INK, 20) + L("M 62 62 L 118 118", GREY, 10)
+    b += E(50, 50, 36, 26, GREY, -45) + E(50, 50, 28, 19, "#ece7ea", -45)
+    b += filled_path("M 26 52 Q 28 26 52 24 Q 76 26 74 48 Q 60 40 50 50 Q 38 58 26 52 Z", fill) + bits
+    return b + hi(60, 66, 6, 3, -45, 0.6)
+
+
+# the bowl foods are eaten a spoonful at a time: on the plate the bowl stays and a spoon is lifted
+SPOON_FOODS = {
+    "cereal_bowl": (CREAM, dots([(40, 40), (54, 34), (62, 44)], 6, "#f0b24a")),
+    "porridge": (BEIGE, dots([(42, 38), (58, 36)], 3, "#c9a47a")),
+    "yogurt": ("#ffffff", filled_path("M 44 38 Q 50 30 58 38 Q 50 46 44 38 Z", "#ff6f6f")),
+}
+
+
+def emptied(name, body):
+    """The bowl once its spoonful is eaten: the same bowl with only a smear left."""
+    if name == "yogurt":
+        return (filled_path("M 30 40 L 40 126 L 100 126 L 110 40 Z", "#ffffff") + R(24, 26, 92, 20, 8, PINK)
+                + E(70, 112, 22, 6, "#ffe3ea"))
+    return bowl("#eaf4ff", E(62, 66, 12, 4, BEIGE if name == "porridge" else "#f0b24a"))
+
+
 # ---- the seven menus; each entry: (name, body)
 def menus():
     m13 = [
@@ -115,7 +183,7 @@ def menus():
         ("sausage", L("M 24 96 Q 70 40 116 60", INK, 40) + L("M 24 96 Q 70 40 116 60", "#c9604e", 28) + L("M 44 78 Q 70 56 96 60", "#e88a78", 6)),
         ("cheese_slice", filled_path("M 16 110 L 124 110 L 124 60 L 16 30 Z", YELLOW) + circle(46, 70, 9, BUTTER_DARK) + circle(86, 88, 12, BUTTER_DARK) + circle(100, 70, 6, BUTTER_DARK) + circle(40, 96, 6, BUTTER_DARK)),
         ("tomato", circle(70, 76, 46, RED) + filled_path("M 48 36 L 62 42 L 70 28 L 78 42 L 92 36 L 84 50 L 56 50 Z", LEAF) + hi(48, 66, 8, 14, 20)),
-        ("mushroom", R(54, 70, 32, 50, 14, CREAM) + filled_path("M 16 78 Q 16 24 70 24 Q 124 24 124 78 Z", "#e58a6a") + dots([(46, 48), (78, 40), (100, 62), (62, 64)], 7, "#ffffff")),
+        ("mushroom", mushrooms()),
         ("avocado", filled_path("M 70 14 Q 100 16 108 64 Q 122 124 70 126 Q 18 124 32 64 Q 40 16 70 14 Z", LEAF_D) + filled_path("M 70 26 Q 92 28 98 66 Q 108 114 70 114 Q 32 114 42 66 Q 48 28 70 26 Z", "#d9f0a0") + circle(70, 84, 18, "#b07a4e")),
     ]
     m16 = [
@@ -142,8 +210,8 @@ def menus():
     ]
     m18 = [
         ("sandwich", filled_path("M 16 110 L 70 24 L 124 110 Z", "#f6d49a") + L("M 22 100 L 118 100", LEAF_D, 10) + L("M 28 90 L 112 90", YELLOW, 8) + L("M 34 80 L 106 80", "#f0909a", 8) + L("M 16 110 L 70 24 L 124 110 Z")),
-        ("cheese_wedge", filled_path("M 14 100 L 120 62 L 126 100 Z", YELLOW) + filled_path("M 14 100 L 126 100 L 126 118 L 14 118 Z", BUTTER_DARK) + filled_path("M 14 100 L 120 62 Q 80 40 14 100 Z", "#fff0a0") + circle(60, 108, 5, "#e0a830") + circle(96, 110, 4, "#e0a830")),
-        ("ham", circle(70, 70, 52, "#ff9fb0") + circle(70, 70, 38, "#ffc2cc") + circle(56, 58, 6, "#ffffff") + circle(86, 80, 5, "#ffffff")),
+        ("cheese_wedge", cheese_wedge()),
+        ("ham", ham_slices()),
         ("cucumber", circle(70, 70, 50, LEAF_D) + circle(70, 70, 42, "#c9f0b0") + dots([(70 + 16 * math.cos(k * 1.047), 70 + 16 * math.sin(k * 1.047)) for k in range(6)], 5, "#eef9e0")),
         ("carrot", filled_path("M 30 40 Q 50 30 66 40 L 116 116 Q 112 122 104 118 L 30 60 Q 20 48 30 40 Z", ORANGE) + L("M 54 56 L 62 60 M 72 74 L 80 78 M 88 92 L 96 96", ORANGE_D, 4) + leaf(26, 26, 40) + leaf(36, 18, 70)),
         ("lettuce", filled_path("M 70 20 Q 96 20 104 44 Q 126 52 118 78 Q 126 104 98 112 Q 84 130 70 118 Q 56 130 42 112 Q 14 104 22 78 Q 14 52 36 44 Q 44 20 70 20 Z", LEAF) + L("M 70 118 L 70 40 M 70 80 L 48 60 M 70 80 L 92 60 M 70 100 L 46 88 M 70 100 L 94 88", "#e6f6cc", 4)),
@@ -182,6 +250,26 @@ def table():
     return svg(600, 370, b)
 
 
+def placemat():
+    # the child's place at the table: a round woven mat under the plate in front of it
+    b = E(150, 60, 144, 54, "#ffd0d8") + E(150, 60, 118, 40, "#ffe6ea").replace(LINE, 'stroke="#f59ab0" stroke-width="4" stroke-dasharray="10 8"')
+    return svg(300, 120, b)
+
+
+def napkin_fork():
+    b = filled_path("M 14 30 L 96 18 L 110 88 L 26 100 Z", "#bfe6ff") + L("M 22 52 L 100 40 M 26 74 L 104 62", "#ffffff", 5)
+    b += L("M 58 112 L 68 36", INK, 14) + L("M 58 112 L 68 36", GREY, 6)
+    b += filled_path("M 56 40 L 60 6 M 64 41 L 68 7 M 72 42 L 76 8 M 54 40 Q 66 52 78 42", GREY)
+    b += L("M 56 40 L 60 8 M 64 41 L 68 9 M 72 42 L 76 10", INK, 4)
+    return svg(124, 124, b)
+
+
+def cup():
+    b = R(18, 20, 70, 74, 18, "#ffffff") + L("M 88 36 Q 112 38 108 58 Q 104 76 86 74", INK, 14) + L("M 88 36 Q 112 38 108 58 Q 104 76 86 74", "#ffffff", 6)
+    b += E(53, 26, 30, 7, "#fdfdfd") + R(28, 50, 50, 14, 6, PINK) + hi(32, 70, 4, 12, op=0.5)
+    return svg(124, 110, b)
+
+
 def glass_frame():
     # a see-through body, frosted enough that the liquid shows and the child's collar behind does
     # not read as drawn over the glass; straw to the mouth
@@ -211,11 +299,16 @@ if __name__ == "__main__":
             write(D + "food/" + name, svg(S, S, body))
             names.append(name)
     assert len(set(names)) == 63
-    for k, col in enumerate(DRINK_COLOURS):
-        pass
+    bodies = {name: body for menu in ms for name, body in menu}
+    for name, (fill, bits) in SPOON_FOODS.items():
+        write(D + "spoonful_" + name, svg(S, S, spoonful(fill, bits)))
+        write(D + "empty_" + name, svg(S, S, emptied(name, bodies[name])))
     write(D + "plate", plate())
     write(D + "shelf", shelf())
     write(D + "table", table())
+    write(D + "placemat", placemat())
+    write(D + "napkin_fork", napkin_fork())
+    write(D + "cup", cup())
     write(D + "glass_frame", glass_frame())
     write(D + "liquid", liquid())
     write(D + "button_eat", button_eat())

@@ -41,6 +41,11 @@ public static class BreakfastEatScene
         controller.flying_char = flying;
 
         SceneKit.Sprite("table", "kitchen/table", new Vector3(0, -3.3f, 0), 40, main.transform);
+        // the child's place laid on the table top, below the row of plates that slides past
+        SceneKit.Sprite("placemat", "kitchen/placemat", new Vector3(0.67f, -2.62f, 0), 41, main.transform);
+        SceneKit.Sprite("napkin_fork", "kitchen/napkin_fork", new Vector3(-1.45f, -3.25f, 0), 42, main.transform, 0.9f);
+        // inside the view also while the child's place is zoomed in on a bite (1.2 times)
+        SceneKit.Sprite("cup", "kitchen/cup", new Vector3(1.9f, -3.3f, 0), 42, main.transform, 0.9f);
 
         var mouth = new GameObject("mouth_collider");
         mouth.transform.SetParent(main.transform, false);

@@ -31,6 +31,9 @@ public static class BreakfastScene
 
     public static Sprite Food(int index) => ArtLibrary.Sprite("kitchen/food/" + Foods[index]);
 
+    /// <summary>Foods in a bowl or a cup, eaten with a spoon.</summary>
+    public static readonly HashSet<string> SpoonFoods = ["cereal_bowl", "porridge", "yogurt"];
+
     static readonly float[] columns = { -1.75f, 0f, 1.75f };
     static readonly float[] rows = { 1.85f, -0.05f, -1.95f };
 
@@ -58,9 +61,24 @@ public static class BreakfastScene
         for (var n = 0; n < 9; n++)
         {
             var plate = SceneKit.Sprite("plate" + n, "kitchen/plate", Vector3.zero, 45, templates.transform);
-            var food = SceneKit.Sprite("item" + n, "kitchen/food/" + Foods[first + n], new Vector3(0, 0.5f, 0), 46, plate.transform, 0.9f);
-            food.tag = "items";
-            SceneKit.BoxFromSprite(food, 0.85f);
+            var name = Foods[first + n];
+            if (SpoonFoods.Contains(name))
+            {
+                // a bowl is eaten a spoonful at a time: the bowl stays on the plate, the spoon goes to the mouth
+                var bowl = SceneKit.Sprite("bowl" + n, "kitchen/food/" + name, new Vector3(0, 0.5f, 0), 46, plate.transform, 0.9f);
+                var emptied = bowl.AddComponent<BowlEmptied>();
+                emptied.spoonName = "item" + n;
+                emptied.empty = ArtLibrary.Sprite("kitchen/empty_" + name);
+                var spoon = SceneKit.Sprite("item" + n, "kitchen/spoonful_" + name, new Vector3(0.38f, 0.62f, 0), 47, plate.transform, 0.8f);
+                spoon.tag = "items";
+                SceneKit.AtLeastTouchSize(SceneKit.BoxFromSprite(spoon, 0.85f));
+            }
+            else
+            {
+                var food = SceneKit.Sprite("item" + n, "kitchen/food/" + name, new Vector3(0, 0.5f, 0), 46, plate.transform, 0.9f);
+                food.tag = "items";
+                SceneKit.BoxFromSprite(food, 0.85f);
+            }
             // the row carries each eaten plate off to the left: it fades out rather than stay half cut by the edge
             plate.AddComponent<FadeNearViewEdge>();
             plates.Add(plate);
@@ -84,6 +102,10 @@ public static class BreakfastScene
             pick.enabled = false;
             var work = item.AddComponent<eat_items_work>();
             work.index_id = n;
+            // a green tick under the food once it is on the tray: what was chosen shows without words
+            var mark = SceneKit.Sprite(eat_items_work.ChosenMark, "kit/ui/tick", new Vector3(0.56f, -0.52f, 0), 31, item.transform, 0.3f);
+            mark.SetActive(false);
+            work.chosen_mark = mark;
             work.items_count.AddRange(new int[9]);
             work.objects_with_plate.AddRange(plates);
             if (n == 0) hintFood = item.transform;

@@ -13,6 +13,10 @@ public class eat_items_work : Behaviour
     public List<GameObject> objects_with_plate = new();
     public int index_id;
     public GameObject? myobj, eating_obj;
+    /// <summary>The tick that shows on the shelf under a food once it is chosen.</summary>
+    public GameObject? chosen_mark;
+    /// <summary>The name of <see cref="chosen_mark"/>: the copy that pops off the shelf goes without it.</summary>
+    public const string ChosenMark = "chosen";
 
     protected override void OnPress()
     {
@@ -38,8 +42,16 @@ public class eat_items_work : Behaviour
         if (plates == null) { Log.Missing("eating_plates", nameof(eat_items_work), "the plate is not filled"); return; }
 
         items_count[index_id] += 1;
+        if (chosen_mark != null && chosen_mark.IsAlive)
+        {
+            chosen_mark.SetActive(true);
+            // each further plate of it pops the tick again
+            chosen_mark.transform.localScale = new Vector3(1.35f, 1.35f, 1);
+            Tween.ScaleTo(chosen_mark, Tween.Hash("x", 1f, "y", 1f, "time", 0.3f, "easetype", Ease.easeOutBack, "islocal", true));
+        }
         var here = new Vector3(transform.position.x, transform.position.y, 0);
         myobj = Instantiate(gameObject, here, Vector3.zero);
+        myobj.transform.Find(ChosenMark)?.gameObject.SetActive(false);
         eating_obj = Instantiate(objects_with_plate[index_id], here, Vector3.zero);
         final_pos_x += 4f;
         eating_obj.transform.position = new Vector3(final_pos_x, -2.38f, 0);
