@@ -82,6 +82,30 @@ public static class ChildBuilder
         return worn;
     }
 
+    /// <summary>Where a close-up hand's wrist meets its arm, in the hand picture's frame at scale 1: a little inside its bottom edge.</summary>
+    public static readonly Vector3 CloseUpWrist = new(0, -1.3f, 0);
+
+    /// <summary>
+    /// Joins a close-up hand to the child: the child's own arm on <paramref name="side"/> is hidden and an arm
+    /// ("kit/child/forearm", its sleeve at the shoulder) is stretched from that shoulder to the hand's wrist,
+    /// following both as they move; drawn at <paramref name="order"/>, under the hand.
+    /// </summary>
+    public static GameObject ArmToHand(GameObject child, string side, GameObject hand, int order)
+    {
+        var arm = PartOf(child, "arm_" + side) ?? throw new KeyNotFoundException($"The child has no arm '{side}'");
+        arm.SetActive(false);
+        var wrist = new GameObject("wrist");
+        wrist.transform.SetParent(hand.transform, false);
+        wrist.transform.localPosition = CloseUpWrist;
+        var go = SceneKit.Sprite("arm_to_hand_" + side, "kit/child/forearm", wrist.transform.position, order, pivot: new Vector2(0.5f, 0f));
+        var reach = go.AddComponent<Reach>();
+        reach.shoulder = arm.transform;
+        reach.wrist = wrist.transform;
+        reach.hand = hand.transform;
+        reach.length = 2f;
+        return go;
+    }
+
     /// <summary>A descendant of the child by name (inactive ones included).</summary>
     public static GameObject? PartOf(GameObject child, string name)
     {

@@ -140,7 +140,14 @@ def nails_table():
           f'<rect x="-10" y="20" width="{w + 20}" height="22" rx="11" fill="#f3c9a2"/>'
     towel = (f'<rect x="34" y="70" width="{w - 68}" height="330" rx="40" {f(MINT)}/>'
              f'<rect x="58" y="94" width="{w - 116}" height="282" rx="28" fill="none" stroke="#ffffff" stroke-width="6" stroke-dasharray="14 12"/>')
-    return svg(w, h, top + towel)
+    # below the hands, what a nail care set lays out: a tube of hand cream and a little dish for the clippings
+    cream = (f'<path d="M 96 300 L 206 288 L 210 326 L 100 338 Z" {f(WHITE)}/>'
+             f'<rect x="204" y="282" width="34" height="50" rx="8" transform="rotate(-6 221 307)" {f(CORAL)}/>'
+             f'<path d="M 98 300 L 100 338" stroke="{INK}" stroke-width="10" stroke-linecap="round"/>'
+             f'<path d="M 128 318 Q 150 310 176 312" fill="none" stroke="{PINK}" stroke-width="8" stroke-linecap="round"/>')
+    dish = (f'<ellipse cx="320" cy="318" rx="58" ry="26" {f(SKY)}/>'
+            f'<ellipse cx="320" cy="312" rx="40" ry="14" fill="#d7eeff"/>' + hi(296, 306, 10, 4, 0, 0.7))
+    return svg(w, h, top + towel + cream + dish)
 
 
 def long_nail():

@@ -248,6 +248,21 @@ def big_hand(side):
     write("kit/child/hand_" + side, svg(W, H, body))
 big_hand("left"); big_hand("right")
 
+
+def forearm():
+    """The arm that leads to a close-up hand, from the shoulder (top, under a cap of the shirt's
+    sleeve) to the wrist (bottom, as wide as the close-up hand's wrist), so the big hands read as the
+    child's own. Scenes stretch it between the two."""
+    W, H = 100, 200
+    arm = f"M 30 20 L 70 20 L 92 196 L 8 196 Z"
+    body = f'<path d="{arm}" {f(SKIN)}/>'
+    body += f'<path d="M 56 70 Q 66 110 70 150" fill="none" stroke="{SKIN_SHADE}" stroke-width="5" stroke-linecap="round"/>'
+    body += hi(36, 100, 5, 26, 4, 0.35)
+    # the short sleeve the arm comes out of
+    body += f'<path d="M 22 4 L 78 4 Q 84 22 76 40 Q 50 48 24 40 Q 16 22 22 4 Z" {f(MINT)}/>'
+    write("kit/child/forearm", svg(W, H, body))
+forearm()
+
 # ---------------- the second kind of child: short hair and a crew-neck tee ----------------
 # Drawn in the same boxes as the parts they stand in for, so the rig's offsets and pivots hold.
 kinds = {}
@@ -281,7 +296,7 @@ rig = {
     "height": 476,
     "parts": [dict(key=p["key"], offset=p["offset"], pivot=p["pivot"], order=p["order"], slot=p["slot"],
                    visible=p["visible"], size=p["size"]) for p in parts],
-    "closeups": ["kit/child/hand_left", "kit/child/hand_right"],
+    "closeups": ["kit/child/hand_left", "kit/child/hand_right", "kit/child/forearm"],
     # parts drawn again for another kind of child, at kit/child/<kind>/<part>
     "kinds": kinds,
     # the colours the art is drawn in, and what each choice paints over them when it is rasterised

@@ -14,11 +14,17 @@ public static class NailCuttingScene
         Tags = ["nails"],
     };
 
-    // low on the mat and a little smaller, so that zoomed in while cutting the hands stay on the
-    // mat and below the child's feet
-    static readonly Vector3 HandsCentre = new(-0.3f, -2.2f, 0);
-    const float HandScale = 0.72f;
-    const float HandSpacing = 0.95f;
+    // The child sits behind the table, its hands laid flat on the mat in front of it, fingers towards
+    // the player: high enough on the mat that, zoomed in, the cutter that comes to the lowest nail from
+    // below stays clear of the banner along the bottom of the view.
+    static readonly Vector3 HandsCentre = new(-0.3f, -1.25f, 0);
+    const float HandScale = 0.62f;
+    const float HandSpacing = 0.85f;
+    /// <summary>The hands lie fingers down the view, turned half round: the hand on the left of the view is the child's
+    /// right hand, so it shows the right hand's picture, its thumb towards the middle.</summary>
+    const float HandsDown = 180f;
+    /// <summary>The seated child's feet, under the table: its shoulders just above the hands' wrists.</summary>
+    static readonly Vector3 ChildFeet = new(0, -1.95f, 0);
     // beside the hands, its whole picture clear of the banner along the bottom of the view
     static readonly Vector3 CutterSpot = new(2.3f, -2.95f, 0);
     /// <summary>The cutting end above the cutter's origin.</summary>
@@ -34,7 +40,7 @@ public static class NailCuttingScene
     {
         var scene = ActivityScene.Build("grooming/nails_room", "#ffeede");
 
-        var child = ChildEyes.SocketedChild("BabyChareterNew", new Vector3(0, -0.75f, 0));
+        var child = ChildEyes.SocketedChild("BabyChareterNew", ChildFeet);
         TapAnswer.Giggle(child);
         var animator = child.AddComponent<Animator>();
         animator.controller = ChildController();
@@ -46,8 +52,11 @@ public static class NailCuttingScene
         main.transform.position = HandsCentre;
         foreach (var (side, x) in new[] { ("left", -HandSpacing), ("right", HandSpacing) })
         {
-            var hand = SceneKit.Sprite("hand_" + side, "kit/child/hand_" + side, new Vector3(x, 0, 0), 32, main.transform, HandScale);
-            var mirror = side == "left";
+            var picture = side == "left" ? "right" : "left";
+            var hand = SceneKit.Sprite("hand_" + side, "kit/child/hand_" + picture, new Vector3(x, 0, 0), 32, main.transform, HandScale);
+            hand.transform.localEulerAngles = new Vector3(0, 0, HandsDown);
+            ChildBuilder.ArmToHand(child, side, hand, 31);
+            var mirror = picture == "left";
             var n = 0;
             foreach (var (px, py, turn) in RightTips)
             {

@@ -79,6 +79,10 @@ public static class BathScene
         var soap = BuildSoap(bathing);
         var towel = BuildTowel(frame.transform);
         controller.color_bottles = BuildBottles(frame.transform);
+        // the child watches the tool in the hand: the soap, the shampoo, a bottle, the shower, the towel
+        var eyes = bathing.AddComponent<EyesOnHeldTool>();
+        eyes.tools.AddRange(new[] { shower, shampoo, soap, towel });
+        eyes.tools.AddRange(controller.color_bottles.OfType<GameObject>());
         controller.colors_list.AddRange(BathColours);
         controller.splash = SplashTemplate();
 
@@ -120,6 +124,9 @@ public static class BathScene
                 r.sortingOrder += FaceAboveFoam;
 
         TapAnswer.Giggle(child, new Vector2(0, 3.45f), new Vector2(2.0f, 1.8f));
+        // the right eye ball in its socket, so the held tools can turn it
+        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
+        ChildEyes.Socket(ball, ball.transform.parent!);
 
         Drops(root.transform, "water_face", new[] { new Vector3(-0.62f, 1.75f, 0), new Vector3(0.6f, 1.65f, 0), new Vector3(0f, 2.45f, 0) }, calls: true);
         Drops(root.transform, "water_face2", new[] { new Vector3(-1.05f, 0.25f, 0), new Vector3(0.95f, 0.2f, 0), new Vector3(-0.3f, 3.0f, 0) }, calls: false);
@@ -139,13 +146,13 @@ public static class BathScene
         var head = ChildClips.HeadRest;
         var idle = new AnimationClip("main", 3f, loop: true).Mouth("mouth_smile", "child/")
             .Position("child/head", (0f, head), (1.5f, head + new Vector3(0, 0.04f, 0)), (3f, head))
-            .Blinking("child/head/");
+            .Blinking("child/head/", socketed: true);
         var closed = new AnimationClip("close_eyes", 0.8f, loop: true).Mouth("mouth_open", "child/")
             .Rotation("child/head", (0f, -3f), (0.4f, 3f), (0.8f, -3f))
             .Active("child/head/eyes_closed", (0f, true))
             .Active("child/head/eye_open_left", (0f, false))
             .Active("child/head/eye_open_right", (0f, false))
-            .Active("child/head/" + ChildBuilder.EyeBallName, (0f, false));
+            .Active("child/head/eye_socket", (0f, false));
         var c = new AnimatorController().Bool("close_eyes").Bool("close_eyes_to_main")
             .State("main", idle).State("close_eyes", closed).Default("main");
         c.Transition("main", "close_eyes").If("close_eyes");

@@ -25,7 +25,9 @@ public static class HandWashScene
     // put-away points are fixed numbers: these frames put those numbers on the dish and the rail.
     static readonly Vector3 SoapHome = new(2.05f, -0.72f, 0), TowelHome = new(-1.9f, 0.3f, 0);
     const float SoapX = 303, SoapY = -311, TowelX = -306, TowelY = -210;
-    const float ArmTurn = 24f;
+    /// <summary>The close-up hands hang under the tap fingers down, turned half round: the hand on the left of the view is
+    /// the child's right hand, so it shows the right hand's picture, its thumb towards the middle.</summary>
+    const float HandsDown = 180f;
 
     static void Build()
     {
@@ -33,9 +35,6 @@ public static class HandWashScene
 
         var baby = new GameObject("baby");
         var child = ChildEyes.ChildWithEyes("child", new Vector3(0, -0.9f, 0), 1.05f, baby.transform);
-        // the arms reach in toward the basin, their hands behind the tap, so only the two big hands show
-        foreach (var (arm, turn) in new[] { ("arm_left", ArmTurn), ("arm_right", -ArmTurn) })
-            ChildBuilder.PartOf(child.Child, arm)!.transform.localEulerAngles = new Vector3(0, 0, turn);
         TapAnswer.Giggle(child.Child);
         var controller = child.Eyes.gameObject.AddComponent<HandWash_Controller>();
         controller.baby_char = child.Blink; controller.baby_char_copy = child.Follow;
@@ -55,7 +54,10 @@ public static class HandWashScene
         for (var k = 0; k < 2; k++)
         {
             var side = k == 0 ? "left" : "right";
-            var hand = SceneKit.Sprite("big_hand_" + side, "kit/child/hand_" + side, new Vector3(k == 0 ? -0.72f : 0.72f, -0.55f, 0), 30, hands.transform, 0.62f);
+            var hand = SceneKit.Sprite("big_hand_" + side, "kit/child/hand_" + (k == 0 ? "right" : "left"), new Vector3(k == 0 ? -0.72f : 0.72f, -0.55f, 0), 30, hands.transform, 0.62f);
+            hand.transform.localEulerAngles = new Vector3(0, 0, HandsDown);
+            // the child's arms come down from its shoulders, over its shirt, to the hands
+            ChildBuilder.ArmToHand(child.Child, side, hand, 29);
             var spot = new Vector3(0, -0.2f, 0);
             dust[k] = SceneKit.Sprite("dust" + (k + 1), "washing/dirt", spot, 31, hand.transform);
             var foam = SceneKit.Sprite("foam" + (k + 1), "washing/foam", spot, 32, hand.transform);
@@ -98,13 +100,14 @@ public static class HandWashScene
             .Active("child/head/mouth_open", (0f, false));
         Vector3 L(float dx, float dy) => new(-0.72f + dx, -0.55f + dy, 0);
         Vector3 R(float dx, float dy) => new(0.72f + dx, -0.55f + dy, 0);
+        (float, float)[] Rub(float turn) => Enumerable.Range(0, 9).Select(i => (i * 0.3f, HandsDown + (i % 2 == 1 ? turn : 0f))).ToArray();
         var rub = new AnimationClip("rub", 2.4f)
             .Position("hands/big_hand_left", (0f, L(0, 0)), (0.3f, L(0.25f, 0.12f)), (0.6f, L(0.05f, -0.1f)), (0.9f, L(0.25f, 0.12f)), (1.2f, L(0.05f, -0.1f)),
                 (1.5f, L(0.25f, 0.12f)), (1.8f, L(0.05f, -0.1f)), (2.1f, L(0.25f, 0.12f)), (2.4f, L(0, 0)))
             .Position("hands/big_hand_right", (0f, R(0, 0)), (0.3f, R(-0.25f, -0.12f)), (0.6f, R(-0.05f, 0.1f)), (0.9f, R(-0.25f, -0.12f)), (1.2f, R(-0.05f, 0.1f)),
                 (1.5f, R(-0.25f, -0.12f)), (1.8f, R(-0.05f, 0.1f)), (2.1f, R(-0.25f, -0.12f)), (2.4f, R(0, 0)))
-            .Rotation("hands/big_hand_left", (0f, 0f), (0.3f, -12f), (0.6f, 0f), (0.9f, -12f), (1.2f, 0f), (1.5f, -12f), (1.8f, 0f), (2.1f, -12f), (2.4f, 0f))
-            .Rotation("hands/big_hand_right", (0f, 0f), (0.3f, 12f), (0.6f, 0f), (0.9f, 12f), (1.2f, 0f), (1.5f, 12f), (1.8f, 0f), (2.1f, 12f), (2.4f, 0f))
+            .Rotation("hands/big_hand_left", Rub(-12f))
+            .Rotation("hands/big_hand_right", Rub(12f))
             .Event(2.4f, nameof(HandDust.stophandanim));
         var smile = new AnimationClip("smile", 1.4f)
             .Active("child/head/mouth_open", (0f, true), (1.4f, false))
