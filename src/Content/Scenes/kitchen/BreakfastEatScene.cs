@@ -45,7 +45,7 @@ public static class BreakfastEatScene
         SceneKit.Sprite("placemat", "kitchen/placemat", new Vector3(0.67f, -2.62f, 0), 41, main.transform);
         SceneKit.Sprite("napkin_fork", "kitchen/napkin_fork", new Vector3(-1.45f, -3.25f, 0), 42, main.transform, 0.9f);
         // inside the view also while the child's place is zoomed in on a bite (1.2 times)
-        SceneKit.Sprite("cup", "kitchen/cup", new Vector3(1.9f, -3.3f, 0), 42, main.transform, 0.9f);
+        SceneKit.Sprite("cup", "kitchen/cup", new Vector3(1.75f, -3.3f, 0), 42, main.transform, 0.9f);
 
         var mouth = new GameObject("mouth_collider");
         mouth.transform.SetParent(main.transform, false);
