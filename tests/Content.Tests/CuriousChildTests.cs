@@ -83,6 +83,30 @@ public class CuriousChildTests
         Assert.Equal(Math.Min(level + 1, LevelCatalogue.Count), PlayerPrefs.GetInt("levelUnlocked"));
     }
 
+    public enum Leaving { BackButton, BackKey }
+
+    [Theory]
+    [InlineData(2, Leaving.BackButton, false)]
+    [InlineData(2, Leaving.BackKey, false)]
+    [InlineData(41, Leaving.BackButton, false)]
+    [InlineData(11, Leaving.BackKey, true)]
+    public void A_level_left_while_the_child_cheers_is_counted_as_finished(int level, Leaving how, bool fromTaskSlot)
+    {
+        const int slot = 3;
+        using var p = fromTaskSlot ? new Playthrough() : Opened(level);
+        if (fromTaskSlot) p.StartLevelFromTask(level, slot, newestOpen: level);
+        Assert.True(p.RunUntil(() => HappyMoment.Running, 120f), $"level {level} never cheered");
+        Assert.False(p.PanelUp);
+        // the walkthrough may still hold its last tool: the finger lifts, and the child leaves at once
+        p.World.Input.SetFinger(Vector2.zero, false);
+        p.World.RunFrames(1);
+        p.Play(how == Leaving.BackButton ? p.Moves.TapButton("back_button") : p.Moves.Back());
+        Assert.True(p.RunUntil(() => p.Scene == 2, 3f, autoplay: false), "the level was not left for the level list");
+        Assert.Equal(level + 1, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.True(FinishedLevels.Has(level));
+        if (fromTaskSlot) Assert.Equal(0, PlayerPrefs.GetInt("Task" + slot + "Done"));
+    }
+
     static Playthrough Opened(int level)
     {
         var p = new Playthrough();

@@ -137,6 +137,15 @@ public sealed class Playthrough : IDisposable
     /// <param name="newestOpen">When given, "levelUnlocked" before the start; otherwise it is raised to the level if below.</param>
     public void PlayLevelFromTask(int level, int slot, float limitSeconds = 120f, int? newestOpen = null)
     {
+        StartLevelFromTask(level, slot, newestOpen);
+        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} from a task did not reach its panel");
+        World.RunFrames(2);
+    }
+
+    /// <summary>Starts the level from daily-task slot <paramref name="slot"/> on the menu; nothing of it is played.</summary>
+    /// <param name="newestOpen">When given, "levelUnlocked" before the start; otherwise it is raised to the level if below.</param>
+    public void StartLevelFromTask(int level, int slot, int? newestOpen = null)
+    {
         GameStart.Begin(World, null);
         Assert.True(RunUntil(() => Scene == 1, 8f, autoplay: false));
         if (newestOpen != null) PlayerPrefs.SetInt("levelUnlocked", newestOpen.Value);
@@ -151,8 +160,6 @@ public sealed class Playthrough : IDisposable
         World.RunFrames(2);
         Play(Moves.TapButton("task_slot_" + slot));
         Assert.True(RunUntil(() => Scene != 1, 3f, autoplay: false), $"task slot {slot} did not start a level");
-        Assert.True(RunUntil(() => PanelUp, limitSeconds), $"level {level} from a task did not reach its panel");
-        World.RunFrames(2);
     }
 
     public void Dispose()

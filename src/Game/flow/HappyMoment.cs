@@ -48,11 +48,12 @@ public class HappyMoment : Behaviour
         else ChildCheer.CheerAll();
     }
 
-    /// <summary>Starts the cheer, once per scene.</summary>
+    /// <summary>Starts the cheer, once per scene; the activity is over, so the level counts from here.</summary>
     public void Begin()
     {
         if (cheerSince >= 0) return;
         cheerSince = Time.time;
+        LevelCompletion.RecordFinished();
         ChildCheer.CheerAll();
     }
 

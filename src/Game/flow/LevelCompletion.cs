@@ -23,6 +23,18 @@ public class LevelCompletion : Behaviour
     }
 
     /// <summary>
+    /// The activity is over and the child cheers: the level counts as finished now, and its task as
+    /// done, so a child who leaves in the cheer, before the panel comes, keeps what was earned. The
+    /// panel records the same again when it opens.
+    /// </summary>
+    public static void RecordFinished()
+    {
+        RecordLevel();
+        var slot = AppControllor_local.taskNumber;
+        if (slot is >= 1 and <= 4) PlayerPrefs.SetInt("Task" + slot + "Done", 0);
+    }
+
+    /// <summary>
     /// The task is done; from here the level is an ordinary level, as if chosen on the level screen,
     /// so a restart from the panel plays, speaks and counts it as its own number, not as the scene
     /// index the slot loaded it by.
