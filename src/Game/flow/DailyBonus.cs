@@ -59,7 +59,7 @@ public class DailyBonus : Behaviour
         }
         var t = Math.Clamp((elapsed - wiggleSeconds) / riseSeconds, 0f, 1f);
         var ease = 1f - (1f - t) * (1f - t);
-        lid.transform.localPosition = lidHome + new Vector3(-330f * ease, 200f * ease, 0);
+        lid.transform.localPosition = lidHome + new Vector3(-250f * ease, 200f * ease, 0);
         lid.transform.localEulerAngles = new Vector3(0, 0, 35f * ease);
         prize.transform.localPosition = prizeHome + new Vector3(0, 190f * ease, 0);
         var s = 0.3f + 0.7f * ease;

@@ -42,6 +42,7 @@ public class DailyBonusTests
         Assert.Equal(13, PlayerPrefs.GetInt("levelUnlocked"));
         Assert.True(Bonus.Showing, "no gift for the four tasks");
         Assert.All(Enumerable.Range(1, 4), n => Assert.Null(GameObject.Find("task_slot_" + n)));
+        Assert.Equal(4, Dots().Count(d => d.EndsWith("task_dot_done")));
 
         p.World.RunSeconds(Bonus.wiggleSeconds + Bonus.riseSeconds);
         var prize = GameObject.Find("bonus_level")!.GetComponent<Image>()!;
@@ -52,7 +53,11 @@ public class DailyBonusTests
         Assert.False(Bonus.Showing);
         Assert.All(Enumerable.Range(1, 4), n => Assert.NotNull(GameObject.Find("task_slot_" + n)));
         Assert.All(Enumerable.Range(1, 4), n => Assert.Equal(-1, PlayerPrefs.GetInt("Task" + n + "Done")));
+        p.World.RunFrames(1);
+        Assert.Equal(0, Dots().Count(d => d.EndsWith("task_dot_done")));
     }
+
+    static string[] Dots() => Enumerable.Range(1, 4).Select(n => GameObject.Find("task_dot_" + n)!.GetComponent<Image>()!.sprite!.name).ToArray();
 
     [Fact]
     public void A_fresh_install_draws_its_first_tasks_without_a_gift()

@@ -76,16 +76,16 @@ public static class DailyTaskPanel
             UiKit.Image(slot.transform, "icon", "menus/icons/level_01", Vector2.zero, new Vector2(250, 250)).raycastTarget = false;
             generator.taskObjects.Add(slot.gameObject);
         }
-        Progress(panel);
-        generator.bonus = Bonus(panel.transform, generator);
+        var progress = Progress(panel);
+        generator.bonus = progress.bonus = Bonus(panel.transform, generator);
         UiKit.Button(panel.transform, "close_button", "kit/ui/button_close", new Vector2(400, 540), ui, nameof(UI_Controller.CloseDailyActivites), size: new Vector2(150, 150));
         panel.AddComponent<BackClosable>().onBack.Add(ui, nameof(UI_Controller.CloseDailyActivites));
         panel.SetActive(false);
         return panel;
     }
 
-    /// <summary>Four dots under the title, one filled for each task done.</summary>
-    static void Progress(GameObject panel)
+    /// <summary>Four dots under the title, one filled for each task done (all four while the gift opens).</summary>
+    static DailyTaskProgress Progress(GameObject panel)
     {
         var progress = panel.AddComponent<DailyTaskProgress>();
         progress.open = ArtLibrary.Sprite("menus/daily/task_dot");
@@ -96,6 +96,7 @@ public static class DailyTaskPanel
             dot.raycastTarget = false;
             progress.dots.Add(dot);
         }
+        return progress;
     }
 
     /// <summary>The gift over the slots: a box, its lid and the opened level's picture.</summary>
