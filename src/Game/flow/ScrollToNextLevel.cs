@@ -3,9 +3,10 @@ using TinyDay.Engine;
 namespace TinyDay.Game;
 
 /// <summary>
-/// On the level list's viewport: opens the list with the next level to play in the middle of the
-/// view (or as near as the list's ends allow): the first open level not finished yet, else the
-/// newest open one. A fresh install (ten levels open, none played) opens at the top.
+/// On the level list's viewport: opens the list with the next level to play in its second row, one
+/// whole row of what came before above it and no tile cut by the view's top edge (or as near as the
+/// list's ends allow): the first open level not finished yet, else the newest open one. A fresh
+/// install (ten levels open, none played) opens at the top.
 /// </summary>
 public class ScrollToNextLevel : Behaviour
 {
@@ -24,11 +25,9 @@ public class ScrollToNextLevel : Behaviour
     protected override void Start()
     {
         var list = GetComponent<ScrollList>();
-        var view = GetComponent<UiRect>();
-        if (list == null || view == null) return;
+        if (list == null) return;
         var row = (NextLevel() - 1) / columns;
-        var rowMiddle = topMargin + row * rowHeight + rowHeight / 2f;
         list.ScrollToTop();
-        list.ScrollBy(rowMiddle - view.size.y / 2f);
+        if (row > 0) list.ScrollBy(topMargin + (row - 1) * rowHeight);
     }
 }

@@ -46,6 +46,10 @@ public class LevelSelectionTests
         var view = GameObject.Find("levels_view")!.GetComponent<UiRect>()!.ScreenRect;
         var tile = Tile(next).GetComponent<UiRect>()!.ScreenRect;
         Assert.True(tile.y >= view.y && tile.yMax <= view.yMax, $"level {next}'s tile ({tile}) is not inside the list's view ({view})");
+        // away from the list's end, no tile is cut by the view's top edge
+        if (Tile(LevelCatalogue.Count).GetComponent<UiRect>()!.ScreenRect.y < view.y)
+            Assert.DoesNotContain(Enumerable.Range(1, LevelCatalogue.Count).Select(l => Tile(l).GetComponent<UiRect>()!.ScreenRect),
+                r => r.y < view.yMax - 1 && r.yMax > view.yMax + 1);
     }
 
     [Fact]
