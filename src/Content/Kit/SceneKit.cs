@@ -62,7 +62,6 @@ public static class SceneKit
         return go;
     }
 
-    /// <summary>A box trigger the size of the object's sprite (times <paramref name="shrink"/>).</summary>
     /// <summary>The least a thing to touch measures in the 540 x 960 window (44 px), in world units.</summary>
     public const float LeastTouch = 0.47f;
 
@@ -74,14 +73,15 @@ public static class SceneKit
         return box;
     }
 
-    public static BoxCollider2D BoxFromSprite(GameObject go, float shrink = 1f)
+    /// <summary>A box trigger the size of the object's sprite (times <paramref name="shrink"/>), reaching <paramref name="pad"/> world units past it on every side.</summary>
+    public static BoxCollider2D BoxFromSprite(GameObject go, float shrink = 1f, float pad = 0f)
     {
         var r = go.GetComponent<SpriteRenderer>();
         var box = go.AddComponent<BoxCollider2D>();
         if (r?.sprite != null)
         {
             var size = r.sprite.size;
-            box.size = new Vector2(size.x * shrink, size.y * shrink);
+            box.size = new Vector2(size.x * shrink + 2 * pad, size.y * shrink + 2 * pad);
             var pivot = r.sprite.pivot;
             box.offset = new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y);
         }

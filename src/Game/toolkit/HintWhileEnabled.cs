@@ -9,6 +9,8 @@ namespace TinyDay.Game;
 public class HintWhileEnabled : Behaviour
 {
     public List<Collider2D> watched = new();
+    /// <summary>When true the hint also hides while a finger is down (its tool is being carried).</summary>
+    public bool hideWhileDown;
 
     protected override void Update()
     {
@@ -17,6 +19,6 @@ public class HintWhileEnabled : Behaviour
         var show = false;
         foreach (var c in watched)
             if (c != null && c.IsAlive && c.isActiveAndEnabled) { show = true; break; }
-        r.enabled = show;
+        r.enabled = show && !(hideWhileDown && Input.GetMouseButton(0));
     }
 }

@@ -25,14 +25,20 @@ public class IdleHint : Behaviour
     public float glide = 1.6f;
 
     float idle, sinceVoice, scan, shownAt;
-    bool pulsed;
+    bool pulsed, fromBelow;
+    Vector3 upright;
     readonly List<(Transform hand, Vector3 scale)> pulsing = new();
     Vector3 from, to;
 
     public bool Showing => pulsed || GuideShows;
     public float IdleSeconds => idle;
 
-    protected override void Start() => guide?.SetActive(false);
+    protected override void Start()
+    {
+        if (guide == null) return;
+        upright = guide.transform.localScale;
+        guide.SetActive(false);
+    }
 
     protected override void Update()
     {
@@ -103,8 +109,66 @@ public class IdleHint : Behaviour
         to = target != null ? Centre(target) : from;
         guide.SetActive(true);
         shownAt = idle;
+        KeepOffFaces();
         Place(from);
     }
+
+    /// <summary>
+    /// The hand hangs above its fingertip; where it would cover a child's face at either end of its way
+    /// (a tool going to the mouth, a thing under the chin) it points up from below instead, as long as
+    /// it then stays above the promotion strip.
+    /// </summary>
+    void KeepOffFaces()
+    {
+        SetFromBelow(false);
+        var faces = Faces.Shown();
+        if (faces.Count == 0) return;
+        // a thing to take to the face is shown at the chin, the hand hanging below it
+        foreach (var face in faces)
+            if (face.Contains(to) && from != to) to = new Vector3(to.x, face.min.y - 0.1f, to.z);
+        if (!OnItsWay(faces)) return;
+        SetFromBelow(true);
+        if (OnItsWay(faces) || UnderStrip(from) || UnderStrip(to)) SetFromBelow(false);
+    }
+
+    /// <summary>Whether the hand covers a face anywhere on its way from the thing to its place.</summary>
+    bool OnItsWay(List<Bounds> faces)
+    {
+        const int Steps = 8;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var box = PictureAt(Vector3.Lerp(from, to, i / (float)Steps));
+            foreach (var face in faces)
+                if (Faces.Covered(face, box) > 0.1f) return true;
+            if (from == to) break;
+        }
+        return false;
+    }
+
+    void SetFromBelow(bool below)
+    {
+        fromBelow = below;
+        guide!.transform.localScale = below ? new Vector3(upright.x, -upright.y, upright.z) : upright;
+    }
+
+    Vector2 Tip => fromBelow ? new Vector2(fingertip.x, -fingertip.y) : fingertip;
+
+    Bounds PictureAt(Vector3 tip)
+    {
+        Place(tip);
+        return guide!.GetComponent<SpriteRenderer>() is { } r ? Faces.PictureBox(r) : new Bounds(tip, Vector3.zero);
+    }
+
+    bool UnderStrip(Vector3 tip)
+    {
+        var camera = World.Current.MainCamera;
+        if (camera == null) return false;
+        return camera.WorldToScreenPoint(PictureAt(tip).min).y < StripTop();
+    }
+
+    /// <summary>The top of the promotion strip along the bottom of the view, in view pixels (0 without one).</summary>
+    static float StripTop() =>
+        CP_AdsManager.cp is { } ads && ads.transform.childCount > 1 && ads.transform.GetChild(1).GetComponent<UiRect>() is { } strip ? strip.ScreenRect.yMax : 0;
 
     /// <summary>A thing to carry (and where its own hint says it goes) before a thing to tap.</summary>
     static (GameObject? tool, GameObject? target) NextThing()
@@ -154,5 +218,5 @@ public class IdleHint : Behaviour
         Place(Vector3.Lerp(from, to, k));
     }
 
-    void Place(Vector3 tip) => guide!.transform.position = new Vector3(tip.x - fingertip.x, tip.y - fingertip.y, guide.transform.position.z);
+    void Place(Vector3 tip) => guide!.transform.position = new Vector3(tip.x - Tip.x, tip.y - Tip.y, guide.transform.position.z);
 }

@@ -74,6 +74,27 @@ public class BathPlayTests
     }
 
     [Fact]
+    public void The_bath_hand_shows_each_phase_on_its_tool_and_never_the_shower_while_foam_is_still_to_rub()
+    {
+        using var p = new Playthrough();
+        p.OpenLevel(8);
+        var hints = GameObject.Find("bath_hints")!.GetComponent<BathHints>()!;
+        var steps = new List<string>();
+        var hand = GameObject.Find("bath_hint")!;
+        Assert.True(p.RunUntil(() =>
+        {
+            var step = hints.Step?.name ?? "-";
+            if (step.StartsWith("bottle", StringComparison.Ordinal)) step = "bottle";
+            if (steps.Count == 0 || steps[^1] != step) steps.Add(step);
+            if (HasDrag("soap") && On("soap")) Assert.NotEqual("shower", step);
+            // shown only while no finger is down, on the tool's own picture
+            if (hand.activeSelf) Assert.False(p.World.Input.Pointer.held);
+            return p.PanelUp;
+        }, 120f), "the bath did not reach its panel");
+        Assert.Equal(new[] { "shower", "Shampoo", "soap", "bottle", "ok_btn", "shower", "towel" }, steps.Where(s => s != "-").ToArray());
+    }
+
+    [Fact]
     public void The_bath_builds_more_reachable_foam_cells_than_the_rinse_needs_and_everything_its_behaviours_find()
     {
         using var p = Playthrough.InScene(10);
@@ -100,7 +121,7 @@ public class BathPlayTests
             var b = PictureBounds.Of(cell.GetComponent<SpriteRenderer>()!);
             Assert.All(face, f => Assert.False(b.Intersects(f), $"foam at {cell.transform.position} covers the face ({f})"));
         }
-        foreach (var name in new[] { "water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
+        foreach (var name in new[] { "water1", "water2", "water_face", "water_face2", "click1", "click2", "Shampoo", "ok_btn",
                      "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "shower", "soap", "towel", "bottle1", "bottle2", "bottle3" })
             Assert.True(GameObject.Find(name) != null, name);
         Assert.Equal(3, GameObject.FindGameObjectsWithTag("color_bottles").Length);
@@ -109,15 +130,8 @@ public class BathPlayTests
         Assert.True(On("shower") && HasDrag("shower"));
         Assert.All(new[] { "Shampoo", "soap", "towel", "bottle1", "bottle2", "bottle3" }, n => Assert.False(On(n), n));
 
-        // the hand shows the tool that can be taken: the shower now, the towel once it is ready
-        Assert.True(Vector3.Distance(Fingertip("shower_hint"), GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
-        Assert.Null(GameObject.Find("towel_hint"));
-        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = true;
-        p.World.RunFrames(2);
-        Assert.NotNull(GameObject.Find("towel_hint"));
-        GameObject.Find("towel")!.GetComponent<Collider2D>()!.enabled = false;
-        p.World.RunFrames(2);
-        Assert.Null(GameObject.Find("towel_hint"));
+        // the one hand starts on the shower
+        Assert.True(Vector3.Distance(Fingertip("bath_hint"), GameObject.Find("shower")!.GetComponent<Collider2D>()!.bounds.center) < 0.6f);
 
         // a tool tapped before its turn answers with a shake and a pop, and stays where it is
         foreach (var tool in new[] { "soap", "towel", "bottle3", "Shampoo" })

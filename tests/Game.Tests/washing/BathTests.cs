@@ -56,7 +56,6 @@ public class BathTests
         TestWorld.ActivityFrame("Particles_max_2", "Particles_max_3");
         new GameObject("click1").AddComponent<AudioSource>().clip = new AudioClip("click", 0.2f);
         new GameObject("click2").AddComponent<AudioSource>().clip = new AudioClip("pop", 0.2f);
-        foreach (var hint in new[] { "hand1", "hand2" }) new GameObject(hint).AddComponent<SpriteRenderer>().enabled = false;
 
         var child = new GameObject("bath_child");
         Animated(child, true, "close_eyes", "close_eyes_to_main");
@@ -365,7 +364,6 @@ public class BathTests
         Assert.Equal(pours, GameObject.Find("Shampoo") == null);
         Assert.Equal(pours, GameObject.Find("shampoo_objects") != null);
         Assert.Equal(pours, ColliderOn("soap"));
-        Assert.Equal(pours, Get("hand2").GetComponent<SpriteRenderer>()!.enabled);
         if (pours) Assert.False(Get("bottle").GetComponent<SpriteRenderer>()!.enabled);
         foreach (var face in new[] { "water_face", "water_face2" })
             Assert.Equal(dries, Get(face).GetComponent<Animator>()!.GetBool("remove_water_1"));
@@ -379,7 +377,6 @@ public class BathTests
         drops.shower_water_completed();
         t.Frames(1);
         Assert.Null(Get("shower").GetComponent<drag_final>());
-        Assert.True(Get("hand1").GetComponent<SpriteRenderer>()!.enabled);
         Assert.False(ColliderOn("Shampoo"));
         t.Seconds(1.6f);
         Assert.Equal(bath_items_work.ShowerPark, Get("shower").transform.position);

@@ -24,6 +24,8 @@ public static class TeethBrushingScene
     public static readonly Vector3 MouthPoint = new(0.03f, -0.19f, 0);
     const float ChildScale = 1.45f;
     static readonly Vector3 BrushSpot = new(1.02f, -3.6f, 0);
+    /// <summary>How far past its picture a tool on the counter takes a press.</summary>
+    const float TouchPad = 0.12f;
     static readonly Vector3 TubeHolder = new(0, -2.2f, 0);
 
     static void Build(bool night)
@@ -67,10 +69,13 @@ public static class TeethBrushingScene
         var items = new List<brushTeeth_items_working>();
         var plaque = Plaque(child, childAnimator);
 
+        // the brush and the tube take a press a little beyond their pictures, follow the finger, and lie
+        // down where they are let go before they slide to their places
         var brush = SceneKit.Sprite("brush", "grooming/brush_standing", cupSpot + new Vector3(-0.14f, 0.62f, 0), 44);
         brush.transform.localEulerAngles = new Vector3(0, 0, 8);
-        SceneKit.BoxFromSprite(brush);
+        SceneKit.BoxFromSprite(brush, pad: TouchPad);
         items.Add(brush.AddComponent<brushTeeth_items_working>());
+        brush.AddComponent<Drag_Script>();
 
         var cleaner = SceneKit.Sprite("tongue_cleaner", "grooming/tongue_cleaner", cupSpot + new Vector3(0.16f, 0.55f, 0), 43);
         cleaner.transform.localEulerAngles = new Vector3(0, 0, -9);
@@ -88,8 +93,9 @@ public static class TeethBrushingScene
 
         var tube = SceneKit.Sprite("tooth_paste", "grooming/tube_lying", new Vector3(-0.3f, -3.6f, 0), 47);
         tube.transform.localEulerAngles = new Vector3(0, 0, 4);
-        SceneKit.BoxFromSprite(tube).enabled = false;
+        SceneKit.BoxFromSprite(tube, pad: TouchPad).enabled = false;
         items.Add(tube.AddComponent<brushTeeth_items_working>());
+        tube.AddComponent<Drag_Script>();
 
         var holder = new GameObject("paste_holder");
         holder.transform.position = TubeHolder;
@@ -118,10 +124,13 @@ public static class TeethBrushingScene
         // points at an empty cup while the tube waits.
         var hand1 = Hints.PointingHand("hand1", cupSpot + new Vector3(-0.19f, 1.45f, 0));
         var hand1Shows = hand1.AddComponent<HintWhileEnabled>();
+        hand1Shows.hideWhileDown = true;
         hand1Shows.watched.Add(brush.GetComponent<Collider2D>()!);
         hand1Shows.watched.Add(cleaner.GetComponent<Collider2D>()!);
         var tubeHand = Hints.PointingHand("tube_hand", tube.transform.position + new Vector3(-0.09f, 1.05f, 0));
-        tubeHand.AddComponent<HintWhileEnabled>().watched.Add(tube.GetComponent<Collider2D>()!);
+        var tubeShows = tubeHand.AddComponent<HintWhileEnabled>();
+        tubeShows.watched.Add(tube.GetComponent<Collider2D>()!);
+        tubeShows.hideWhileDown = true;
         var hand2 = Hints.PointingHand("hand2", BrushSpot + new Vector3(-0.09f, 1.05f, 0));
         hand2.GetComponent<SpriteRenderer>()!.enabled = false;
         var hand3 = Hints.PointingHand("hand3", glass.transform.position + new Vector3(-0.09f, 1.35f, 0));
@@ -226,9 +235,10 @@ public static class TeethBrushingScene
     static IEnumerator Walkthrough(Moves m, int level)
     {
         yield return m.Wait(0.5f);
-        yield return m.Tap("brush");
+        // the brush and the tube are carried out to the counter (a tap on them works too)
+        yield return m.DragTo("brush", new Vector2(BrushSpot.x, BrushSpot.y + 0.4f), 0.6f);
         yield return m.WaitUntil(() => ColliderOn("tooth_paste"), 2f, "the tube to open");
-        yield return m.Tap("tooth_paste");
+        yield return m.DragTo("tooth_paste", new Vector2(TubeHolder.x - 0.3f, TubeHolder.y - 0.6f), 0.6f);
         yield return m.WaitUntil(() => GameObject.Find("tooth_paste2") != null, 2f, "the tube to show");
         yield return m.DragOnto("tooth_paste2", "Brush_2", 1f);
         yield return m.WaitUntil(() => GameObject.Find("Brush_2")?.GetComponent<brushTeeth_items_working>()?.enabled == true, 5f, "the paste on the brush");

@@ -80,11 +80,12 @@ public static class GoToBedScene
 
         scene.Burst(new Vector3(KidX, MattressTop + 0.5f, 0), 24);
 
-        // each hand on what is tapped: the shoes, the child's tummy (never the face), the curtain's arrow, the child in bed
+        // each hand on what is tapped: the shoes, the child's tummy (pointing up from below, clear of the face), the curtain's
+        // arrow, the child in bed
         Hints.TapHere("hand1", feet + new Vector3(0.25f, 0, 0));
-        Hints.TapHere("hand2", LowerBody(outside.GetComponent<BoxCollider2D>()!), shown: false);
+        Hints.TapHere("hand2", LowerBody(outside.GetComponent<BoxCollider2D>()!), shown: false, fromBelow: true);
         Hints.Swipe("curtain_hand", curtain.transform, new Vector3(0.6f, -0.3f, 0), new Vector3(-0.8f, -0.3f, 0), arrow.GetComponent<SpriteRenderer>());
-        Hints.TapHere("hand3", LowerBody(box), shown: false);
+        Hints.TapHere("hand3", LowerBody(box), shown: false, fromBelow: true);
 
         foreach (var target in new[] { shoes, outside, inside, curtain })
         {

@@ -14,7 +14,7 @@ public static class BathScene
 {
     public static readonly SceneEntry Entry = new(10, "Bath", Build, Walkthrough)
     {
-        Objects = ["water1", "water2", "water_face", "water_face2", "hand1", "hand2", "click1", "click2", "Shampoo", "ok_btn",
+        Objects = ["water1", "water2", "water_face", "water_face2", "click1", "click2", "Shampoo", "ok_btn",
             "particle_collider", "Particles_max_2", "Collider_bath", "General Sounds", "bottle1", "bottle2", "bottle3"],
         Tags = ["color_bottles", "foam"],
     };
@@ -86,17 +86,22 @@ public static class BathScene
         controller.colors_list.AddRange(BathColours);
         controller.splash = SplashTemplate();
 
-        var hint1 = Hints.PointingHand("hand1", new Vector3(2.25f, 3.95f, 0) - Hints.Fingertip);
-        hint1.GetComponent<SpriteRenderer>()!.enabled = false;
-        var hint2 = Hints.PointingHand("hand2", new Vector3(-2.24f, -1.35f, 0) - Hints.Fingertip);
-        hint2.GetComponent<SpriteRenderer>()!.enabled = false;
-        // the shower hangs at the top of the view: its hand points up at it from below
-        Hints.WhileTakeable("shower_hint", shower, fromBelow: true);
-        Hints.WhileTakeable("towel_hint", towel, fromBelow: false);
+        // one hand shows the tool whose turn it is and glides to where it goes
+        var guide = new GameObject("bath_hints").AddComponent<BathHints>();
+        guide.hand = Hints.PointingHand("bath_hint", Vector3.zero, bob: false);
+        guide.fingertip = Hints.FingertipOffset;
+        guide.shower = shower; guide.shampoo = shampoo; guide.soap = soap; guide.towel = towel;
+        guide.bottles.AddRange(controller.color_bottles.OfType<GameObject>());
+        guide.showerTo = new Vector3(0.2f, 3.45f, 0);
+        guide.shampooTo = new Vector3(0.05f, 2.55f, 0);
+        guide.soapTo = new Vector3(0.05f, 2.35f, 0);
+        guide.bottleTo = new Vector3(1.3f, -0.3f, 0);
+        guide.towelTo = new Vector3(0.9f, 0.0f, 0);
 
         // Every holder carries the same references; the ok button's copy is made last so the one
         // read through the shared instance is the one whose flag the ok press sets.
         var ok = BuildOkButton();
+        guide.ok = ok;
         foreach (var holder in new[] { shower, shampoo, soap, towel, ok })
         {
             var items = holder.AddComponent<bath_items_work>();

@@ -34,22 +34,13 @@ public class brushTeeth_items_working : Behaviour
 
     protected override void OnPress()
     {
+        OnDrag();
         var camera = Camera.main;
         if (camera != null) distance = Vector3.Distance(transform.position, camera.transform.position);
         switch (gameObject.name)
         {
             case "brush":
-                gameObject.SetActive(false);
                 GeneralSoundScript.Find()?.GenralItemSound(brushclick, false, true);
-                brush_to_put_paste?.SetActive(true);
-                SetCollider(GameObject.Find("tooth_paste"), "tooth_paste", true);
-                break;
-            case "tooth_paste":
-                Drag.isServiceOn = true;
-                gameObject.SetActive(false);
-                tooth_paste_2?.SetActive(true);
-                hand1?.SetActive(false);
-                SetRenderer("hand2", true);
                 break;
             case "tooth_paste2":
                 Eyes_controller.instance?.start_without_eyes();
@@ -74,9 +65,30 @@ public class brushTeeth_items_working : Behaviour
         }
     }
 
+    /// <summary>Where a carried tool is now: it lies down here when let go.</summary>
+    Vector3 carried;
+
+    protected override void OnDrag() => carried = GetComponent<Collider2D>() is { } c ? c.bounds.center : transform.position;
+
     protected override void OnRelease()
     {
         Eyes_controller.instance?.start_with_eyes_anim();
+        switch (gameObject.name)
+        {
+            case "brush":
+                // taken from the cup: it lies down where it was let go and slides to its place on the counter
+                gameObject.SetActive(false);
+                SlideIn(brush_to_put_paste, false);
+                SetCollider(GameObject.Find("tooth_paste"), "tooth_paste", true);
+                return;
+            case "tooth_paste":
+                Drag.isServiceOn = true;
+                gameObject.SetActive(false);
+                SlideIn(tooth_paste_2, true);
+                hand1?.SetActive(false);
+                SetRenderer("hand2", true);
+                return;
+        }
         if (gameObject.name != "Brush_2") return;
         brush_to_cleanTeeth = false;
         SetRenderer("paste", true);
@@ -84,6 +96,16 @@ public class brushTeeth_items_working : Behaviour
         if (paste != null)
             Tween.MoveTo(paste, Tween.Hash("x", 0.52f, "y", 0.13f, "time", 0.01f, "easetype", "linear", "islocal", true));
         SetSprite(brush_to_hold);
+    }
+
+    /// <summary>Shows <paramref name="tool"/> where this one was let go and slides it to where it was built.</summary>
+    void SlideIn(GameObject? tool, bool local)
+    {
+        if (tool == null || !tool.IsAlive) return;
+        var home = local ? tool.transform.localPosition : tool.transform.position;
+        tool.SetActive(true);
+        tool.transform.position = new Vector3(carried.x, carried.y, tool.transform.position.z);
+        Tween.MoveTo(tool, Tween.Hash("x", home.x, "y", home.y, "time", 0.35f, "easetype", Ease.easeOutQuad, "islocal", local));
     }
 
     public void End_brush_working()

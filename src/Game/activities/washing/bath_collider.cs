@@ -100,7 +100,6 @@ public class bath_collider : Behaviour
         if (self == "Collider_bath" && piece.name == "Shampoo" && stayed)
         {
             SceneLookups.PlaySource("click2");
-            SceneLookups.ShowSprite("hand1", false);
             var items = bath_items_work.instance;
             if (items == null) yield break;
             items.shampoo?.SetActive(false);
@@ -110,7 +109,6 @@ public class bath_collider : Behaviour
             if (poured == null || !poured.IsAlive || poured.transform.childCount < 2) yield break;
             var bottle = poured.transform.GetChild(1).GetComponent<SpriteRenderer>();
             if (bottle != null) bottle.enabled = false;
-            SceneLookups.ShowSprite("hand2", true);
             SceneLookups.SetPolygon(items.soap, true);
             if (!piece.IsAlive) yield break;
         }

@@ -28,7 +28,6 @@ public class bath_items_work : Behaviour
         else if (self == shampoo)
         {
             SceneLookups.PlaySource("click1");
-            SceneLookups.ShowSprite("hand1", false);
         }
         else if (self == soap)
         {
@@ -36,7 +35,6 @@ public class bath_items_work : Behaviour
             bath_controller.instance?.StartCoroutine(nameof(bath_controller.splash_work));
             SceneLookups.PlayEmitter("Particles_max_2");
             bath_controller.instance?.start_close_eyes();
-            SceneLookups.ShowSprite("hand2", false);
         }
         else if (self == towel_bath)
         {

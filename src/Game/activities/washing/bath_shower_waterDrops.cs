@@ -15,7 +15,6 @@ public class bath_shower_waterDrops : Behaviour
     public void shower_water_completed()
     {
         SceneLookups.RemoveDrag(Items()?.shower);
-        SceneLookups.ShowSprite("hand1", true);
         Invoke(nameof(position_shower), 1.5f);
     }
 
