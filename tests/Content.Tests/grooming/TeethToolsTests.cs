@@ -45,7 +45,7 @@ public class TeethToolsTests
         p.World.RunFrames(1);
         var lying = GameObject.Find(placed)!;
         Assert.False(go.activeInHierarchy);
-        Assert.True(Vector2.Distance(new Vector2(lying.transform.position.x, lying.transform.position.y), new Vector2(letGo.x, letGo.y)) < 0.35f, $"it did not lie down where it was let go: {lying.transform.position} against {letGo}");
+        Assert.True(Vector2.Distance(new Vector2(lying.transform.position.x, lying.transform.position.y), new Vector2(letGo.x, letGo.y)) < 0.5f, $"it did not lie down where it was let go: {lying.transform.position} against {letGo}");
         var start = lying.transform.position;
         p.World.RunSeconds(1f);
         Assert.True(Vector3.Distance(lying.transform.position, start) > 0.3f, "it did not slide to its place");

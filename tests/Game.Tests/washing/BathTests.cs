@@ -187,18 +187,17 @@ public class BathTests
         var soap = Get("soap");
         soap.GetComponent<Collider2D>()!.enabled = true;
         var grid = soap.GetComponent<Mask_Script>()!;
-        RubOnce(t);
-        Assert.Equal(6, grid.count);
-        Assert.All(Cells(), c => Assert.True(c.GetComponent<SpriteRenderer>()!.enabled));
+        // entries, not distinct cells, count: 299 rubs over one cell leave the foam unfinished
+        var cell = Cells()[0];
+        for (var i = 0; i < 299; i++) { Put(t, "soap", cell.transform.position); Put(t, "soap", new Vector3(-3, -1, 0)); }
+        Assert.Equal(299, grid.count);
+        Assert.True(cell.GetComponent<SpriteRenderer>()!.enabled);
         Assert.False(ColliderOn("bottle1"));
-
-        // entries, not distinct cells, count: 49 more rubs of the same cells make 300
-        for (var i = 0; i < 48; i++) RubOnce(t);
-        Assert.Equal(294, grid.count);
         Assert.False(bath_items_work.particle_collider_check);
-        RubOnce(t);
+        Put(t, "soap", cell.transform.position);
         Assert.Equal(300, grid.count);
         Assert.True(bath_items_work.particle_collider_check);
+        Assert.All(Cells(), c => Assert.True(c.GetComponent<SpriteRenderer>()!.enabled));
         Assert.Null(GameObject.Find("shampoo_objects"));
         Assert.Null(soap.GetComponent<drag_final>());
         t.Seconds(0.2f);
@@ -208,6 +207,24 @@ public class BathTests
             Assert.True(ColliderOn(b));
             Assert.True(Get(b).GetComponent<Animator>()!.enabled);
         });
+    }
+
+    [Fact]
+    public void Foam_on_nearly_every_cell_is_whole_however_few_the_strokes()
+    {
+        using var t = Bath();
+        var soap = Get("soap");
+        soap.GetComponent<Collider2D>()!.enabled = true;
+        var cells = Cells().OrderBy(c => c.transform.position.x + 10 * c.transform.position.y).ToArray();
+        // five of the six cells are not yet most of them
+        foreach (var c in cells.Take(5)) { Put(t, "soap", c.transform.position); Put(t, "soap", new Vector3(-3, -1, 0)); }
+        Assert.False(bath_items_work.particle_collider_check);
+        Assert.False(cells[5].GetComponent<SpriteRenderer>()!.enabled);
+        Put(t, "soap", cells[5].transform.position);
+        Assert.Equal(6, soap.GetComponent<Mask_Script>()!.count);
+        Assert.True(bath_items_work.particle_collider_check);
+        t.Seconds(0.2f);
+        Assert.True(ColliderOn("bottle2"));
     }
 
     [Fact]

@@ -73,7 +73,9 @@ public static class TeethBrushingScene
         // down where they are let go before they slide to their places
         var brush = SceneKit.Sprite("brush", "grooming/brush_standing", cupSpot + new Vector3(-0.14f, 0.62f, 0), 44);
         brush.transform.localEulerAngles = new Vector3(0, 0, 8);
-        SceneKit.BoxFromSprite(brush, pad: TouchPad);
+        // its box reaches past the picture on the left and barely on the right, where the tongue cleaner stands
+        var brushBox = SceneKit.BoxFromSprite(brush, pad: TouchPad);
+        brushBox.offset -= new Vector2(TouchPad * 0.7f, 0);
         items.Add(brush.AddComponent<brushTeeth_items_working>());
         brush.AddComponent<Drag_Script>();
 
@@ -236,7 +238,7 @@ public static class TeethBrushingScene
     {
         yield return m.Wait(0.5f);
         // the brush and the tube are carried out to the counter (a tap on them works too)
-        yield return m.DragTo("brush", new Vector2(BrushSpot.x, BrushSpot.y + 0.4f), 0.6f);
+        yield return m.DragTo("brush", new Vector2(BrushSpot.x, BrushSpot.y + 1.3f), 0.6f);
         yield return m.WaitUntil(() => ColliderOn("tooth_paste"), 2f, "the tube to open");
         yield return m.DragTo("tooth_paste", new Vector2(TubeHolder.x - 0.3f, TubeHolder.y - 0.6f), 0.6f);
         yield return m.WaitUntil(() => GameObject.Find("tooth_paste2") != null, 2f, "the tube to show");

@@ -74,6 +74,8 @@ public static class TableClearingScene
             SceneKit.AtLeastTouchSize(SceneKit.BoxFromSprite(dish)).enabled = false;
             Animate.Loop(dish, dishHint, enabled: false);
             dish.AddComponent<drag_final>();
+            // the guiding hand glides from a dish to the trolley, so a dish reads as something to carry there
+            dish.AddComponent<GoesTo>().place = area;
             dish.AddComponent<collider_set_table>();
             TapAnswer.Early(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
         }

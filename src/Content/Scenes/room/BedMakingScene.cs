@@ -82,7 +82,8 @@ public static class BedMakingScene
         curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
         SceneKit.Emitter("Particles4", new Vector3(0, 2.9f, 0), p => ParticlePresets.Sparkles(p, 26));
 
-        Hints.PointingHand("hand1", SheetAt + new Vector3(0.1f, 0.15f, 0)).GetComponent<SpriteRenderer>()!.enabled = false;
+        // the sheet's hand taps on the blanket itself
+        Hints.TapHere("hand1", SheetAt + new Vector3(0.1f, 0, 0), shown: false);
         // the curtain's hand shows the swipe that draws it shut
         var grip = new Vector3(CurtainGrip.x, CurtainGrip.y, 0);
         Hints.Swipe("hand2", null, grip, grip - new Vector3(1.5f, 0, 0));

@@ -2,7 +2,10 @@ using TinyDay.Engine;
 
 namespace TinyDay.Game;
 
-/// <summary>The foam grid over the child: built from the "msk" cell when the scene starts, shown cell by cell by the soap.</summary>
+/// <summary>
+/// The foam grid over the child: built from the "msk" cell when the scene starts, shown cell by cell by
+/// the soap; the foam is whole once most cells show (or after as many strokes over cells as always).
+/// </summary>
 public class Mask_Script : Behaviour
 {
     public GameObject? start_point, end_point, parent;
@@ -12,11 +15,18 @@ public class Mask_Script : Behaviour
     const string CellTemplate = "msk";
     const float RowStep = 0.5f, ColumnStep = 0.4f;
     const int FoamFull = 300;
+    /// <summary>The share of the cells that, once shown, makes the foam whole: the child sees the foam everywhere it goes.</summary>
+    const float FoamSeen = 0.85f;
+
+    readonly HashSet<GameObject> shown = new();
+    bool complete;
 
     protected override void Start()
     {
         BuildGrid();
         count = 0;
+        shown.Clear();
+        complete = false;
     }
 
     void BuildGrid()
@@ -42,12 +52,15 @@ public class Mask_Script : Behaviour
         Log.Debug(other.gameObject.name + "********");
         var r = other.GetComponent<SpriteRenderer>();
         if (r != null) r.enabled = true;
+        shown.Add(other.gameObject);
         count++;
-        if (count == FoamFull) FoamComplete();
+        var cells = parent != null ? parent.transform.childCount : 0;
+        if (!complete && (count >= FoamFull || (cells > 0 && shown.Count >= cells * FoamSeen))) FoamComplete();
     }
 
     void FoamComplete()
     {
+        complete = true;
         Log.Info("completed");
         var items = bath_items_work.instance;
         if (items?.shampoo_objects != null) Destroy(items.shampoo_objects);
