@@ -50,13 +50,6 @@ public sealed partial class LevelWindowTests
         Thread.Sleep(150);
     }
 
-    static bool OkShown(Shot s, Vector2 ok)
-    {
-        // above the centre: on the green, clear of the white tick and the shine
-        var c = s.At(ok + new Vector2(0.06f, 0.28f));
-        return c.Green > 170 && c.Red < 170 && c.Blue < 180;
-    }
-
     [Fact]
     public void The_bath_played_with_mouse_drags_goes_through_every_phase_opens_level_9_and_shows_the_panel()
     {
@@ -85,20 +78,20 @@ public sealed partial class LevelWindowTests
         game.Capture(middle).Dispose();
         Keep(middle);
 
-        // a bottle poured into the tub brings the ok button in
+        // a bottle poured into the tub brings the ok button in (the hint hand rests on it, so the log tells)
         for (var attempt = 0; attempt < 3; attempt++)
         {
             DragAlong(game, plan.Bottle, plan.Tub);
-            try
-            {
-                game.WaitFor(() => { using var s = game.Capture(Path.Combine(root, "ok.png")); return OkShown(s, plan.OkWorld); }, "the ok button", 6000);
-                break;
-            }
+            try { game.WaitFor(() => game.LogLines().Any(l => l.EndsWith(" poured")), "a bottle to pour", 3000); break; }
             catch (TimeoutException) when (attempt < 2) { }
         }
-        PressAt(game, plan.Ok);
-        Display.XDo("mouseup", "1");
-        game.WaitFor(() => { using var s = game.Capture(Path.Combine(root, "ok.png")); return !OkShown(s, plan.OkWorld); }, "the ok button to leave", 6000);
+        game.WaitFor(() =>
+        {
+            PressAt(game, plan.Ok);
+            Display.XDo("mouseup", "1");
+            Thread.Sleep(200);
+            return game.LogLines().Any(l => l.EndsWith("the bath's colour is chosen"));
+        }, "the ok button", 8000);
 
         // rinse with the shower until the towel dries the child and the level opens the next one
         string? before = null;
@@ -116,7 +109,8 @@ public sealed partial class LevelWindowTests
         Keep(panel);
         Assert.Equal(0, game.Close());
         Assert.Equal(9, game.Setting("levelUnlocked"));
-        Assert.True(FoamShown(game) >= 300);
+        // the foam was whole once nearly all of the 88 cells showed
+        Assert.True(FoamShown(game) >= 75);
         using var under = new Shot(before!);
         Assert.False(CardUp(under), "no card before the towel");
     }

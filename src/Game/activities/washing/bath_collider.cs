@@ -115,6 +115,7 @@ public class bath_collider : Behaviour
 
         if (piece.CompareTag("color_bottles") && stayed)
         {
+            Log.Debug(piece.name + " poured");
             SceneLookups.PlaySource("click2");
             SceneLookups.SetPolygon(piece, false);
             SceneLookups.RemoveDrag(piece);

@@ -63,6 +63,7 @@ public class bath_items_work : Behaviour
 
     void PressOk()
     {
+        Log.Debug("the bath's colour is chosen");
         ok_btn_check = true;
         Tween.MoveTo(gameObject, Tween.Hash("x", -9.71f, "easetype", Ease.easeInSine, "speed", 10f));
         SceneLookups.SetPolygon(shower, true);
