@@ -194,6 +194,12 @@ public class ParentsCornerTests
                 GameLoopEndChartBoost.loopendcound = 2;
                 p.PlayLevel(2);
                 Assert.True(p.RunUntil(() => !p.WalkthroughPlaying, 30f));
+                // the card may sit lower without the strip, its buttons still whole in the view
+                foreach (var button in GameObject.Find("scene_complete_panel")!.GetComponentsInChildren<Button>(false))
+                {
+                    var r = button.GetComponent<UiRect>()!.ScreenRect;
+                    Assert.True(r.y >= 0 && r.yMax <= p.World.Screen.height && r.x >= 0 && r.xMax <= p.World.Screen.width, $"{button.name} at {r}");
+                }
                 p.Play(p.Moves.TapButton("next_button"));
                 Assert.True(p.RunUntil(() => p.Scene == 2, 3f, autoplay: false));
                 p.RunUntil(() => false, 2f, autoplay: false);
