@@ -17,6 +17,8 @@ public static class UtilityAds_Cp
     static void SceneLoaded(Scene _)
     {
         if (!AdDue) return;
+        // the rate-us dialog came up with the menu: one overlay at a time, the promotion takes the next break
+        if (CP_AdsManager.cp?.rateUsDB is { activeInHierarchy: true }) return;
         AdDue = false;
         // the parents turned promotions off: the count goes on, nothing shows
         if (ParentSettings.PromotionsOn) ShowAds_CP();

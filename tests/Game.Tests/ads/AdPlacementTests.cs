@@ -38,6 +38,26 @@ public class AdPlacementTests
         Assert.Equal(0, GameLoopEndChartBoost.loopendcound);
     }
 
+    [Fact]
+    public void A_promotion_due_when_the_rate_us_dialog_comes_up_waits_for_the_next_scene()
+    {
+        using var w = new AdsWorld(scene1: Menu);
+        w.Load(0);
+        w.Sdk.IsInterstitialLoaded = true;
+        PlayerPrefs.SetInt("ShowRateUS", 1);
+        for (var i = 0; i < 3; i++) GameLoopEndChartBoost.Fun();
+        MainMenuChartBoost.PlayerReturning();
+        w.Load(1);
+        w.Frames(1);
+        Assert.NotNull(GameObject.Find("rateUsDB"));
+        Assert.Equal(0, w.Sdk.ShowInterstitialCalls);
+        w.Manager.CloseRateUsDB();
+        w.Load(1);
+        w.Frames(1);
+        Assert.Null(GameObject.Find("rateUsDB"));
+        Assert.Equal(1, w.Sdk.ShowInterstitialCalls);
+    }
+
     static void Menu()
     {
         new GameObject("BabyChareterNew");
