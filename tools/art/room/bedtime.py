@@ -96,6 +96,30 @@ def blanket():
     return svg(w, h, body + squares + stars + hem + f'<path d="M 8 20 Q 6 6 24 6 L 306 6 Q 324 6 322 24 L 318 128 Q 318 144 300 144 L 24 144 Q 8 144 8 128 Z" fill="none" {LINE}/>')
 
 
+def quilt():
+    # the quilt lying over the mattress, seen from the side like the bed: its top rises over a child
+    # lying under it (feet on the left, shoulders on the right, where a white sheet turns over by the
+    # chin) and its front hangs over the mattress to a wavy hem; 250 x 185, the mattress top at y 107
+    w, h = 250, 185
+    outline = ("M 6 172 L 6 96 Q 6 80 20 74 Q 36 64 52 66 Q 70 70 86 66 Q 110 56 132 42 Q 160 24 190 18 "
+               "Q 214 12 232 14 Q 247 16 247 34 L 247 172 "
+               "Q 226 182 205 172 Q 184 182 163 172 Q 142 182 121 172 Q 100 182 79 172 Q 58 182 37 172 Q 20 182 6 172 Z")
+    body = f'<path d="{outline}" {f(LILAC)}/>'
+    # the white sheet turned over the quilt's top by the chin: a band inside the outline, ending in a slant
+    cuff_zone = "M 176 0 L 260 0 L 260 96 L 236 96 Z"
+    clip = (f'<defs><clipPath id="q"><path d="{outline}"/></clipPath>'
+            f'<clipPath id="c"><path d="{cuff_zone}"/></clipPath></defs>')
+    cuff = (f'<g clip-path="url(#c)"><path d="{outline}" fill="none" stroke="{INK}" stroke-width="44"/>'
+            f'<path d="{outline}" fill="none" stroke="{WHITE}" stroke-width="32"/></g>')
+    edge = f'<path d="M 8 104 Q 110 116 244 104" fill="none" stroke="{LILAC_DARK}" stroke-width="7" stroke-linecap="round"/>'
+    squares = "".join(f'<rect x="{x}" y="{y}" width="30" height="30" rx="8" fill="{PINK if i % 2 else WHITE}" opacity="0.75"/>'
+                      for i, (x, y) in enumerate([(22, 124), (70, 128), (118, 124), (166, 128), (212, 124), (120, 64)]))
+    stars = "".join(bg.twinkle(x, y, 8, BUTTER) for x, y in [(46, 90), (96, 88), (160, 76), (206, 70), (46, 158), (144, 160)])
+    shine = hi(120, 62, 24, 5, -28, 0.5)
+    inner = f'<g clip-path="url(#q)">{edge}{squares}{stars}{shine}{cuff}</g>'
+    return svg(w, h, clip + body + inner + f'<path d="{outline}" fill="none" {LINE}/>')
+
+
 def alarm():
     w, h = 130, 140
     bells = (f'<path d="M 14 40 Q 10 10 40 14 Z" {f(CORAL)}/><path d="M 116 40 Q 120 10 90 14 Z" {f(CORAL)}/>'
@@ -231,7 +255,7 @@ FILES = {
     "room_day": room("day", 60, 260),
     "room_evening": room("dusk", 10, 200),
     "room_night": room("night", 10, 200),
-    "bed": bed(), "pillow": pillow(), "blanket": blanket(), "alarm": alarm(), "shelf": shelf(),
+    "bed": bed(), "pillow": pillow(), "blanket": blanket(), "quilt": quilt(), "alarm": alarm(), "shelf": shelf(),
     "curtain_dawn": curtain(LILAC, LILAC_DARK), "curtain_night": curtain("#8b7fd1", "#6f63b8", 240, 330),
     "arrow_hint": arrow_hint(), "shoe_left": shoe(True), "shoe_right": shoe(False), "socks": socks(),
     "lamp": lamp(), "lamp_glow": lamp_glow(), "nightstand": nightstand(),

@@ -102,15 +102,45 @@ public static class BedroomKit
     }
 
     /// <summary>
-    /// The child lying back in bed: a wrapper turning about the point the going-to-bed scene moves it to,
-    /// with the kit child "kid" inside, so that at (1.77, -1.62) turned -43 degrees its head rests on the pillow.
+    /// "bed_bones" with "bed cover": the quilt lying over the bed at <paramref name="bedCentre"/>, from the
+    /// footboard to a hand's breadth short of the pillow, its top rising over a child lying under it
+    /// and its front hanging over the mattress. Draw it above the bed's frame and the child in bed.
     /// </summary>
-    public static GameObject InBed(string name, Vector3 position, float turn, int baseOrder)
+    public static GameObject Quilt(Vector3 bedCentre, int order, Transform? parent = null, bool breathing = false, AnimatorController? controller = null)
+    {
+        var bones = new GameObject("bed_bones");
+        if (parent != null) bones.transform.SetParent(parent, false);
+        // the art's bottom-left corner: the foot end by the footboard, the hem 78 px under the mattress top
+        bones.transform.localPosition = bedCentre + new Vector3(QuiltFootEnd, MattressTop - 0.78f, 0);
+        var bone = new GameObject("blanket_bone");
+        bone.transform.SetParent(bones.transform, false);
+        var cover = new GameObject("bed cover");
+        cover.transform.SetParent(bone.transform, false);
+        var mesh = cover.AddComponent<SpriteMeshRenderer>();
+        mesh.mesh = ArtLibrary.Sprite("room/bedtime/quilt", 100f, new Vector2(0f, 0f));
+        mesh.bone = bone.transform;
+        mesh.sortingOrder = order;
+        var animator = Animate.Loop(bones, Breathe(1f));
+        if (controller != null) animator.controller = controller;
+        animator.enabled = breathing;
+        return bones;
+    }
+
+    /// <summary>The quilt's foot end and its chin end (250 px on), from the bed's centre.</summary>
+    const float QuiltFootEnd = -1.98f;
+    public const float QuiltChinEnd = QuiltFootEnd + 2.47f;
+
+    /// <summary>
+    /// The child in bed: a wrapper turning about the child's neck, with the kit child "kid" inside.
+    /// Upright (<paramref name="turn"/> 0) it sits; at <see cref="LyingTurn"/> and <see cref="LyingNeck"/>
+    /// it lies on its side facing us, its head on the pillow left of the headboard, its body under the quilt.
+    /// </summary>
+    public static GameObject InBed(string name, Vector3 neck, float turn, int baseOrder)
     {
         var wrapper = new GameObject(name);
-        wrapper.transform.position = position;
+        wrapper.transform.position = neck;
         wrapper.transform.localEulerAngles = new Vector3(0, 0, turn);
-        var kid = ChildBuilder.Build("kid", new Vector3(KidOffset.x, KidOffset.y, 0), ChildScale, baseOrder, wrapper.transform);
+        var kid = ChildBuilder.Build("kid", new Vector3(0, -NeckHeight, 0), ChildScale, baseOrder, wrapper.transform);
         Pyjamas(kid);
         // under the blanket: nothing of the legs may show between the bed's legs
         ChildBuilder.PartOf(kid, "feet")?.SetActive(false);
@@ -118,11 +148,33 @@ public static class BedroomKit
         return wrapper;
     }
 
-    /// <summary>Where the lying child's wrapper sits while the child sits up in bed with its body at <paramref name="kidX"/>.</summary>
-    public static Vector3 SittingInBed(float kidX, float mattressTop) => new(kidX - KidOffset.x, mattressTop - 1.05f - KidOffset.y, 0);
+    /// <summary>The neck above the feet of the child in bed.</summary>
+    public static float NeckHeight => ChildRig.Part("head").Offset.y * ChildScale;
 
-    /// <summary>The kit child's feet inside the lying wrapper.</summary>
-    public static readonly Vector2 KidOffset = new(-1.92f, -0.94f);
+    /// <summary>Where the wrapper of a child sitting up in bed with its body at <paramref name="kidX"/> sits: its neck.</summary>
+    public static Vector3 SittingInBed(float kidX, float mattressTop) => new(kidX, mattressTop - 1.05f + NeckHeight, 0);
+
+    /// <summary>The neck of the child lying in the bed at <paramref name="bedCentre"/>: the chin at the quilt's end, the head on the pillow.</summary>
+    public static Vector3 LyingNeck(Vector3 bedCentre) => bedCentre + new Vector3(QuiltChinEnd - 0.3f, MattressTop + 0.9f, 0);
+
+    /// <summary>The turn of the lying child: on its side, the head a little raised on the pillow.</summary>
+    public const float LyingTurn = -84f;
+
+    /// <summary>The parts of the child in bed that lie under the quilt once it lies down: all but the head.</summary>
+    public static GameObject[] UnderQuilt(GameObject inBed)
+    {
+        var kid = inBed.transform.Find("kid")!.gameObject;
+        return new[] { "body", "pyjama_body", "arm_left", "arm_right", "legs", "feet" }
+            .Select(n => ChildBuilder.PartOf(kid, n)).OfType<GameObject>().ToArray();
+    }
+
+    /// <summary>Lays the child in bed down at once: turned, at the lying neck, only the head above the quilt.</summary>
+    public static void LieDown(GameObject inBed, Vector3 bedCentre)
+    {
+        inBed.transform.position = LyingNeck(bedCentre);
+        inBed.transform.localEulerAngles = new Vector3(0, 0, LyingTurn);
+        foreach (var part in UnderQuilt(inBed)) part.SetActive(false);
+    }
 
     /// <summary>The teddy and the toy blocks on the rug, so the floor is a child's floor.</summary>
     public static void Toys(Transform? parent = null, float x = -1.45f)

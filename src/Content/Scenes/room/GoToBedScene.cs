@@ -18,13 +18,17 @@ public static class GoToBedScene
     };
     const float MattressTop = BedroomKit.MattressInRoom;
     const float KidX = 0.3f;
+    // the child sits up in bed further in, its body clear of the quilt's end by the pillow
+    const float InBedX = -0.27f;
     static readonly Vector3 BedCentre = new(0.18f, MattressTop - BedroomKit.MattressTop, 0);
     static readonly Vector3 CurtainOpen = new(0.85f, 2.75f, 0);
-    const int InBedOrder = 2, FrameOrder = 13, OutOrder = 40;
+    const int InBedOrder = 2, FrameOrder = 13, QuiltOrder = 15, OutOrder = 40;
     // the legs part (140 px tall, centred 86 px above the soles) shortened and kept under the body
     const float SeatedLegsScale = 0.6f;
     static readonly Vector3 SeatedLegs = new(0, 1.14f, 0);
     const float FeetY = 0.76f;
+    // the shoes taken off land side by side on the floor in front of the bed, clear of the quilt's hem
+    static readonly Vector3 ShoesOnFloor = new(1.45f, -2.2f, 0);
 
     static void Build()
     {
@@ -42,7 +46,7 @@ public static class GoToBedScene
         ParticlePresets.Sparkles(window.AddComponent<ParticleSystem>(), 30).shapeRadius = 1f;
 
         BedroomKit.Bed(BedCentre, InBedOrder, frameOrder: FrameOrder, pillowOrder: 0);
-        BedroomKit.Blanket(new Vector3(KidX + 0.1f, MattressTop + 0.42f, 0), 1, breathing: false, scale: 1.0f);
+        BedroomKit.Quilt(BedCentre, QuiltOrder);
 
         // the child on the edge of the bed, in front of it, in shoes
         var outside = ChildBuilder.Build("char_out_blanket", new Vector3(KidX, MattressTop - 1.05f, 0), BedroomKit.ChildScale, OutOrder);
@@ -70,10 +74,10 @@ public static class GoToBedScene
             shoe.GetComponent<SpriteRenderer>()!.enabled = false;
         }
 
-        var inside = BedroomKit.InBed("char_in_blanket", BedroomKit.SittingInBed(KidX, MattressTop), 0, InBedOrder);
+        var inside = BedroomKit.InBed("char_in_blanket", BedroomKit.SittingInBed(InBedX, MattressTop), 0, InBedOrder);
         var box = inside.AddComponent<BoxCollider2D>();
         box.size = new Vector2(1.5f, 1.6f);
-        box.offset = new Vector2(BedroomKit.KidOffset.x, BedroomKit.KidOffset.y + 2.2f);
+        box.offset = new Vector2(0, 0.235f);
         box.enabled = false;
         inside.AddComponent<Animator>().controller = InBedController();
         inside.SetActive(false);
@@ -94,6 +98,10 @@ public static class GoToBedScene
             items.char_out_blanket = outside;
             items.char_in_blanket = inside;
             items.curten = curtain;
+            items.lyingAt = BedroomKit.LyingNeck(BedCentre);
+            items.lyingTurn = BedroomKit.LyingTurn;
+            items.underBlanket = BedroomKit.UnderQuilt(inside);
+            items.shoesLandAt = ShoesOnFloor;
         }
         BedroomKit.Toys();
         TapAnswer.Catcher(-1, () => BedroomKit.FirstReady(shoes, outside, curtain, inside));

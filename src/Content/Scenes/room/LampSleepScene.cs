@@ -23,13 +23,15 @@ public static class LampSleepScene
         SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
 
         const float top = BedroomKit.MattressInRoom;
-        BedroomKit.Bed(new Vector3(0.18f, top - BedroomKit.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
-        var bones = BedroomKit.Blanket(new Vector3(0.4f, top + 0.42f, 0), 15, breathing: false, scale: 1.0f, controller: BedController());
+        var bedCentre = new Vector3(0.18f, top - BedroomKit.MattressTop, 0);
+        BedroomKit.Bed(bedCentre, 2, frameOrder: 13, pillowOrder: 0);
+        var bones = BedroomKit.Quilt(bedCentre, 15, controller: BedController());
         var shade = SceneKit.Sprite("night_shade", "room/bedtime/shade", Vector3.zero, 30, bones.transform, 56f);
         shade.transform.position = Vector3.zero;
         shade.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
 
-        var sleeper = BedroomKit.InBed("char_sleep", new Vector3(1.77f, -1.62f, 0), -43f, 2);
+        var sleeper = BedroomKit.InBed("char_sleep", Vector3.zero, 0, 2);
+        BedroomKit.LieDown(sleeper, bedCentre);
         sleeper.AddComponent<Animator>().controller = SleeperController();
 
         SceneKit.Sprite("nightstand", "room/bedtime/nightstand", LampSpot + new Vector3(0, -1.55f, 0), 20, scale: 0.9f);

@@ -14,6 +14,12 @@ public class go_bed_items_work : Behaviour
     public GameObject? curten;
     public GameObject? light_lamp;
     public GameObject? char_sleep;
+    /// <summary>Where the child under the blanket lies down: its place, its turn, and what of it goes under the blanket.</summary>
+    public Vector3 lyingAt = new(1.77f, -1.62f, 0);
+    public float lyingTurn = -43f;
+    public GameObject[] underBlanket = [];
+    /// <summary>Where the shoes taken off land on the floor.</summary>
+    public Vector3 shoesLandAt = new(float.NaN, -1.55f, 0);
 
     protected override void OnPress()
     {
@@ -30,7 +36,9 @@ public class go_bed_items_work : Behaviour
     {
         PlayParticles("Particles_max_2");
         for (var i = 0; i < 2 && i < transform.childCount; i++) SetRenderer(transform.GetChild(i).gameObject, true);
-        Tween.MoveTo(gameObject, Tween.Hash("y", -1.55f, "easetype", Ease.easeInBounce, "speed", 3f));
+        Tween.MoveTo(gameObject, float.IsNaN(shoesLandAt.x)
+            ? Tween.Hash("y", shoesLandAt.y, "easetype", Ease.easeInBounce, "speed", 3f)
+            : Tween.Hash("x", shoesLandAt.x, "y", shoesLandAt.y, "easetype", Ease.easeInBounce, "speed", 3f));
         SetCollider(gameObject, false);
         SetCollider(char_out_blanket, true);
         DestroyNamed("left_shoe1");
@@ -71,8 +79,9 @@ public class go_bed_items_work : Behaviour
         // and cheer coming back under the panel.
         SetCollider(gameObject, false);
         PlayParticles("Particles_max_2");
-        Tween.MoveTo(gameObject, Tween.Hash("x", 1.77f, "y", -1.62f, "easetype", Ease.easeInSine, "speed", 1f));
-        Tween.RotateTo(gameObject, Tween.Hash("z", -43f, "easetype", Ease.easeInSine, "speed", 40f));
+        foreach (var part in underBlanket) part.SetActive(false);
+        Tween.MoveTo(gameObject, Tween.Hash("x", lyingAt.x, "y", lyingAt.y, "easetype", Ease.easeInSine, "speed", 1f));
+        Tween.RotateTo(gameObject, Tween.Hash("z", lyingTurn, "easetype", Ease.easeInSine, "speed", 40f));
         SetRenderer(FindNeeded("hand3"), true);
         Invoke(nameof(sleeping_anim), 2f);
     }
