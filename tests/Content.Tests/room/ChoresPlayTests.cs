@@ -32,7 +32,7 @@ public class ChoresPlayTests
         GameStart.Begin(p.World, 32);
         p.World.RunFrames(10);
         var sponge = GameObject.Find("mesh_cleaner")!;
-        sponge.transform.position = new Vector3(2.38f, sponge.transform.position.y, 0);
+        sponge.transform.position = new Vector3(2.3f, sponge.transform.position.y, 0);
         p.World.RunFrames(1);
         var grip = p.Moves.WorldPointOf("mesh_cleaner")!.Value;
         var patch = p.Moves.WorldPointOf("mesh")!.Value;

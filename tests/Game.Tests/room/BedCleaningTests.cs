@@ -134,7 +134,7 @@ public class BedCleaningTests
         CarryIn(t, "dress4", "box", 10);
         t.Seconds(2f);
         Assert.Equal(4, box.dress_count);
-        Assert.Equal(2.38f, GameObject.Find("mesh_cleaner")!.transform.position.x, 2);
+        Assert.Equal(2.3f, GameObject.Find("mesh_cleaner")!.transform.position.x, 2);
     }
 
     [Fact]
@@ -156,13 +156,13 @@ public class BedCleaningTests
         Assert.NotNull(GameObject.Find("mesh_cleaner")!.GetComponent<toys_drag>());
         Rub("mesh_cleaner", "mesh", 1);
         Assert.Null(GameObject.Find("mesh_cleaner")!.GetComponent<toys_drag>());
-        Assert.Equal(2.58f, GameObject.Find("shower")!.transform.position.x, 2);
+        Assert.Equal(2.4f, GameObject.Find("shower")!.transform.position.x, 2);
 
         Rub("shower", "drops", 2);
         Assert.Equal(-0.1f, GameObject.Find("dirt_drops")!.GetComponent<SpriteRenderer>()!.color.a, 3);
         Rub("shower", "drops", 1);
         Assert.False(GameObject.Find("dirt_drops")!.GetComponent<SpriteRenderer>()!.enabled);
-        Assert.Equal(2.58f, GameObject.Find("towel")!.transform.position.x, 2);
+        Assert.Equal(2.3f, GameObject.Find("towel")!.transform.position.x, 2);
 
         Rub("towel", "drops", 3);                // water at 1.2 needs a fourth pass
         Assert.False(Panel().activeSelf);

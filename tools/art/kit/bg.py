@@ -168,7 +168,7 @@ write("kit/bg/bathroom", svg(w, h, bathroom.replace("{towel}", hanging_towel)))
 # the same bathroom with an empty rail, for scenes whose own towel hangs there
 write("kit/bg/bathroom_bare_rail", svg(w, h, bathroom.replace("{towel}", "")))
 
-def bedroom(night):
+def bedroom(night, books=True):
     wall = "#3f4a7a" if night else BUTTER
     stripe = "#4c5890" if night else "#fff0b3"
     out = f'<rect width="{w}" height="{h}" fill="{wall}"/>'
@@ -183,9 +183,14 @@ def bedroom(night):
     frame_col = "#d9d2ee" if night else WHITE
     out += (f'<rect x="40" y="430" width="110" height="90" rx="12" {f(frame_col)}/><rect x="54" y="444" width="82" height="62" rx="6" fill="{MINT if not night else "#6a78b8"}"/>'
             f'<path d="M 60 500 L 84 468 L 100 486 L 112 474 L 132 500 Z" fill="{GREEN if not night else "#8fa0d8"}"/><circle cx="118" cy="458" r="8" fill="{BUTTER}"/>')
-    out += (f'<rect x="400" y="470" width="130" height="16" rx="8" {f(WOOD)}/>'
-            f'<rect x="414" y="424" width="22" height="46" rx="5" {f(CORAL)}/><rect x="440" y="430" width="20" height="40" rx="5" {f(MINT)}/><rect x="464" y="420" width="22" height="50" rx="5" {f(LILAC)}/>'
-            f'<circle cx="506" cy="452" r="16" {f(PINK)}/>')
+    if books:
+        out += (f'<rect x="400" y="470" width="130" height="16" rx="8" {f(WOOD)}/>'
+                f'<rect x="414" y="424" width="22" height="46" rx="5" {f(CORAL)}/><rect x="440" y="430" width="20" height="40" rx="5" {f(MINT)}/><rect x="464" y="420" width="22" height="50" rx="5" {f(LILAC)}/>'
+                f'<circle cx="506" cy="452" r="16" {f(PINK)}/>')
+    else:
+        # a longer empty shelf out to the right wall, for a scene that sets its own things on it
+        out += (f'<path d="M 392 486 L 404 506 M 540 486 L 528 506" {nf()}/>'
+                f'<rect x="370" y="470" width="200" height="18" rx="9" {f(WOOD)}/>')
     if night:
         out += f'<rect width="{w}" height="{h}" fill="#1c1f44" opacity="0.18"/>'
     floor_c, floor_l = ("#9a86a8", "#7d6a8c") if night else (WOOD, WOOD_DARK)
@@ -196,6 +201,7 @@ def bedroom(night):
     return out
 write("kit/bg/bedroom_day", svg(w, h, bedroom(False)))
 write("kit/bg/bedroom_night", svg(w, h, bedroom(True)))
+write("kit/bg/bedroom_day_bare_shelf", svg(w, h, bedroom(False, books=False)))
 
 # kitchen
 k_view = sun(300, 130, 30, False) + cloud(180, 170, 0.55) + f'<path d="M 150 260 Q 240 220 330 250 L 330 300 L 150 300 Z" {f(MINT)}/>'

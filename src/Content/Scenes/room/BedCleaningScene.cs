@@ -20,7 +20,8 @@ public static class BedCleaningScene
 
     const float BoxY = -0.1f;
     static readonly Vector3 BoxIn = new(-0.96f, BoxY, 0);
-    const float ToolY = 0.85f, ToolAway = 10f;
+    // the tools come in along the wall shelf on the right (its top at world y 0.29) and stand on it
+    const float ShelfTop = 0.29f, ToolAway = 10f;
     static readonly Vector3 BedAt = new(0.45f, -3.55f, 0);
     static readonly Vector3 PatchAt = new(1.45f, -2.45f, 0);
     static readonly Vector3 WetAt = new(-0.05f, -2.45f, 0);
@@ -32,7 +33,7 @@ public static class BedCleaningScene
 
     static void Build()
     {
-        ActivityScene.Build("kit/bg/bedroom_day", "#ffe08a");
+        ActivityScene.Build("kit/bg/bedroom_day_bare_shelf", "#ffe08a");
         SceneKit.Sprite("bed", "room/bed", BedAt, 0, pivot: new Vector2(0.5f, 0f));
         // small contact areas on the bed and on the tools: a stroke to and fro leaves and touches again,
         // and only a new touch counts
@@ -41,7 +42,11 @@ public static class BedCleaningScene
         SceneKit.Sprite("dirt_drops", "room/dirt_drops", WetAt, 1);
         var drops = SceneKit.Sprite("drops", "room/drops", WetAt, 1);
         drops.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
-        drops.AddComponent<BoxCollider2D>().size = new Vector2(0.3f, 0.25f);
+        // the towel wipes the spots themselves; the shower counts held a little above them, where its
+        // short spray lands on the spots
+        var wet = drops.AddComponent<BoxCollider2D>();
+        wet.size = new Vector2(0.4f, 0.8f);
+        wet.offset = new Vector2(0, 0.3f);
         SceneKit.Emitter("Particles2", PatchAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
         SceneKit.Emitter("Particles3", WetAt + new Vector3(0, 0.2f, 0), p => ParticlePresets.Sparkles(p, 24));
 
@@ -71,10 +76,13 @@ public static class BedCleaningScene
         ChoresKit.BoxPlace("box_place", "room/box_closed", new Vector3(BoxComesTo, BoxY, 0), null, clothes);
 
         SceneKit.Source("rubing", "soap_rub");
-        var sponge = Tool("mesh_cleaner", "room/cleaner", new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
-        var shower = Tool("shower", "room/shower", new Vector2(0.5f, 0.5f), new Vector2(-0.58f, -0.58f));
-        SceneKit.WaterStream("water_particles", new Vector3(-0.6f, -0.45f, 0), 0.14f, shower.transform);
-        var towel = Tool("towel", "room/towel", new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
+        // each tool's height over its centre: the lowest drawn edge of its picture rests on the shelf
+        var sponge = Tool("mesh_cleaner", "room/cleaner", 0.5f, new Vector2(0.5f, 0.5f), new Vector2(-0.36f, -0.19f));
+        var shower = Tool("shower", "room/shower", 0.77f, new Vector2(0.5f, 0.5f), new Vector2(-0.58f, -0.58f));
+        // the spray leaves the head's rose and falls about half a unit: onto the spots under the head
+        var spray = SceneKit.WaterStream("water_particles", new Vector3(-0.68f, -0.72f, 0), 0.12f, shower.transform);
+        spray.lifetimeMin = 0.2f; spray.lifetimeMax = 0.26f;
+        var towel = Tool("towel", "room/towel", 0.5f, new Vector2(0.6f, 0.5f), new Vector2(-0.36f, 0.04f));
         // while a tool is held, a ring pulses where it goes
         var bed = GameObject.Find("bed")!.transform;
         Hints.TargetRing(bed, bed.InverseTransformPoint(PatchAt), new Vector2(1.6f, 0.9f), sponge);
@@ -84,9 +92,9 @@ public static class BedCleaningScene
     }
 
     /// <summary>A cleaning tool waiting out of view on the right; it pulses while it waits to be picked up.</summary>
-    static GameObject Tool(string name, string art, Vector2 grip, Vector2 gripAt)
+    static GameObject Tool(string name, string art, float standsOver, Vector2 grip, Vector2 gripAt)
     {
-        var tool = SceneKit.Sprite(name, art, new Vector3(ToolAway, ToolY, 0), 8, pivot: new Vector2(0.78f, 0.5f));
+        var tool = SceneKit.Sprite(name, art, new Vector3(ToolAway, ShelfTop + standsOver, 0), 8, pivot: new Vector2(0.78f, 0.5f));
         tool.tag = "cleaning_items";
         var box = tool.AddComponent<BoxCollider2D>();
         box.size = grip;

@@ -38,7 +38,7 @@ public class bed_clean_collider : Behaviour
                 bed_clean_controller.instance?.close_box_f();
                 MoveX("box", -5.96f, Ease.linear, 8f);
             }
-            if (dress_count == 4) MoveX("mesh_cleaner", 2.38f, Ease.linear, 8f);
+            if (dress_count == 4) MoveX("mesh_cleaner", 2.3f, Ease.linear, 8f);
             yield break;
         }
 
@@ -49,7 +49,7 @@ public class bed_clean_collider : Behaviour
                 RemoveDrag();
                 Play("Particles2");
                 MoveX("mesh_cleaner", 10f, Ease.easeInSine, 8f);
-                MoveX("shower", 2.58f, Ease.easeInSine, 8f);
+                MoveX("shower", 2.4f, Ease.easeInSine, 8f);
             }
         }
         if (gameObject.name == "shower" && item.name == "drops")
@@ -63,7 +63,7 @@ public class bed_clean_collider : Behaviour
                 Play("Particles3");
                 RemoveDrag();
                 MoveX("shower", 10f, Ease.easeInSine, 8f);
-                MoveX("towel", 2.58f, Ease.easeInSine, 8f);
+                MoveX("towel", 2.3f, Ease.easeInSine, 8f);
             }
         }
         if (gameObject.name == "towel" && item.name == "drops")
