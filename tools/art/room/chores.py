@@ -146,6 +146,24 @@ def towel(col=CORAL, stripe=WHITE):
     return svg(w, h, body)
 
 
+def tea_towel():
+    """A checked kitchen towel lying crumpled, a corner turned over and its hanging loop out, 130 x 100:
+    a cloth for wiping, not a cushion."""
+    w, h = 130, 100
+    outline = "M 14 30 Q 40 18 66 24 Q 92 30 104 20 L 122 58 Q 118 74 124 86 Q 90 92 62 86 Q 34 80 10 88 Q 16 70 8 52 Q 6 40 14 30 Z"
+    checks = "".join(f'<rect x="{x}" y="0" width="12" height="{h}" fill="{CORAL}" opacity="0.45"/>' for x in range(8, w, 24))
+    checks += "".join(f'<rect x="0" y="{y}" width="{w}" height="12" fill="{CORAL}" opacity="0.45"/>' for y in range(16, h, 24))
+    body = (f'<defs><clipPath id="t"><path d="{outline}"/></clipPath></defs><path d="{outline}" {f(WHITE)}/>'
+            f'<g clip-path="url(#t)">{checks}</g>'
+            # the turned-over corner shows the towel's plain back
+            + filled_path("M 104 20 L 122 58 Q 104 52 92 40 Q 100 32 104 20 Z", "#ffe3dc")
+            + L("M 30 46 Q 50 54 66 48", INK, 4, 0.5) + L("M 40 70 Q 62 64 84 72", INK, 4, 0.5)
+            + f'<path d="{outline}" fill="none" {LINE}/>'
+            # the loop it hangs by
+            + L("M 16 32 Q 4 14 18 8 Q 30 6 26 26", INK, 5))
+    return svg(w, h, body)
+
+
 # ---------------- bed making ----------------
 
 def pillow(col):
@@ -389,4 +407,4 @@ if __name__ == "__main__":
     write(T_ + "spot1", spot(0))
     write(T_ + "spot2", spot(1))
     write(T_ + "vase", vase())
-    write(T_ + "towel", towel(MINT, BUTTER))
+    write(T_ + "towel", tea_towel())

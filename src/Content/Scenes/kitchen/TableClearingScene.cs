@@ -22,21 +22,31 @@ public static class TableClearingScene
     /// <summary>The dishes' holder: their places on the trolley's shelves are given in its space.</summary>
     static readonly Vector3 DishesAt = new(0, 4.33f, 0);
 
+    // one row of dishes along the front of the table, none over another but each spoon on its plate
+    // (the walkthrough takes them in this order: the spoons off the plates first)
     static readonly (string name, string art, Vector3 on, float turn, int order)[] Dishes =
     {
-        ("plate1", "kitchen/table/plate_dirty", new(-1.3f, -2.42f, 0), 0, 3),
-        ("plate2", "kitchen/table/plate_dirty", new(0.45f, -2.47f, 0), 0, 4),
-        ("spoon1", "kitchen/table/spoon", new(-0.45f, -2.12f, 0), 90, 5),
-        ("spoon2", "kitchen/table/spoon", new(0.95f, -2.15f, 0), -90, 6),
-        ("tissue  box", "kitchen/table/tissue_box", new(-0.45f, -2.5f, 0), 0, 7),
+        ("spoon1", "kitchen/table/spoon", new(-1.5f, -2.4f, 0), 60, 5),
+        ("spoon2", "kitchen/table/spoon", new(0.3f, -2.42f, 0), -60, 6),
+        ("plate1", "kitchen/table/plate_dirty", new(-1.55f, -2.45f, 0), 0, 3),
+        ("plate2", "kitchen/table/plate_dirty", new(0.25f, -2.47f, 0), 0, 4),
+        ("tissue  box", "kitchen/table/tissue_box", new(-0.65f, -2.42f, 0), 0, 7),
     };
 
-    static readonly Vector3[] Spots = { new(-1.25f, -2.45f, 0), new(0.45f, -2.5f, 0), new(-0.45f, -2.2f, 0), new(0.15f, -2.05f, 0) };
+    /// <summary>The stains the dishes and the napkin leave: each shows once what lay on it is gone.</summary>
+    static readonly Vector3[] Spots = { new(-1.55f, -2.45f, 0), new(0.25f, -2.47f, 0), new(-0.65f, -2.3f, 0), new(0.05f, -2.05f, 0) };
 
+    /// <summary>
+    /// The banana peel and the napkin on the right of the table (clear of the bin that comes in on the
+    /// left, which takes what is lifted over it), the apple core, the juice box and the sweet's wrapper
+    /// on the floor in front; the garbage goes first, so it lies over the dishes.
+    /// </summary>
     static readonly Vector3[] GarbageSpots =
     {
-        new(1.0f, -2.25f, 0), new(0.05f, -1.95f, 0), new(1.1f, -3.35f, 0), new(2.2f, -3.25f, 0), new(0.0f, -3.4f, 0),
+        new(1.05f, -2.25f, 0), new(0.05f, -1.92f, 0), new(0.15f, -3.35f, 0), new(1.05f, -3.3f, 0), new(-0.8f, -3.45f, 0),
     };
+    const int GarbageOrder = 10;
+    static readonly Vector3 TowelAt = new(2.05f, -3.45f, 0);
 
     static void Build()
     {
@@ -80,7 +90,7 @@ public static class TableClearingScene
             TapAnswer.Early(dish, dish.GetComponent<SpriteRenderer>()!.sprite!.size);
         }
 
-        var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", new Vector3(-2.15f, -3.35f, 0), 12);
+        var towel = SceneKit.Sprite("towel2", "kitchen/table/towel", TowelAt, 12);
         SceneKit.Polygon(towel, 0.55f, 0.4f, false);
         Animate.Loop(towel, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
         towel.AddComponent<drag_final>();
@@ -97,10 +107,17 @@ public static class TableClearingScene
         TapAnswer.Early(vase, vase.GetComponent<SpriteRenderer>()!.sprite!.size, new Vector2(0, 0.4f));
 
         var bin = ChoresKit.GarbageBin(BinY, 30);
-        // garbage lies at order 2 and is lifted to 6 while held (so its drag sets it): the table and the
-        // chairs stay below it, the dishes above
-        ChoresKit.Garbage(GarbageSpots, 2, BinY);
-        ChoresKit.Child(new Vector3(2.3f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
+        // the bin stands in front of the table: over the dishes, what falls in just behind its front
+        foreach (var r in bin.GetComponentsInChildren<SpriteRenderer>(true))
+            r.sortingOrder = r.gameObject.name == "box" ? GarbageOrder - 1 : GarbageOrder - 2;
+        // garbage lies over the table, the chairs and the dishes, and is lifted above everything but the bin while held
+        foreach (var litter in ChoresKit.Garbage(GarbageSpots, GarbageOrder, BinY))
+        {
+            var drag = litter.GetComponent<toys_drag>()!;
+            drag.restOrder = litter.GetComponent<SpriteRenderer>()!.sortingOrder;
+            drag.heldOrder = GarbageOrder + 8;
+        }
+        ChoresKit.Child(new Vector3(2.2f, -1.3f, 0), 0.5f, () => StepsDone(bin), () => AllDone());
     }
 
     static int StepsDone(bed_clean_collider bin) =>

@@ -10,6 +10,9 @@ public class toys_drag : DragAndReturn
 {
     readonly ToolMotion motion = new();
 
+    /// <summary>The drawing order of a cloth or a piece of garbage while held, and once let go.</summary>
+    public int heldOrder = 6, restOrder = 2;
+
     protected override void Pressed()
     {
         motion.Held(transform.position);
@@ -50,7 +53,7 @@ public class toys_drag : DragAndReturn
             SetAnimator(gameObject, true);
             MoveBox(CompareTag("dresses") ? "box" : "box_garbage", -5.96f, 8f, null);
             var r = GetComponent<SpriteRenderer>();
-            if (r != null) r.sortingOrder = 2;
+            if (r != null) r.sortingOrder = restOrder;
         }
         else if (CompareTag("cleaning_items"))
         {
@@ -80,7 +83,7 @@ public class toys_drag : DragAndReturn
         var r = obj.GetComponent<SpriteRenderer>();
         if (r != null)
         {
-            r.sortingOrder = 6;
+            r.sortingOrder = heldOrder;
             r.color = new Color(1, 1, 1, 1);
         }
         SetAnimator(obj, false);
