@@ -81,6 +81,37 @@ SPREAD_DETAIL = {
 FOLD = [("tshirt", CORAL), ("sweater", SKY), ("dress", LILAC), ("shorts", SKY_DARK)]
 
 
+def folded_cloth(kind, colour):
+    """The cloth folded as it lies in a shop: a neat square-cornered stack over the left half's place, with
+    its layers showing at the bottom edge and its own marks (collar, turned-in sleeves, cuffs, waistband)."""
+    top = 48 if kind == "shorts" else 26
+    x0, x1, y1 = 8, 108, 154
+    layers = (f'<rect x="{x0}" y="{y1 - 22}" width="{x1 - x0}" height="28" rx="12" {f(colour)}/>'
+              f'<rect x="{x0}" y="{y1 - 22}" width="{x1 - x0}" height="28" rx="12" fill="{INK}" opacity="0.12"/>'
+              f'<path d="M {x0 + 6} {y1 - 2} L {x1 - 6} {y1 - 2}" stroke="#ffffff" stroke-width="4" opacity="0.5"/>')
+    face = f'<rect x="{x0}" y="{top}" width="{x1 - x0}" height="{y1 - 14 - top}" rx="14" {f(colour)}/>'
+    mid = (x0 + x1) / 2
+    if kind == "tshirt":
+        marks = (f'<path d="M {mid - 24} {top} Q {mid} {top + 26} {mid + 24} {top}" fill="#ffffff" opacity="0.75" {LINE}/>'
+                 # the sleeves turned in behind: a darker fold down each side
+                 f'<path d="M {x0 + 18} {top + 8} L {x0 + 18} {y1 - 24} M {x1 - 18} {top + 8} L {x1 - 18} {y1 - 24}" stroke="{INK}" stroke-width="4" opacity="0.25" stroke-linecap="round"/>'
+                 f'<circle cx="{mid}" cy="{top + 62}" r="14" fill="#ffffff" opacity="0.5"/>')
+    elif kind == "sweater":
+        marks = (f'<path d="M {mid - 18} {top} L {mid} {top + 22} L {mid + 18} {top}" fill="#ffffff" opacity="0.7" {LINE}/>'
+                 f'<path d="M {x0 + 18} {top + 8} L {x0 + 18} {y1 - 24} M {x1 - 18} {top + 8} L {x1 - 18} {y1 - 24}" stroke="{INK}" stroke-width="4" opacity="0.25" stroke-linecap="round"/>'
+                 f'<path d="M {x0 + 10} {y1 - 32} L {x1 - 10} {y1 - 32} M {x0 + 10} {y1 - 40} L {x1 - 10} {y1 - 40}" stroke="#ffffff" stroke-width="5" opacity="0.6"/>')
+    elif kind == "dress":
+        marks = (f'<path d="M {x0 + 4} {top + 30} L {x1 - 4} {top + 30}" stroke="#ffffff" stroke-width="8" opacity="0.75"/>'
+                 f'<path d="M {mid - 16} {top} Q {mid} {top + 16} {mid + 16} {top}" fill="none" {LINE}/>'
+                 + "".join(f'<circle cx="{x}" cy="{y}" r="6" fill="#ffffff" opacity="0.6"/>' for x, y in ((32, top + 58), (74, top + 52), (52, top + 84), (90, top + 86))))
+    else:
+        marks = (f'<path d="M {x0 + 4} {top + 14} L {x1 - 4} {top + 14}" stroke="#ffffff" stroke-width="7" opacity="0.6"/>'
+                 f'<circle cx="{mid}" cy="{top + 8}" r="5" fill="#ffffff" opacity="0.8"/>'
+                 f'<path d="M {mid} {top + 22} L {mid} {y1 - 28}" stroke="{INK}" stroke-width="4" opacity="0.3" stroke-linecap="round"/>')
+    shine = hi(x0 + 26, top + 16, 12, 5, -20, 0.5)
+    return layers + face + marks + shine
+
+
 def spread_body(kind, colour):
     return f'<path d="{SPREAD[kind]}" {f(colour)}/>' + SPREAD_DETAIL[kind]
 
@@ -93,10 +124,7 @@ for i, (kind, colour) in enumerate(FOLD, 1):
     right = (f'<clipPath id="r{i}"><rect x="107" y="-10" width="130" height="{SH_ + 20}"/></clipPath>'
              f'<g clip-path="url(#r{i})">{body}<rect x="107" y="0" width="8" height="{SH_}" fill="#ffffff" opacity="0.35"/></g>')
     write(D + f"fold{i}_right", svg(SW_ - 107, SH_, right, -107, 0))
-    # folded: the left half with the flap's back laid over it, a little darker
-    folded = (left + f'<g transform="translate(226 0) scale(-1 1)"><clipPath id="f{i}"><rect x="107" y="-10" width="130" height="{SH_ + 20}"/></clipPath>'
-              f'<g clip-path="url(#f{i})">{body}<rect x="100" y="0" width="130" height="{SH_}" fill="{INK}" opacity="0.08"/></g></g>')
-    write(D + f"fold{i}_folded", svg(120, SH_, folded))
+    write(D + f"fold{i}_folded", svg(120, SH_, folded_cloth(kind, colour)))
     write(D + f"fold{i}_basket", cloth({"tshirt": "tshirt", "sweater": "sweater", "dress": "dress", "shorts": "shorts"}[kind], colour))
 
 # the curved arrow that shows the fold

@@ -84,7 +84,7 @@ public static class FoldingClothesScene
             var flap = SceneKit.Sprite("flap" + n, $"clothes/fold{n}_right", Vector3.zero, 21, spread.transform, pivot: new Vector2(3f / 113f, 0.5f));
             flap.tag = "dress_to_fold";
             SceneKit.PolygonFromSprite(flap, 0.9f);
-            flap.AddComponent<folded_dress_items_work>();
+            flap.AddComponent<folded_dress_items_work>().folded = Folded(n);
             flap.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
             var arrow = SceneKit.Sprite("arrow1", "clothes/fold_arrow", new Vector3(0.05f, 0.55f, 0), 22, spread.transform, 0.8f);
             Animate.Pulse(arrow, 0.9f, 0.8f, 0.92f);
@@ -125,12 +125,15 @@ public static class FoldingClothesScene
     static readonly Vector3 BasketCloth = new(Basket.x, 0.3f, 0);
     static readonly Vector3 Tip = new(Hints.FingertipOffset.x, Hints.FingertipOffset.y, 0);
 
+    /// <summary>The cloth folded, over the place of its left half (whose right edge is on the fold line).</summary>
+    static Sprite Folded(int n) => ArtLibrary.Sprite($"clothes/fold{n}_folded", 100f, new Vector2(110f / 120f, 0.5f));
+
     /// <summary>The folded cloth hops on the chest's top, then sinks into the chest and is gone; its end calls Anim_Completed.</summary>
     static AnimationClip IntoDrawer(int n)
     {
         var drawerY = Drawers[DrawerOf[n - 1]].y;
         return new AnimationClip("into_drawer", 1.1f)
-            .Sprite("", (0f, ArtLibrary.Sprite($"clothes/fold{n}_folded", 100f, new Vector2(110f / 120f, 0.5f))))
+            .Sprite("", (0f, Folded(n)))
             .Active("flap" + n, (0f, false))
             .Position("", (0f, ChestDrop), (0.35f, ChestDrop + new Vector3(0, 0.2f, 0)), (1f, new Vector3(ChestX + 0.45f, drawerY, 0) - Holder))
             .Scale("", (0f, 0.75f), (0.35f, 0.8f), (1f, 0.5f))

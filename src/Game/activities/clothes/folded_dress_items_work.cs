@@ -9,6 +9,8 @@ namespace TinyDay.Game;
 public class folded_dress_items_work : Behaviour
 {
     public bool rotation_check;
+    /// <summary>On a flap: the picture of the whole cloth folded, shown in place of the two halves once the flap is over.</summary>
+    public Sprite? folded;
 
     protected override void OnPress()
     {
@@ -74,6 +76,11 @@ public class folded_dress_items_work : Behaviour
         if (cloth == null) return;
         SceneLookups.EnableCollider(cloth, true);
         if (cloth.transform.childCount > 0) SceneLookups.EnableCollider(cloth.transform.GetChild(0).gameObject, false);
+        if (folded != null && cloth.GetComponent<SpriteRenderer>() is { } picture)
+        {
+            picture.sprite = folded;
+            if (GetComponent<SpriteRenderer>() is { } flap) flap.enabled = false;
+        }
     }
 
     /// <summary>The open drawer of the cloth's colour: 1 red, 2 and 4 blue, 3 purple.</summary>
