@@ -114,7 +114,8 @@ hair("hair_bun", (-108, -530, 108, -322), ["M -44 -446 Q -50 -520 0 -522 Q 50 -5
 hair("hair_long", (-128, -476, 128, -150), [
     "M -98 -380 Q -128 -300 -122 -170 Q -100 -156 -80 -170 Q -88 -260 -88 -330 Z",
     "M 98 -380 Q 128 -300 122 -170 Q 100 -156 80 -170 Q 88 -260 88 -330 Z"])
-hair("hair_curls", (-132, -492, 132, -300), [
+# the box holds the outermost curls whole, their outline included
+hair("hair_curls", (-144, -504, 144, -300), [
     f"M {x - r} {y} A {r} {r} 0 1 1 {x + r} {y} A {r} {r} 0 1 1 {x - r} {y} Z" for x, y, r in
     [(-100, -350, 26), (-112, -400, 26), (-80, -446, 28), (-30, -468, 28), (30, -468, 28), (80, -446, 28), (112, -400, 26), (100, -350, 26)]])
 
@@ -284,7 +285,9 @@ write(U + "dressup/button_done", svg(200, 200, f'<circle cx="100" cy="100" r="88
                                                 + hi(70, 50, 26, 10, -25, 0.6)))
 write(U + "dressup/tray", svg(1040, 460, f'<rect x="8" y="8" width="1024" height="444" rx="60" {f(WOOD)}/>'
                                          f'<rect x="30" y="30" width="980" height="400" rx="44" fill="{CREAM}" stroke="{WOOD_DARK}" stroke-width="6"/>'))
-write(U + "dressup/stage", svg(460, 90, f'<ellipse cx="230" cy="45" rx="222" ry="37" {f(PINK)}/>'
+# the round stage the child stands on: a deeper lilac than any shoe, so pink, pale and mint shoes all stand out on it
+write(U + "dressup/stage", svg(460, 90, f'<ellipse cx="230" cy="45" rx="222" ry="37" {f(LILAC_DARK)}/>'
+                                        f'<ellipse cx="230" cy="42" rx="196" ry="26" fill="{LILAC}" opacity="0.6"/>'
                                         f'<ellipse cx="230" cy="45" rx="180" ry="24" fill="none" stroke="#ffffff" stroke-width="6" stroke-dasharray="4 16" stroke-linecap="round"/>'))
 
 
