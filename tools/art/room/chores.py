@@ -197,11 +197,14 @@ def teddy():
 
 
 def curtain():
-    """A drape with gathered folds, its left edge at the pivot, 390 x 320."""
+    """A drape with gathered folds hanging by its rings from the room's curtain rod, its left edge at the
+    pivot, 390 x 320. It is drawn pale: the scene tints it, the day curtains' blue while it stands open
+    and the night's lilac once drawn."""
     w, h = 390, 320
-    body = (filled_path("M 6 10 L 384 10 L 384 312 Q 330 300 290 312 Q 240 300 200 312 Q 150 300 110 312 Q 60 300 6 312 Z", LILAC)
-            + "".join(L(f"M {x} 24 Q {x + 12} 160 {x} 300", LILAC_DARK, 8, 0.8) for x in range(50, 380, 60))
-            + rect(0, 2, 390, 22, 10, WOOD))
+    body = (filled_path("M 6 16 L 384 16 L 384 312 Q 330 300 290 312 Q 240 300 200 312 Q 150 300 110 312 Q 60 300 6 312 Z", "#f6f7ff")
+            + "".join(L(f"M {x} 30 Q {x + 12} 160 {x} 300", "#b8bdd6", 8, 0.8) for x in range(50, 380, 60))
+            + "".join(L(f"M {x + 22} 40 L {x + 22} 130", WHITE, 6, 0.7) for x in range(20, 360, 60))
+            + "".join(f'<circle cx="{x}" cy="12" r="9" fill="#e6e8f4" {LINE}/>' for x in range(18, 390, 44)))
     return svg(w, h, body)
 
 

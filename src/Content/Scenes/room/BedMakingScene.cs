@@ -19,8 +19,8 @@ public static class BedMakingScene
     const float BedScale = 0.85f;
     static readonly Vector3 BedAt = new(0.6f, -2.95f, 0);
     static readonly Vector3 SheetAt = new(1.35f, -1.68f, 0);
-    /// <summary>The visible edge of the curtain, drawn back on the right of the window.</summary>
-    public static readonly Vector2 CurtainGrip = new(2.25f, 2.6f);
+    /// <summary>The middle of the curtain, gathered on the right of the window over the day curtain there.</summary>
+    public static readonly Vector2 CurtainGrip = new(1.38f, 2.6f);
 
     static readonly (string name, string art, string placedArt, Vector3 from, Vector3 to)[] Bedding =
     {
@@ -70,13 +70,17 @@ public static class BedMakingScene
         TapAnswer.Early(sheet, new Vector2(2.2f, 0.7f));
         SceneKit.Emitter("Particles3", SheetAt + new Vector3(0, 0.3f, 0), p => ParticlePresets.Sparkles(p, 26));
 
-        var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(1.62f, 2.85f, 0), 3, pivot: new Vector2(0f, 0.5f));
+        // hung by its rings from the room's rod, gathered over the window's right curtain
+        var curtain = SceneKit.Sprite("curten", "room/curtain", new Vector3(0.78f, 2.86f, 0), 3, pivot: new Vector2(0f, 0.5f));
         SceneKit.BoxFromSprite(curtain).enabled = false;
         curtain.AddComponent<bed_clean_collider>();
         // open, the curtain stands gathered beside the window, wholly in view; it unfolds as it is drawn
         var gather = curtain.AddComponent<GatherAlongSlide>();
         gather.openX = curtain.transform.position.x;
         gather.closedX = -2.1f;
+        // the blue of the day curtains while it stands open, the night's lilac once drawn
+        gather.openColour = new Color(0.65f, 0.85f, 1f, 1f);
+        gather.closedColour = new Color(0.6f, 0.54f, 0.88f, 1f);
         curtain.transform.localScale = new Vector3(gather.openWidth, 1, 1);
         TapAnswer.Early(curtain, new Vector2(1.2f / gather.openWidth, 3f), new Vector2(0.6f / gather.openWidth, 0));
         curtain.AddComponent<SwipeAlong>().direction = new Vector2(-1, 0);
