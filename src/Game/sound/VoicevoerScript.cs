@@ -1,14 +1,28 @@
+using System.Collections;
 using TinyDay.Engine;
 
 namespace TinyDay.Game;
 
-/// <summary>Speaks the level's voice-over line when the activity starts.</summary>
+/// <summary>
+/// Speaks the level's voice-over line when the activity starts, or when a promotion that came up with
+/// the level is closed (under it every sound is silenced, and the line would be lost).
+/// </summary>
 public class VoicevoerScript : Behaviour
 {
     /// <summary>Clip k is the voice-over of level k + 1.</summary>
     public List<AudioClip> VoiceOverClips = new();
 
-    protected override void Start() => Speak();
+    protected override void Start()
+    {
+        if (CP_AdsManager.InterstitialShowed) StartCoroutine(SpeakAfterPromotion());
+        else Speak();
+    }
+
+    IEnumerator SpeakAfterPromotion()
+    {
+        while (CP_AdsManager.InterstitialShowed) yield return null;
+        Speak();
+    }
 
     /// <summary>Speaks the level's line (also again, for a child who waits).</summary>
     public void Speak()

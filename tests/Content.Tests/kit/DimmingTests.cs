@@ -73,7 +73,7 @@ public class DimmingTests
     }
 
     /// <summary>The feed's pictures are read on other threads: waits in real time, generously, for the next one.</summary>
-    static void PictureReady(Playthrough p)
+    internal static void PictureReady(Playthrough p)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!CP_AdsManager.cp!.InterstitialIsLoaded() && clock.Elapsed.TotalSeconds < 60)

@@ -112,6 +112,27 @@ public class HappyMomentTests
     }
 
     [Fact]
+    public void The_third_completion_s_promotion_comes_when_the_panel_is_left_for_the_level_again_and_the_level_s_line_waits_for_it()
+    {
+        using var p = new Playthrough();
+        p.ToLevelSelection();
+        DimmingTests.PictureReady(p);
+        PlayerPrefs.SetString("CPF", "true");
+        GameLoopEndChartBoost.loopendcound = 2;
+        p.PlayLevel(2);
+        Assert.False(CP_AdsManager.InterstitialShowed);
+        p.RestartFromPanel();
+        Assert.True(CP_AdsManager.InterstitialShowed, "no promotion when the panel was left");
+        var voice = GameObject.Find("VoiceOver")!.GetComponent<AudioSource>()!;
+        p.World.RunSeconds(1f);
+        Assert.Equal(0, voice.playCount);
+        CP_AdsManager.cp!.CancelInterstitial();
+        p.World.RunFrames(2);
+        Assert.Equal(1, voice.playCount);
+        Assert.Equal(1f, voice.volume);
+    }
+
+    [Fact]
     public void The_day_ends_with_its_pictures_across_the_night_sky_before_the_last_panel()
     {
         using var p = new Playthrough();
