@@ -107,6 +107,37 @@ public class CuriousChildTests
         if (fromTaskSlot) Assert.Equal(0, PlayerPrefs.GetInt("Task" + slot + "Done"));
     }
 
+    /// <summary>Levels whose ending plays on for seconds after the last touch, before the cheer.</summary>
+    [Theory]
+    [InlineData(1)] [InlineData(3)] [InlineData(8)] [InlineData(9)] [InlineData(12)] [InlineData(13)]
+    [InlineData(27)] [InlineData(29)] [InlineData(39)] [InlineData(41)] [InlineData(42)]
+    public void A_level_left_in_its_ending_before_the_cheer_is_counted_as_finished(int level)
+    {
+        // the frame of the walkthrough's last touch before the cheer
+        int lastTouch;
+        using (var first = Opened(level))
+        {
+            int f = 0, last = 0;
+            Assert.True(first.RunUntil(() =>
+            {
+                f++;
+                var finger = first.World.Input.Pointer;
+                if (finger.held || finger.ended) last = f;
+                return HappyMoment.Running;
+            }, 120f), $"level {level} never cheered");
+            lastTouch = last;
+        }
+
+        using var p = Opened(level);
+        var n = 0;
+        Assert.True(p.RunUntil(() => ++n >= lastTouch + 60, 120f));
+        Assert.False(HappyMoment.Running || p.PanelUp, $"level {level} cheered within a second of its last touch");
+        p.Play(p.Moves.Back());
+        Assert.True(p.RunUntil(() => p.Scene == 2, 3f, autoplay: false), "the level was not left for the level list");
+        Assert.Equal(Math.Min(level + 1, LevelCatalogue.Count), PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.True(FinishedLevels.Has(level), $"level {level} has no star");
+    }
+
     static Playthrough Opened(int level)
     {
         var p = new Playthrough();

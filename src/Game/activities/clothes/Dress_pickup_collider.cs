@@ -47,7 +47,7 @@ public class Dress_pickup_collider : Behaviour
             if (!cloth.IsAlive) yield break;
             cloth.AddComponent<dress_drag>();
             PlayClothAnimation(cloth);
-            if (count == LastOrder) { Log.Info(AllIn); yield return MachineEnding(); }
+            if (count == LastOrder) { Log.Info(AllIn); LevelCompletion.RecordFinished(); yield return MachineEnding(); }
         }
         if (name == "Collider_bucket" && cloth.CompareTag("dresses_help_laundary") && received.Add(cloth))
         {
@@ -70,6 +70,7 @@ public class Dress_pickup_collider : Behaviour
             if (count == LastOrder)
             {
                 Log.Info(AllIn);
+                LevelCompletion.RecordFinished();
                 SceneLookups.PlayEmitter("Particles_max_2");
                 Eyes_controller.instance?.start_with_eyes_anim();
                 yield return new WaitForSeconds(1f);

@@ -88,6 +88,8 @@ public class collider_pajama_bed : Behaviour
         GameObject.Find("click2")?.GetComponent<AudioSource>()?.Play();
         pajama_count += 1;
         if (pajama_count != 2) return;
+        // both pieces are on: the level counts now, also if the child leaves while it claps
+        LevelCompletion.RecordFinished();
         var controller = pajma_controller.OnMain();
         if (controller == null) Log.Missing("Main (pajma_controller)", nameof(collider_pajama_bed), "the child does not clap");
         SetActive(controller?.main_char, false);

@@ -19,6 +19,8 @@ public class folded_Anim : Behaviour
 
         if (n > 3)
         {
+            // the fourth cloth is put away: the level counts now, also if the child leaves while it claps
+            LevelCompletion.RecordFinished();
             c.main_char?.SetActive(false);
             c.clapping?.SetActive(true);
             Invoke(nameof(next_scene), 2f);

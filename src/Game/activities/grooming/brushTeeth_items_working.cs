@@ -125,6 +125,8 @@ public class brushTeeth_items_working : Behaviour
 
     public void end_tongue_working()
     {
+        // the last stage is done: the level counts now, also if the child leaves before the ending
+        LevelCompletion.RecordFinished();
         if (tongue_cleaner != null) Destroy(tongue_cleaner);
         Invoke(nameof(play_particles), 4f);
     }

@@ -34,7 +34,12 @@ public class char_eat_Anim : Behaviour
     public void start_chewing()
     {
         eated_elements_count++;
-        if (eated_elements_count == char_eat_controller.items_count_to_eat) Invoke(nameof(end_scene), 3f);
+        if (eated_elements_count == char_eat_controller.items_count_to_eat)
+        {
+            // the last bite: the meal counts now, also if the child leaves while it is chewed
+            LevelCompletion.RecordFinished();
+            Invoke(nameof(end_scene), 3f);
+        }
         anim?.SetBool("chewing", true);
     }
 

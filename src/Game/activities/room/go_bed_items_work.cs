@@ -78,6 +78,8 @@ public class go_bed_items_work : Behaviour
         // One tap puts the child to sleep: a second would schedule the ending again, its confetti
         // and cheer coming back under the panel.
         SetCollider(gameObject, false);
+        // the child is in bed: the level counts now, also if the child leaves while it falls asleep
+        LevelCompletion.RecordFinished();
         PlayParticles("Particles_max_2");
         foreach (var part in underBlanket) part.SetActive(false);
         Tween.MoveTo(gameObject, Tween.Hash("x", lyingAt.x, "y", lyingAt.y, "easetype", Ease.easeInSine, "speed", 1f));
@@ -90,6 +92,8 @@ public class go_bed_items_work : Behaviour
     {
         ComponentSwitch.Set<Animator>(FindNeeded("bed_bones"), true);
         SetCollider(gameObject, false);
+        // the lamp is off: the level counts now, also if the child leaves while the night falls
+        LevelCompletion.RecordFinished();
         if (transform.childCount > 0) SetRenderer(transform.GetChild(0).gameObject, false);
         if (transform.childCount > 1) transform.GetChild(1).gameObject.GetComponent<ParticleSystem>()?.Play();
         Invoke(nameof(f22), 3f);

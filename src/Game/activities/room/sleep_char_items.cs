@@ -92,6 +92,8 @@ public class sleep_char_items : Behaviour
         Tween.RotateTo(gameObject, Tween.Hash("z", -2.08f, "easetype", Ease.easeInSine, "speed", 60f));
         Invoke(nameof(complete_scene), 4f);
         GetComponent<Animator>()?.SetTrigger("sit_on_bed");
+        // the child is up: the level counts now, also if the child leaves before the ending is over
+        LevelCompletion.RecordFinished();
     }
 
     public void curten_working()

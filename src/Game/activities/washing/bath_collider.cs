@@ -169,6 +169,8 @@ public class bath_collider : Behaviour
         yield return Tenth;
         pajama_count++;
         if (pajama_count != 2) yield break;
+        // both pieces are in: the level counts now, also if the child leaves while it claps
+        LevelCompletion.RecordFinished();
         var main = Basket();
         main?.main_char?.SetActive(false);
         main?.clapping_char?.SetActive(true);

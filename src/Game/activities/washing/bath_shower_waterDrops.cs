@@ -32,6 +32,8 @@ public class bath_shower_waterDrops : Behaviour
     /// <summary>The towel has dried the child.</summary>
     public void waterRemove_completed()
     {
+        // the child is dry: the level counts now, also if the child leaves before the ending
+        LevelCompletion.RecordFinished();
         SceneLookups.RemoveDrag(Items()?.towel_bath);
         Invoke(nameof(position_towel), 1f);
     }
