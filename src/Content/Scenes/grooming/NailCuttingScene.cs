@@ -17,9 +17,9 @@ public static class NailCuttingScene
     // The child sits behind the table, its hands laid flat on the mat in front of it, fingers towards
     // the player: high enough on the mat that, zoomed in, the cutter that comes to the lowest nail from
     // below stays clear of the banner along the bottom of the view.
-    static readonly Vector3 HandsCentre = new(-0.3f, -1.1f, 0);
-    const float HandScale = 0.72f;
-    const float HandSpacing = 0.95f;
+    static readonly Vector3 HandsCentre = new(-0.3f, -1.25f, 0);
+    const float HandScale = 0.64f;
+    const float HandSpacing = 0.9f;
     /// <summary>The hands lie fingers down the view, turned half round: the hand on the left of the view is the child's
     /// right hand, so it shows the right hand's picture, its thumb towards the middle.</summary>
     const float HandsDown = 180f;
