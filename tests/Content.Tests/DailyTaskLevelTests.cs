@@ -31,4 +31,23 @@ public class DailyTaskLevelTests
         Assert.Empty(p.Missing);
         Assert.DoesNotContain(p.LogLines, l => l.Contains("has no menu") || l.StartsWith("Error"));
     }
+
+    [Theory]
+    [InlineData(11)]   // bed making, a scene of its own
+    [InlineData(30)]   // clearing the table, a scene shared with other levels
+    public void An_older_level_from_a_task_slot_played_again_by_restart_opens_nothing_more(int level)
+    {
+        const int slot = 2, newest = 35;
+        using var p = new Playthrough();
+        p.PlayLevelFromTask(level, slot, newestOpen: newest);
+        Assert.Equal(newest, PlayerPrefs.GetInt("levelUnlocked"));
+        Assert.Equal(0, PlayerPrefs.GetInt("Task" + slot + "Done"));
+        p.RestartFromPanel();
+        Assert.Equal(level, LevelCompletion.FinishedLevel());
+        Assert.True(p.RunUntil(() => p.PanelUp, 120f), $"level {level} did not reach its panel again");
+        p.World.RunFrames(2);
+        Assert.Equal(newest, PlayerPrefs.GetInt("levelUnlocked"));
+        // the replay counted as itself, not as the level its slot's scene index names
+        Assert.Equal(new[] { level }, Enumerable.Range(1, LevelCatalogue.Count).Where(FinishedLevels.Has));
+    }
 }
