@@ -211,9 +211,9 @@ public class IdleHint : Behaviour
         if (guide == null || !guide.activeSelf) return;
         t -= shownAt;
         if (from == to) { Place(from + new Vector3(0, 0.15f * MathF.Sin(t * MathF.PI * 2f), 0)); return; }
-        // glide from the tool to the target, rest there a moment, start again
-        var cycle = glide + 0.6f;
-        var k = Math.Clamp((t % cycle) / glide, 0f, 1f);
+        // rest on the tool, glide to the target, start again: a hand seen at rest is on the thing to take
+        const float onTool = 0.6f, atTarget = 0.2f;
+        var k = Math.Clamp((t % (onTool + glide + atTarget) - onTool) / glide, 0f, 1f);
         k = k * k * (3 - 2 * k);
         Place(Vector3.Lerp(from, to, k));
     }

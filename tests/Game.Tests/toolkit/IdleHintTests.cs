@@ -52,8 +52,12 @@ public class IdleHintTests
         w.Seconds(0.5f);
         Assert.True(guide.activeSelf);
         Assert.True((Tip(idle, guide) - ToolAt).magnitude < 0.2f);
-        w.Seconds(1.5f);
-        Assert.True((Tip(idle, guide) - GoesTo).magnitude < 0.2f, $"the hand is at {Tip(idle, guide)}");
+        // it rests on the tool a moment, then reaches where the tool goes within one round (2.4 s)
+        w.Seconds(0.3f);
+        Assert.True((Tip(idle, guide) - ToolAt).magnitude < 0.2f, $"the hand left the tool at once: {Tip(idle, guide)}");
+        var closest = float.MaxValue;
+        for (var f = 0; f < 144; f++) { w.Frames(1); closest = MathF.Min(closest, (Tip(idle, guide) - GoesTo).magnitude); }
+        Assert.True(closest < 0.2f, $"the hand came no nearer than {closest} to where the tool goes");
 
         var screen = w.World.MainCamera!.WorldToScreenPoint(ToolAt);
         w.World.Input.SetFinger(new Vector2(screen.x, screen.y), true);

@@ -133,7 +133,13 @@ public static class TeethBrushingScene
         var tubeShows = tubeHand.AddComponent<HintWhileEnabled>();
         tubeShows.watched.Add(tube.GetComponent<Collider2D>()!);
         tubeShows.hideWhileDown = true;
-        var hand2 = Hints.PointingHand("hand2", BrushSpot + new Vector3(-0.09f, 1.05f, 0));
+        // the tube's hand glides from the upright tube onto the brush, the way the tube goes
+        var tubeTip = TubeHolder + new Vector3(-0.3f, -0.7f, 0) - Hints.Fingertip;
+        var brushTip = BrushSpot + new Vector3(-0.1f, 0.15f, 0) - Hints.Fingertip;
+        var hand2 = Hints.PointingHand("hand2", tubeTip, bob: false);
+        Animate.Loop(hand2, new AnimationClip("tube_to_brush", 2.2f, loop: true)
+            .Position("", (0f, tubeTip), (0.5f, tubeTip), (1.5f, brushTip), (2.2f, brushTip))
+            .Alpha("", (0f, 0f), (0.2f, 1f), (1.9f, 1f), (2.2f, 0f)));
         hand2.GetComponent<SpriteRenderer>()!.enabled = false;
         var hand3 = Hints.PointingHand("hand3", glass.transform.position + new Vector3(-0.09f, 1.35f, 0));
         hand3.GetComponent<SpriteRenderer>()!.enabled = false;
