@@ -69,7 +69,10 @@ public class IdleHint : Behaviour
 
     bool GuideShows => guide is { activeSelf: true };
 
-    static bool Finished() => UI_Controller.instance is { scene_complete_panel: { } panel } && panel.IsAlive && panel.activeInHierarchy;
+    /// <summary>The activity is over: the child's happy moment has begun, or the panel is up.</summary>
+    static bool Finished() =>
+        HappyMoment.instance is { IsAlive: true, Begun: true }
+        || UI_Controller.instance is { scene_complete_panel: { } panel } && panel.IsAlive && panel.activeInHierarchy;
 
     void Reset()
     {

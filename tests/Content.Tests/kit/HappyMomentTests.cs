@@ -14,7 +14,7 @@ public class HappyMomentTests
     /// <summary>What one level's end looked like.</summary>
     sealed class Watch
     {
-        public float LastTouch = float.NegativeInfinity, CheerStart = -1, PanelAt = -1;
+        public float LastTouch = float.NegativeInfinity, CheerStart = -1, PanelAt = -1, MomentAt = -1;
         public bool CheerBroke, AnyCheer, AllAsleep = true;
         public readonly SortedSet<string> Faults = new();
     }
@@ -42,6 +42,9 @@ public class HappyMomentTests
                 if (!cheering && ChildCheer.Shown().Any()) w.CheerBroke = true;
                 LookAtTheMoment(p.World, w.Faults);
             }
+            // the hints learn of the moment in the frame after it began
+            if (HappyMoment.Running && w.MomentAt < 0) w.MomentAt = clock.time;
+            if (HappyMoment.Running && clock.time > w.MomentAt + 0.02f) LookForHints(p.World, w.Faults);
             if (CP_AdsManager.InterstitialShowed) w.Faults.Add("a promotion showed before the panel");
             if (p.PanelUp && w.PanelAt < 0) w.PanelAt = clock.time;
             return p.PanelUp;
@@ -62,6 +65,15 @@ public class HappyMomentTests
             Assert.False(w.CheerBroke, "the cheer stopped before the panel came");
         }
         Assert.Empty(w.Faults);
+    }
+
+    /// <summary>Once the activity is over (its happy moment has begun) no hint hand or ring shows.</summary>
+    static void LookForHints(World world, SortedSet<string> faults)
+    {
+        foreach (var go in world.Objects.ToArray())
+            if (go.IsAlive && go.activeInHierarchy && go.GetComponent<SpriteRenderer>() is { enabled: true, sprite: { } s } r && r.color.a > 0.05f
+                && (s.name.EndsWith("hand_pointer", StringComparison.Ordinal) || s.name.EndsWith("hint_ring", StringComparison.Ordinal)))
+                faults.Add($"the hint \"{go.name}\" shows in the happy moment");
     }
 
     /// <summary>No startled mouth on a cheering child; the confetti in view and never over a face it is drawn in front of.</summary>
