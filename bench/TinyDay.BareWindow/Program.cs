@@ -83,17 +83,20 @@ return 2;
 static unsafe (Texture2D[] textures, List<(int texture, int mode, Vertex[] vertices)> primitives) Read(string path)
 {
     using var r = new BinaryReader(File.OpenRead(path));
-    if (r.ReadUInt32() != 0x57524454) throw new InvalidDataException($"{path} is not a recorded frame");
+    if (r.ReadUInt32() != 0x32524454) throw new InvalidDataException($"{path} is not a recorded frame (or one of an older game)");
     var textures = new Texture2D[r.ReadInt32()];
     for (var i = 0; i < textures.Length; i++)
     {
-        int w = r.ReadInt32(), h = r.ReadInt32(), mipmaps = r.ReadInt32();
-        var pixels = r.ReadBytes(w * h * 4);
+        int w = r.ReadInt32(), h = r.ReadInt32(), mipmaps = r.ReadInt32(), channels = r.ReadInt32();
+        var pixels = r.ReadBytes(w * h * channels);
         fixed (byte* p = pixels)
         {
-            var image = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var format = channels == 1 ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+            var image = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = format };
             textures[i] = Raylib.LoadTextureFromImage(image);
         }
+        // one channel is coverage, drawn as premultiplied white (the game's font): every channel reads it
+        if (channels == 1) CoverageEverywhere(textures[i].Id);
         // the same sampling as the game's: its art has its mipmap levels
         if (mipmaps > 1) { Raylib.GenTextureMipmaps(ref textures[i]); Raylib.SetTextureFilter(textures[i], TextureFilter.Trilinear); }
         else Raylib.SetTextureFilter(textures[i], TextureFilter.Bilinear);
@@ -109,6 +112,21 @@ static unsafe (Texture2D[] textures, List<(int texture, int mode, Vertex[] verti
         primitives.Add((texture, mode, vertices));
     }
     return (textures, primitives);
+}
+
+static unsafe void CoverageEverywhere(uint texture)
+{
+    const uint Texture2D = 0x0DE1, SwizzleRgba = 0x8E46, Red = 0x1903;
+    var red = stackalloc int[] { (int)Red, (int)Red, (int)Red, (int)Red };
+    Gl.BindTexture(Texture2D, texture);
+    Gl.TexParameteriv(Texture2D, SwizzleRgba, red);
+    Gl.BindTexture(Texture2D, 0);
+}
+
+static unsafe class Gl
+{
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glBindTexture")] public static extern void BindTexture(uint target, uint texture);
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glTexParameteriv")] public static extern void TexParameteriv(uint target, uint name, int* values);
 }
 
 readonly record struct Vertex(float X, float Y, float U, float V, byte R, byte G, byte B, byte A);

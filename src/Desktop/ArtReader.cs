@@ -37,7 +37,7 @@ public sealed class ArtReader
 
     static int ReadersAhead => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    /// <summary>The art's pixels at the current quality; null when there is none.</summary>
+    /// <summary>The art's pixels at the current quality (the caller's to dispose once uploaded); null when there is none.</summary>
     public MipChain? Read(string key)
     {
         if (ahead.TryRemove(key, out var early) && early.Result is { } ready) return ready;
@@ -48,22 +48,32 @@ public sealed class ArtReader
     public void ReadAhead(IEnumerable<string> keys)
     {
         foreach (var key in keys)
+        {
+            if (ahead.ContainsKey(key)) continue;
             ahead.TryAdd(key, Task.Run(async () =>
             {
                 await readers.WaitAsync().ConfigureAwait(false);
                 try { return ReadNow(key); }
                 finally { readers.Release(); }
             }));
+        }
     }
 
     /// <summary>A read ahead of <paramref name="key"/> is still going on.</summary>
     public bool IsReadingAhead(string key) => ahead.TryGetValue(key, out var reading) && !reading.IsCompleted;
 
-    /// <summary>Forgets what was read ahead for keys outside <paramref name="keep"/> (a scene that will not show them).</summary>
+    /// <summary>Forgets (and frees) what was read ahead for keys outside <paramref name="keep"/> (a scene that will not show them).</summary>
     public void ForgetAllBut(IReadOnlySet<string> keep)
     {
         foreach (var key in ahead.Keys)
-            if (!keep.Contains(key)) ahead.TryRemove(key, out _);
+            if (!keep.Contains(key)) Forget(key);
+    }
+
+    /// <summary>Forgets (and frees) what was read ahead for <paramref name="key"/>, once its reading ends.</summary>
+    public void Forget(string key)
+    {
+        if (ahead.TryRemove(key, out var reading))
+            reading.ContinueWith(static t => { if (t.IsCompletedSuccessfully) t.Result?.Dispose(); }, TaskScheduler.Default);
     }
 
     /// <summary>
@@ -82,7 +92,7 @@ public sealed class ArtReader
         if (svg == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
         string? error;
         var image = Disk != null ? Disk.Get(svg, Quality, out error)
-            : SvgRasterizer.Rasterize(svg, Quality, out error) is { } raster ? MipChain.Of(raster) : null;
+            : SvgRasterizer.RasterizeChain(svg, Quality, out error);
         if (image == null) Report(key, $"art '{key}' cannot be drawn: {error}");
         return image;
     }

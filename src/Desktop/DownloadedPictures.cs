@@ -46,9 +46,13 @@ public sealed class DownloadedPictures : IDisposable
         }
         // The GPU takes its own copy (kept while the picture lives): the premultiplied levels and the
         // picture's own pixels are let go at once, so a shown promotion holds no memory of ours.
-        var premultiplied = new byte[MipChain.BytesFor(texture.width, texture.height)];
-        SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied);
-        var gpu = TextureUpload.Upload(MipChain.InPlace(texture.width, texture.height, premultiplied));
+        RlTexture gpu;
+        using (var premultiplied = MipChain.Allocate(texture.width, texture.height))
+        {
+            SvgRasterizer.Premultiply(px.AsSpan(0, size), premultiplied.Top);
+            premultiplied.MakeLevels();
+            gpu = TextureUpload.Upload(premultiplied);
+        }
         texture.ReleasePixels();
         return gpu;
     }

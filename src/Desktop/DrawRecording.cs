@@ -13,7 +13,7 @@ public sealed class DrawRecording
     /// <summary>The recording of the frame being drawn, if one was asked for.</summary>
     public static DrawRecording? Active { get; private set; }
 
-    public const uint Magic = 0x57524454; // "TDRW"
+    public const uint Magic = 0x32524454; // "TDR2"
 
     readonly List<RlTexture> textures = new();
     readonly Dictionary<uint, int> indexOf = new();
@@ -60,10 +60,12 @@ public sealed class DrawRecording
         w.Write(textures.Count);
         foreach (var t in textures)
         {
+            // a one-channel texture (the font's coverage) stays one channel: the replay samples it the same way
+            var channels = t.Format == PixelFormat.UncompressedGrayscale ? 1 : 4;
             var image = Raylib.LoadImageFromTexture(t);
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            w.Write(image.Width); w.Write(image.Height); w.Write(t.Mipmaps);
-            unsafe { w.Write(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4)); }
+            if (channels == 4) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            w.Write(image.Width); w.Write(image.Height); w.Write(t.Mipmaps); w.Write(channels);
+            unsafe { w.Write(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * channels)); }
             Raylib.UnloadImage(image);
         }
         w.Write(primitives.Count);

@@ -5,11 +5,15 @@ namespace TinyDay.Desktop;
 /// <summary>
 /// The C allocator's habits, tuned for a game that rasterises art on several threads: few arenas
 /// (each thread would otherwise keep its own, full of freed pictures), and freed memory handed
-/// back to the system after a scene's art is made.
+/// back to the system after a scene's art is made. Pictures on their way to the GPU get pages of
+/// their own (<see cref="Allocate"/>), which go back to the system the moment they are freed.
 /// </summary>
 public static partial class NativeMemory
 {
     const int M_ARENA_MAX = -8;
+    /// <summary>Blocks at least this large are mapped on their own rather than cut from a heap.</summary>
+    const nuint OwnPages = 64 << 10;
+    const int ProtRead = 1, ProtWrite = 2, MapPrivate = 2, MapAnonymous = 0x20;
 
     /// <summary>Call first thing, before other threads allocate.</summary>
     public static void UseFewArenas()
@@ -27,6 +31,31 @@ public static partial class NativeMemory
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// <paramref name="bytes"/> of memory outside the managed heap (not cleared); a large block is
+    /// mapped on its own, so that <see cref="Free"/> hands it straight back. Throws
+    /// <see cref="OutOfMemoryException"/> when there is none.
+    /// </summary>
+    public static unsafe nint Allocate(nuint bytes)
+    {
+        if (bytes >= OwnPages && OperatingSystem.IsLinux())
+        {
+            var p = mmap(0, bytes, ProtRead | ProtWrite, MapPrivate | MapAnonymous, -1, 0);
+            return p != -1 ? p : throw new OutOfMemoryException($"no memory for a picture of {bytes} bytes");
+        }
+        return (nint)System.Runtime.InteropServices.NativeMemory.Alloc(bytes);
+    }
+
+    /// <summary>Frees a block from <see cref="Allocate"/> of the same size.</summary>
+    public static unsafe void Free(nint block, nuint bytes)
+    {
+        if (block == 0) return;
+        if (bytes >= OwnPages && OperatingSystem.IsLinux()) munmap(block, bytes);
+        else System.Runtime.InteropServices.NativeMemory.Free((void*)block);
+    }
+
     [LibraryImport("libc")] private static partial int mallopt(int param, int value);
     [LibraryImport("libc")] private static partial int malloc_trim(nuint pad);
+    [LibraryImport("libc", SetLastError = true)] private static partial nint mmap(nint address, nuint length, int protection, int flags, int fd, nint offset);
+    [LibraryImport("libc", SetLastError = true)] private static partial int munmap(nint address, nuint length);
 }

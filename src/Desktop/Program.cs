@@ -38,6 +38,12 @@ public static class Program
         }
     }
 
+    static void PreloadSound() =>
+        new Thread(() =>
+        {
+            foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
+        }) { IsBackground = true, Name = "sound", Priority = ThreadPriority.BelowNormal }.Start();
+
     static int Run(LaunchOptions options, Action<DesktopHost> started)
     {
         try { Directory.CreateDirectory(options.DataDirectory); }
@@ -73,9 +79,10 @@ public static class Program
 
         var artCache = RasterCache.DefaultDirectory(out var noCache);
         if (artCache == null && !options.Headless) Log.Info($"art cache: none ({noCache}); pictures are drawn anew at each start");
-        // Effects and music are synthesised on other cores while the window opens; a clip asked for
-        // before it is ready is made (once) by whoever asks.
-        if (!options.Headless) Task.Run(SoundBank.Preload);
+        // Effects and music are synthesised on another core while the window opens, one at a time
+        // (all at once would hold every clip's working buffers together); a clip asked for before
+        // it is ready is made (once) by whoever asks.
+        if (!options.Headless) PreloadSound();
         AutoPlayer? autoPlayer = null;
         SceneTour? tour = null;
         var host = new DesktopHost(options, new HostContent

@@ -32,7 +32,7 @@ public sealed class RasterCache
     public MipChain? Get(string svgPath, float scale, out string? error) =>
         ReadFile(svgPath, out error) is { } svg ? Get(svg, scale, out error) : null;
 
-    /// <summary>The pixels of an SVG document at <paramref name="scale"/>, cached under a hash of the document.</summary>
+    /// <summary>The pixels of an SVG document at <paramref name="scale"/>, cached under a hash of the document; the chain is the caller's to dispose.</summary>
     public MipChain? Get(byte[] svg, float scale, out string? error)
     {
         var entry = EntryPath(svg, scale);
@@ -48,7 +48,8 @@ public sealed class RasterCache
     {
         var entry = EntryPath(svg, scale);
         if (HasEntry(entry)) return 0;
-        return Make(entry, svg, scale, out _)?.Data.LongLength ?? 0;
+        using var made = Make(entry, svg, scale, out _);
+        return made?.Data.Length ?? 0;
     }
 
     static bool HasEntry(string entry)
@@ -66,9 +67,8 @@ public sealed class RasterCache
 
     MipChain? Make(string entry, byte[] svg, float scale, out string? error)
     {
-        var image = SvgRasterizer.Rasterize(svg, scale, out error);
-        if (image == null) return null;
-        var chain = MipChain.Of(image);
+        var chain = SvgRasterizer.RasterizeChain(svg, scale, out error);
+        if (chain == null) return null;
         Write(entry, chain);
         return chain;
     }
@@ -141,9 +141,15 @@ public sealed class RasterCache
             if (levels != MipChain.LevelsFor(w, ht)) return null;
             var length = MipChain.BytesFor(w, ht);
             if (fs.Length - HeaderSize != length) return null;
-            var data = new byte[length];
-            if (fs.ReadAtLeast(data, data.Length, throwOnEndOfStream: false) < data.Length) return null;
-            return Checksum(data) == sum ? new MipChain(w, ht, levels, data) : null;
+            var chain = MipChain.Allocate(w, ht);
+            var sound = false;
+            try
+            {
+                var data = chain.Data;
+                sound = fs.ReadAtLeast(data, data.Length, throwOnEndOfStream: false) == data.Length && Checksum(data) == sum;
+            }
+            finally { if (!sound) chain.Dispose(); }
+            return sound ? chain : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }

@@ -28,7 +28,18 @@ public static class SvgRasterizer
     /// <summary>Renders an SVG document held in memory (see the path form).</summary>
     public static RasterImage? Rasterize(byte[] document, float scale, out string? error)
     {
+        using var chain = RasterizeChain(document, scale, out error, levels: false);
+        return chain == null ? null : new RasterImage(chain.Width, chain.Height, chain.Top.ToArray());
+    }
+
+    /// <summary>
+    /// Renders an SVG document straight into a chain's full-size level and, with <paramref name="levels"/>,
+    /// makes its smaller levels: no copy of the pixels on the managed heap. The chain is the caller's.
+    /// </summary>
+    public static MipChain? RasterizeChain(byte[] document, float scale, out string? error, bool levels = true)
+    {
         error = null;
+        MipChain? chain = null;
         try
         {
             using var svg = new SKSvg();
@@ -41,19 +52,28 @@ public static class SvgRasterizer
             var fit = MathF.Min(scale, MathF.Min(MaxSide / cull.Width, MaxSide / cull.Height));
             var w = Math.Max(1, (int)MathF.Ceiling(cull.Width * fit));
             var h = Math.Max(1, (int)MathF.Ceiling(cull.Height * fit));
-            using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using (var canvas = new SKCanvas(bitmap))
+            chain = MipChain.Allocate(w, h, levels ? int.MaxValue : 1, 4);
+            unsafe
             {
-                canvas.Clear(SKColors.Transparent);
-                canvas.Scale(w / cull.Width, h / cull.Height);
-                canvas.Translate(-cull.Left, -cull.Top);
-                canvas.DrawPicture(picture);
-                canvas.Flush();
+                fixed (byte* top = chain.Top)
+                {
+                    using var bitmap = new SKBitmap();
+                    if (!bitmap.InstallPixels(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)top, w * 4))
+                    { error = "no room to draw it"; chain.Dispose(); return null; }
+                    using var canvas = new SKCanvas(bitmap);
+                    canvas.Clear(SKColors.Transparent);
+                    canvas.Scale(w / cull.Width, h / cull.Height);
+                    canvas.Translate(-cull.Left, -cull.Top);
+                    canvas.DrawPicture(picture);
+                    canvas.Flush();
+                }
             }
-            return new RasterImage(w, h, bitmap.GetPixelSpan().ToArray());
+            chain.MakeLevels();
+            return chain;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
+            chain?.Dispose();
             error = $"{e.GetType().Name}: {e.Message}";
             return null;
         }

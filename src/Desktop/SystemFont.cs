@@ -74,20 +74,27 @@ public static class SystemFont
             if (glyphs == null) { result.Problem = $"font '{path}' could not be loaded; using the built-in font"; return result; }
             Rectangle* recs = null;
             var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, Padding, 0);
+            // The atlas is grey + alpha, drawn premultiplied. Its glyphs are white (the grey all 255), so
+            // every premultiplied channel is the coverage: one channel of it is kept (a quarter of the
+            // memory, sampled the same).
             var n = image.Width * image.Height;
-            var rgba = new byte[n * 4];
-            var src = (byte*)image.Data;
-            // the atlas is grey + alpha; drawn premultiplied
+            var src = new ReadOnlySpan<byte>(image.Data, n * 2);
+            var white = true;
+            for (var i = 0; i < n && white; i++) white = src[i * 2] == 255 || src[i * 2 + 1] == 0;
+            var atlas = MipChain.Allocate(image.Width, image.Height, channels: white ? 1 : 4);
+            var dst = atlas.Top;
             for (var i = 0; i < n; i++)
             {
                 int grey = src[i * 2], a = src[i * 2 + 1];
+                if (white) { dst[i] = (byte)a; continue; }
                 var v = (byte)((grey * a + 127) / 255);
-                rgba[i * 4] = v; rgba[i * 4 + 1] = v; rgba[i * 4 + 2] = v; rgba[i * 4 + 3] = (byte)a;
+                dst[i * 4] = v; dst[i * 4 + 1] = v; dst[i * 4 + 2] = v; dst[i * 4 + 3] = (byte)a;
             }
+            atlas.MakeLevels();
             (result.Width, result.Height) = (image.Width, image.Height);
             Raylib.UnloadImage(image);
             result.Glyphs = glyphs; result.Recs = recs; result.Count = codepoints.Length;
-            result.Atlas = MipChain.Of(new RasterImage(result.Width, result.Height, rgba));
+            result.Atlas = atlas;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -105,6 +112,9 @@ public static class SystemFont
         if (prepared.Atlas != null)
         {
             var texture = TextureUpload.Upload(prepared.Atlas);
+            // on the GPU now: the prepared font keeps its glyphs, not the atlas's pixels
+            prepared.Atlas.Dispose();
+            prepared.Atlas = null;
             if (texture.Id != 0)
                 return new Font
                 {

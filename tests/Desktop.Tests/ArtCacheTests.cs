@@ -106,17 +106,19 @@ public sealed class ArtCacheTests : IDisposable
     {
         var px = new byte[4 * 3 * 4];
         for (var i = 0; i < 12; i++) { px[i * 4] = (byte)(i * 20); px[i * 4 + 3] = 255; }
-        var chain = MipChain.Of(new RasterImage(4, 3, px));
+        using var chain = MipChain.Of(new RasterImage(4, 3, px));
         Assert.Equal(3, chain.Levels);                               // 4x3, 2x1, 1x1
         Assert.Equal(MipChain.BytesFor(4, 3), chain.Data.Length);
         Assert.Equal((0 + 20 + 80 + 100 + 2) / 4, chain.Data[48]);   // level 1, pixel 0: the top-left 2 x 2
         Assert.Equal(255, chain.Data[48 + 3]);
 
-        // made in a reused, larger buffer: the same levels, and a buffer too small is refused
-        var reused = new byte[MipChain.BytesFor(4, 3) + 16];
-        px.CopyTo(reused, 0);
-        Assert.Equal(chain.Data, MipChain.InPlace(4, 3, reused).Data.AsSpan(0, chain.Data.Length).ToArray());
-        Assert.Throws<ArgumentException>(() => MipChain.InPlace(4, 3, new byte[48]));
+        // coverage alone (one channel) halves the same way, in a quarter of the bytes
+        using var coverage = MipChain.Allocate(4, 3, channels: 1);
+        for (var i = 0; i < 12; i++) coverage.Data[i] = px[i * 4];
+        coverage.MakeLevels();
+        Assert.Equal(MipChain.BytesFor(4, 3) / 4, coverage.Data.Length);
+        Assert.Equal(chain.Data[48], coverage.Data[12]);
+        Assert.Equal(chain.Data[chain.Data.Length - 4], coverage.Data[^1]);
     }
 
     [Fact]
