@@ -270,6 +270,13 @@ def cup():
     return svg(124, 110, b)
 
 
+def rug():
+    # the round rug the table and chairs stand on when the table is set: the floor below them is a room's, not a gap
+    b = E(270, 100, 264, 94, "#bfe9d6") + E(270, 100, 226, 72, "#dcf5ea").replace(LINE, f'stroke="{MINT_DARK}" stroke-width="6" stroke-dasharray="16 10"')
+    b += ''.join(f'<circle cx="{270 + 245 * math.cos(k * math.pi / 9):.1f}" cy="{100 + 84 * math.sin(k * math.pi / 9):.1f}" r="6" fill="#ffffff"/>' for k in range(18))
+    return svg(540, 200, b)
+
+
 def glass_frame():
     # a see-through body, frosted enough that the liquid shows and the child's collar behind does
     # not read as drawn over the glass; straw to the mouth
@@ -307,6 +314,7 @@ if __name__ == "__main__":
     write(D + "shelf", shelf())
     write(D + "table", table())
     write(D + "placemat", placemat())
+    write(D + "rug", rug())
     write(D + "napkin_fork", napkin_fork())
     write(D + "cup", cup())
     write(D + "glass_frame", glass_frame())

@@ -37,6 +37,8 @@ public static class TableSettingScene
         ChoresKit.Sounds();
         SceneKit.Emitter("Particles_max_2", new Vector3(-0.38f, -1.9f, 0), p => ParticlePresets.Sparkles(p, 30));
 
+        // the rug the table and chairs come to stand on fills the floor in front of the wall
+        SceneKit.Sprite("rug", "kitchen/rug", new Vector3(-0.36f, -3.05f, 0), 0, scale: 0.86f);
         var area = new GameObject("table_collider");
         area.transform.position = new Vector3(-0.38f, -2.75f, 0);
         area.AddComponent<BoxCollider2D>().size = new Vector2(4.6f, 1.5f);
