@@ -4,7 +4,8 @@ namespace TinyDay.Game;
 
 /// <summary>
 /// On the scene-complete panel: records the finished level, marks the daily task and plays the
-/// completion sound each time the panel opens.
+/// completion sound each time the panel opens. The level is recorded already when its task is done
+/// (<see cref="RecordFinished"/>), so a child who leaves in the ending or the cheer keeps it.
 /// </summary>
 public class LevelCompletion : Behaviour
 {
