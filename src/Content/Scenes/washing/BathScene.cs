@@ -97,6 +97,8 @@ public static class BathScene
         guide.soapTo = new Vector3(0.05f, 2.35f, 0);
         guide.bottleTo = new Vector3(1.3f, -0.3f, 0);
         guide.towelTo = new Vector3(0.9f, 0.0f, 0);
+        guide.foam = bathing.transform.Find("foam_cells");
+        guide.rinseOffset = RinseOffset;
 
         // Every holder carries the same references; the ok button's copy is made last so the one
         // read through the shared instance is the one whose flag the ok press sets.

@@ -18,6 +18,10 @@ public class BathHints : Behaviour
     public List<GameObject> bottles = new();
     /// <summary>Where each tool goes: the shower over the head, the shampoo and the soap to the hair, a bottle to the water, the towel to the child.</summary>
     public Vector3 showerTo, shampooTo, soapTo, bottleTo, towelTo;
+    /// <summary>The foam cells: the soap's hand glides to where foam is still missing, the rinsing shower's to where foam is left.</summary>
+    public Transform? foam;
+    /// <summary>Where the rinsing water lands from the shower's position.</summary>
+    public Vector3 rinseOffset;
     /// <summary>The ok button counts as come once it is right of this x.</summary>
     public float okShownX = -2.8f;
 
@@ -66,16 +70,40 @@ public class BathHints : Behaviour
         // once the towel's turn has come the shower has done its work, though it can still be taken
         if (Takeable(towel)) { rinsed = true; return (towel, towelTo, false); }
         if (rinsed) return (null, default, false);
-        if (Takeable(shower)) return (shower, showerTo, true);
+        if (Takeable(shower)) return (shower, rinsing && FoamLeft(true) is { } left ? ToolOver(shower!, left - rinseOffset, true) : showerTo, true);
         if (rinsing) return (null, default, false);
         if (Takeable(shampoo)) return (shampoo, shampooTo, true);
-        if (Takeable(soap)) return (soap, soapTo, false);
+        if (Takeable(soap)) return (soap, FoamLeft(false) is { } bare ? ToolOver(soap!, bare, false) : soapTo, false);
         var bottle = bottles.Find(Takeable);
         if (bottle == null) return (null, default, false);
         poured |= bottles.Exists(b => b.IsAlive && b.GetComponent<drag_final>() == null);
         if (poured && ok is { IsAlive: true } && ok.transform.position.x > okShownX) return (ok, Centre(ok), false);
         return (bottle, bottleTo, false);
     }
+
+    /// <summary>
+    /// The next foam cell to soap (one that does not show yet) or to rinse (one that shows): the top of
+    /// the hair first, then the sides, the shoulders last and their outer ends before the middle.
+    /// </summary>
+    Vector3? FoamLeft(bool shown)
+    {
+        if (foam == null || !foam.gameObject.IsAlive) return null;
+        Vector3? best = null;
+        var bestScore = float.MinValue;
+        for (var i = 0; i < foam.childCount; i++)
+        {
+            var cell = foam.GetChild(i).gameObject;
+            if (cell.GetComponent<SpriteRenderer>() is not { } r || r.enabled != shown) continue;
+            if (shown && cell.GetComponent<Collider2D>() is not { enabled: true }) continue;
+            var at = cell.transform.position;
+            var score = at.y + 0.8f * MathF.Abs(at.x);
+            if (score > bestScore) { bestScore = score; best = at; }
+        }
+        return best;
+    }
+
+    /// <summary>Where the fingertip goes so that the point of the tool at its own position comes over <paramref name="point"/>.</summary>
+    static Vector3 ToolOver(GameObject tool, Vector3 point, bool below) => point + (Grip(tool, below) - tool.transform.position);
 
     /// <summary>A tool can be taken while it shows, its collider is on and it carries its drag.</summary>
     static bool Takeable(GameObject? tool) =>
