@@ -37,6 +37,16 @@ public class BreakfastTests
             food.transform.SetParent(plate.transform, false);
             food.transform.localPosition = new Vector3(0, 0.3f, 0);
             food.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 0.8f);
+            if (n == 0)
+            {
+                // the first plate's food is a spoonful from the bowl beside it
+                var bowl = new GameObject("bowl0");
+                bowl.transform.SetParent(plate.transform, false);
+                bowl.AddComponent<SpriteRenderer>().sprite = FullBowl;
+                var emptied = bowl.AddComponent<BowlEmptied>();
+                emptied.spoonName = "item0";
+                emptied.empty = EmptyBowl;
+            }
             plates.Add(plate);
         }
         templates.SetActive(false);
@@ -51,8 +61,15 @@ public class BreakfastTests
             work.index_id = n;
             work.items_count.AddRange(new int[9]);
             work.objects_with_plate.AddRange(plates);
+            var mark = new GameObject(eat_items_work.ChosenMark);
+            mark.transform.SetParent(item.transform, false);
+            mark.SetActive(false);
+            work.chosen_mark = mark;
         }
     });
+
+    static readonly Sprite FullBowl = new("full", new Texture2D("full", 8, 8), new Rect(0, 0, 8, 8), new Vector2(0.5f, 0.5f)),
+        EmptyBowl = new("empty", new Texture2D("empty", 8, 8), new Rect(0, 0, 8, 8), new Vector2(0.5f, 0.5f));
 
     /// <summary>The child at the table with its mouth, the glasses and the panel.</summary>
     static SceneDefinition Eating() => new(EatScene, "BreakFast_char_eat", () =>
@@ -173,6 +190,34 @@ public class BreakfastTests
         Assert.NotNull(GameObject.Find("child"));
         t.Seconds(1.1f);
         Assert.NotNull(GameObject.Find("panel"));
+    }
+
+    [Fact]
+    public void A_chosen_food_shows_its_tick_and_its_bowl_empties_on_the_plate_once_the_spoonful_is_eaten()
+    {
+        using var t = World();
+        UI_Controller.level_no_play = 17;
+        AppController.currentlevelload = 17;
+        t.Load(FoodScene);
+        t.Frames(1);
+        var shelf = GameObject.Find("item0")!.GetComponent<eat_items_work>()!;
+        Assert.False(shelf.chosen_mark!.activeSelf);
+        Tap(t, shelf.transform.position);
+        Assert.True(shelf.chosen_mark.activeSelf);
+        Assert.False(GameObject.Find("item1")!.GetComponent<eat_items_work>()!.chosen_mark!.activeSelf);
+        // the copy that pops off the shelf goes without the tick, which stays on the shelf
+        Assert.False(shelf.myobj!.transform.Find(eat_items_work.ChosenMark)!.gameObject.activeSelf);
+
+        GameObject.Find("Main")!.GetComponent<eat_controller>()!.cross_btn_func();
+        t.Frames(2);
+        t.Seconds(1.5f);
+        var bowl = GameObject.Find("bowl0")!.GetComponent<SpriteRenderer>()!;
+        Assert.Same(FullBowl, bowl.sprite);
+        DragToMouth(t, FrontFood("items"));
+        t.Frames(2);
+        Assert.Null(GameObject.Find("item0"));
+        Assert.Same(EmptyBowl, bowl.sprite);
+        Assert.NotNull(bowl.gameObject);   // the bowl stays on its plate
     }
 
     [Fact]
