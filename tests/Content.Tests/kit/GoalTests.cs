@@ -7,6 +7,7 @@ namespace TinyDay.Content.Tests.Kit;
 public class GoalTests
 {
     [Theory]
+    [InlineData(11, "pillow1")]
     [InlineData(20, "chair11")]
     [InlineData(30, "litter1")]
     [InlineData(31, "litter1")]

@@ -105,8 +105,14 @@ public static class FoldingClothesScene
         scene.Burst(FoldLine, 26);
         SceneKit.Emitter("Particles_max_2 (1)", Holder + ChestDrop, p => ParticlePresets.Sparkles(p, 26));
 
-        // on the cloth that waits in the risen basket, for each cloth in turn
-        var basketHand = Hints.PointingHand("hand1", BasketCloth + new Vector3(0.05f, 0.3f, 0) - Tip);
+        // on the cloth that waits in the risen basket, for each cloth in turn: it rests on the cloth and
+        // glides down to the table, where the cloth is spread
+        var onCloth = BasketCloth + new Vector3(0.05f, 0.3f, 0) - Tip;
+        var onTable = FoldLine + new Vector3(0.2f, 0.2f, 0) - Tip;
+        var basketHand = Hints.PointingHand("hand1", onCloth, bob: false);
+        Animate.Loop(basketHand, new AnimationClip("show_table", 2.4f, loop: true)
+            .Position("", (0f, onCloth), (0.7f, onCloth), (1.8f, onTable), (2.4f, onTable))
+            .Alpha("", (0f, 0f), (0.2f, 1f), (2.1f, 1f), (2.4f, 0f)));
         var whileReady = basketHand.AddComponent<HintWhileEnabled>();
         foreach (var cloth in controller.basket_dresses) whileReady.watched.Add(cloth.GetComponent<PolygonCollider2D>()!);
 

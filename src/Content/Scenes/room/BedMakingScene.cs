@@ -58,6 +58,8 @@ public static class BedMakingScene
             SceneKit.Polygon(item, size.x * 0.42f, size.y * 0.42f, false);
             Animate.Loop(item, Animate.PulseClip(0.9f, 1f, 1.12f, wiggle: 6f), enabled: false);
             item.AddComponent<drag_final>();
+            // the guiding hand glides from the piece to its faded place on the bed
+            item.AddComponent<GoesTo>().place = view.items_placed[n];
             item.AddComponent<Bed_view_collider>();
             TapAnswer.Early(item, size * 0.84f);
             view.items.Add(item);
