@@ -17,32 +17,35 @@ public static class PyjamaBasketScene
         Tags = ["Pjama_dresses"],
     };
 
-    static readonly Vector3 BasketAt = new(1.93f, -3.3f, 0);
-    static readonly Vector3 ChildFeet = new(0.35f, -3.75f, 0);
-    const float ChildScale = 0.78f;
+    // the bed, the child and the basket fill the lower two thirds of the view, up to the window: the
+    // basket on the floor in front of the bed, the child beside the bed's foot
+    static readonly Vector3 BasketAt = new(-1.55f, -3.05f, 0);
+    // clapping, the raised arms stay inside the view
+    static readonly Vector3 ChildFeet = new(1.2f, -3.75f, 0);
+    const float ChildScale = 0.85f;
 
     static void Build()
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#ffe9b8");
-        SceneKit.Sprite("bed", "room/bed_made", new Vector3(-1.33f, -1.95f, 0), 5, scale: 0.6f, layer: SceneKit.BackgroundLayer);
+        SceneKit.Sprite("bed", "room/bed_made", new Vector3(-0.85f, -1.55f, 0), 5, scale: 0.8f, layer: SceneKit.BackgroundLayer);
 
         var main = new GameObject("Main").AddComponent<pajma_controller>();
         main.main_char = Child("child", clapping: false);
         main.clapping_char = Child("child_clapping", clapping: true);
         main.clapping_char.SetActive(false);
 
-        SceneKit.Sprite("basket_back", "washing/basket_back", BasketAt + new Vector3(0, 0.47f, 0), 6, scale: 0.9f);
-        SceneKit.Sprite("basket_front", "washing/basket_front", BasketAt, 12, scale: 0.9f);
+        SceneKit.Sprite("basket_back", "washing/basket_back", BasketAt + new Vector3(0, 0.52f, 0), 6, scale: 1.0f);
+        SceneKit.Sprite("basket_front", "washing/basket_front", BasketAt, 12, scale: 1.0f);
         var bucket = new GameObject("Collider_bucket");
         bucket.transform.position = BasketAt + new Vector3(0, 0.45f, 0);
         bucket.AddComponent<BoxCollider2D>().size = new Vector2(1.5f, 1.0f);
         bucket.AddComponent<bath_collider>().smilesound = SoundBank.Clip("smile");
 
-        SceneKit.Emitter("Particles_max_2", new Vector3(-1.5f, -1.2f, 0), p => ParticlePresets.Sparkles(p, 16));
+        SceneKit.Emitter("Particles_max_2", new Vector3(-1.1f, -0.8f, 0), p => ParticlePresets.Sparkles(p, 16));
         SceneKit.Emitter("Particles_max_3", BasketAt + new Vector3(0, 0.8f, 0), p => ParticlePresets.Sparkles(p, 30));
 
-        Piece("pajama_shirt", "washing/pyjama_shirt", new Vector3(-2.05f, -1.15f, 0));
-        Piece("pajama_trousers", "washing/pyjama_trousers", new Vector3(-0.95f, -1.2f, 0));
+        Piece("pajama_shirt", "washing/pyjama_shirt", new Vector3(-1.75f, -0.75f, 0));
+        Piece("pajama_trousers", "washing/pyjama_trousers", new Vector3(-0.35f, -0.8f, 0));
 
         var hints = new GameObject("basket_hints").AddComponent<PyjamaBasketHints>();
         hints.hand = SceneKit.Sprite("hand1", "kit/ui/hand_pointer", Vector3.zero, 60, scale: Hints.HandScale, layer: SceneKit.ForegroundLayer, pivot: Hints.HandPivot);
@@ -54,7 +57,7 @@ public static class PyjamaBasketScene
     /// <summary>A pyjama piece lying on the bed, ready to be dragged.</summary>
     static void Piece(string name, string art, Vector3 at)
     {
-        var piece = SceneKit.Sprite(name, art, at, 8, scale: 1f);
+        var piece = SceneKit.Sprite(name, art, at, 8, scale: 1.1f);
         piece.tag = "Pjama_dresses";
         SceneKit.BoxFromSprite(piece, 0.9f);
         piece.AddComponent<drag_final>();
