@@ -301,8 +301,9 @@ garden = (f'<defs><linearGradient id="gs" x1="0" y1="0" x2="0" y2="1"><stop offs
           + "".join(f'<path d="M {x} {y} L {x + 4} {y - 14} M {x + 8} {y} L {x + 12} {y - 18}" stroke="{GREEN}" stroke-width="5" stroke-linecap="round"/>'
                     for x, y in ((40, 700), (150, 660), (260, 690), (420, 700), (500, 660), (90, 860), (330, 880), (470, 900)))
           + "".join(f'<circle cx="{x}" cy="{y}" r="9" {f(c)}/>' for x, y, c in ((70, 820, PINK), (230, 850, BUTTER), (400, 830, CORAL), (520, 870, LILAC)))
-          # two posts and two lines; spots hang at world y 3.05 and 1.05 (svg 195 and 395)
-          + f'<rect x="14" y="150" width="22" height="560" rx="8" {f(WOOD_DARK)}/><rect x="{w - 36}" y="150" width="22" height="560" rx="8" {f(WOOD_DARK)}/>'
-          + f'<path d="M 25 188 Q 281 206 {w - 25} 188" fill="none" stroke="{INK}" stroke-width="5"/>'
-          + f'<path d="M 25 388 Q 281 406 {w - 25} 388" fill="none" stroke="{INK}" stroke-width="5"/>')
+          # two posts and two lines, spread down the sky so the hung clothes fill it; the lines sag to
+          # world y 2.7 and 0.75 (svg 230 and 425) in the middle
+          + f'<rect x="14" y="180" width="22" height="530" rx="8" {f(WOOD_DARK)}/><rect x="{w - 36}" y="180" width="22" height="530" rx="8" {f(WOOD_DARK)}/>'
+          + f'<path d="M 25 222 Q 281 240 {w - 25} 222" fill="none" stroke="{INK}" stroke-width="5"/>'
+          + f'<path d="M 25 417 Q 281 435 {w - 25} 417" fill="none" stroke="{INK}" stroke-width="5"/>')
 write(D + "garden", svg(w, h, garden))

@@ -13,11 +13,13 @@ public static class DryingClothesScene
     };
 
     const float ClothScale = 0.85f;
+    /// <summary>Hung on the lines the clothes show larger, filling the sky between and under the lines.</summary>
+    const float HungScale = 1.0f;
     static readonly string[] Kinds = { "tshirt", "dress", "shorts", "sweater", "pants", "socks" };
     static readonly Vector3[] Spots =
     {
-        new(-1.7f, 2.55f, 0), new(0f, 2.5f, 0), new(1.7f, 2.55f, 0),
-        new(-1.7f, 0.55f, 0), new(0f, 0.5f, 0), new(1.7f, 0.55f, 0),
+        new(-1.7f, 2.15f, 0), new(0f, 2.1f, 0), new(1.7f, 2.15f, 0),
+        new(-1.7f, 0.2f, 0), new(0f, 0.15f, 0), new(1.7f, 0.2f, 0),
     };
     /// <summary>Where each cloth lies in the basket, relative to the basket's foot.</summary>
     static readonly Vector3[] InBasket =
@@ -45,7 +47,7 @@ public static class DryingClothesScene
             cloth.AddComponent<dry_dress_drag>();
             controller.dress_to_place.Add(cloth);
 
-            var spot = SceneKit.Sprite("spot_" + Kinds[i], $"clothes/{Kinds[i]}_hung", Spots[i], 30, scale: ClothScale);
+            var spot = SceneKit.Sprite("spot_" + Kinds[i], $"clothes/{Kinds[i]}_hung", Spots[i], 30, scale: HungScale);
             spot.GetComponent<SpriteRenderer>()!.enabled = false;
             spot.AddComponent<BoxCollider2D>().size = new Vector2(0.8f, 0.8f);
             var hint = SceneKit.Sprite("hint_" + Kinds[i], $"clothes/{Kinds[i]}_hint", new Vector3(0, -0.05f, 0), 31, spot.transform);
