@@ -120,25 +120,26 @@ public static class ChildBuilder
     /// </summary>
     public static class Clips
     {
-        public static AnimationClip Idle(float seconds = 2.4f) => new AnimationClip("idle", seconds, loop: true)
+        /// <summary>Breathing and blinking; <paramref name="socketed"/> for a child whose right eye ball sits in its "eye_socket".</summary>
+        public static AnimationClip Idle(float seconds = 2.4f, bool socketed = false) => new AnimationClip("idle", seconds, loop: true)
             .Position("head", (0f, Head(0)), (seconds / 2, Head(0.04f)), (seconds, Head(0)))
             .Rotation("arm_left", (0f, 0f), (seconds / 2, -3f), (seconds, 0f))
             .Rotation("arm_right", (0f, 0f), (seconds / 2, 3f), (seconds, 0f))
-            .Blinking();
+            .Blinking(socketed: socketed);
 
         public static AnimationClip Wave(float seconds = 1.2f) => new AnimationClip("wave", seconds, loop: true)
             .Rotation("arm_right", (0f, 150f), (seconds * 0.25f, 120f), (seconds * 0.5f, 150f), (seconds * 0.75f, 120f), (seconds, 150f))
             .Position("head", (0f, Head(0)), (seconds / 2, Head(0.03f)), (seconds, Head(0)));
 
         /// <summary>A smile with closed happy eyes and a little hop; calls <paramref name="endEvent"/> at its end.</summary>
-        public static AnimationClip Smile(string? endEvent, float seconds = 1.2f)
+        public static AnimationClip Smile(string? endEvent, float seconds = 1.2f, bool socketed = false)
         {
             var clip = new AnimationClip("smile", seconds)
                 .Active("head/mouth_smile", (0f, true))
                 .Active("head/eyes_closed", (0f, true), (seconds, false))
                 .Active("head/eye_open_left", (0f, false), (seconds, true))
                 .Active("head/eye_open_right", (0f, false), (seconds, true))
-                .Active("head/" + EyeBallName, (0f, false), (seconds, true))
+                .Active("head/" + (socketed ? "eye_socket" : EyeBallName), (0f, false), (seconds, true))
                 .PositionY("", (0f, 0f), (seconds * 0.3f, 0.25f), (seconds * 0.6f, 0f));
             if (endEvent != null) clip.Event(seconds, endEvent);
             return clip;

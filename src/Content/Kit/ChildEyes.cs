@@ -96,4 +96,18 @@ public static class ChildEyes
     /// <summary>A looping blink at the end of every <paramref name="seconds"/>, for an eye set (paths relative to it).</summary>
     public static AnimationClip Blink(float seconds = 3f) => new AnimationClip("blink", seconds, loop: true).Blinking("", socketed: true);
 
+    /// <summary>
+    /// The child's eyes follow whatever is held by its drag, measured from the right eye, as the teeth
+    /// scenes' tools turn them: the right eye ball goes into a socket if it is not in one yet (clips
+    /// that hide it then name "head/eye_socket"). Returns the follower.
+    /// </summary>
+    public static EyesOnHeldTool FollowHeld(GameObject child)
+    {
+        var ball = ChildBuilder.PartOf(child, ChildBuilder.EyeBallName)!;
+        var socket = ball.transform.parent!.name == "eye_socket" ? ball.transform.parent : Socket(ball, ball.transform.parent!).transform;
+        var eyes = child.AddComponent<EyesOnHeldTool>();
+        eyes.anyHeld = true;
+        eyes.face = socket;
+        return eyes;
+    }
 }

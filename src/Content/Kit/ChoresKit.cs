@@ -123,10 +123,12 @@ public static class ChoresKit
         var spot = new GameObject("child_spot");
         spot.transform.position = feet;
         var child = ChildBuilder.Build("BabyChareterNew", Vector3.zero, scale, parent: spot.transform);
+        // its eyes follow the thing held, as the teeth scenes' tools turn them
+        ChildEyes.FollowHeld(child);
         var animator = child.AddComponent<Animator>();
         var c = new AnimatorController("tidy_child").Trigger("smile").Bool("cheer")
-            .State("idle", ChildBuilder.Clips.Idle())
-            .State("smile", ChildBuilder.Clips.Smile(null, 1f))
+            .State("idle", ChildBuilder.Clips.Idle(socketed: true))
+            .State("smile", ChildBuilder.Clips.Smile(null, 1f, socketed: true))
             .State("cheer", Cheer());
         c.Transition("idle", "smile").If("smile");
         c.Transition("smile", "idle").ExitTime(1f);
@@ -148,7 +150,7 @@ public static class ChoresKit
             .Active("head/eyes_closed", (0f, true))
             .Active("head/eye_open_left", (0f, false))
             .Active("head/eye_open_right", (0f, false))
-            .Active("head/" + ChildBuilder.EyeBallName, (0f, false))
+            .Active("head/eye_socket", (0f, false))
             .Rotation("arm_left", (0f, -150f), (t / 2, -130f), (t, -150f))
             .Rotation("arm_right", (0f, 150f), (t / 2, 130f), (t, 150f))
             .PositionY("", (0f, 0f), (t / 2, 0.3f), (t, 0f));

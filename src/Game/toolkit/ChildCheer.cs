@@ -157,6 +157,7 @@ public class ChildCheer : Behaviour
         Show(head, "eye_open_left", !squint);
         Show(head, "eye_open_right", !squint);
         Show(head, "R Eye (ball)", !squint);
+        Show(head, "eye_socket", !squint);
     }
 
     Vector3? laughScale;

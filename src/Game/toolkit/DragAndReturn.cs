@@ -17,6 +17,13 @@ public abstract class DragAndReturn : Behaviour
     /// <summary>Whether this drag saw the press of the hold now going on.</summary>
     public bool Held { get; private set; }
 
+    /// <summary>The drag whose press began last: the thing held now while it is <see cref="Held"/> and alive.</summary>
+    public static DragAndReturn? Last { get; private set; }
+    static DragAndReturn() => ProcessStatics.Register(() => Last = null);
+
+    /// <summary>The thing a finger holds now by its drag, or null.</summary>
+    public static GameObject? HeldNow => Last is { Held: true, isActiveAndEnabled: true } d ? d.gameObject : null;
+
     /// <summary>
     /// A drag added while a press is held saw no press of its own; one that answers false here leaves
     /// such a hold alone (no snap to the finger with an empty offset, no return at its release).
@@ -26,6 +33,7 @@ public abstract class DragAndReturn : Behaviour
     protected sealed override void OnPress()
     {
         Held = true;
+        Last = this;
         if (PointerWorld.At(screenPoint.z) is { } point) offset = transform.position - point;
         GameManager.Instance.is_old_position = transform.position;
         Pressed();

@@ -22,7 +22,7 @@ public static class GarbageCollectingScene
 
     static readonly Vector3[] Spots =
     {
-        new(-1.05f, -3.0f, 0), new(-0.15f, -3.35f, 0), new(1.05f, -3.35f, 0), new(1.85f, -2.9f, 0), new(2.25f, -3.4f, 0),
+        new(-1.05f, -3.0f, 0), new(-0.15f, -3.35f, 0), new(1.0f, -3.35f, 0), new(1.8f, -2.7f, 0), new(1.95f, -3.45f, 0),
     };
 
     static void Build()
