@@ -29,7 +29,8 @@ public static class GarbageCollectingScene
     {
         ActivityScene.Build("kit/bg/bedroom_day", "#ffe08a");
         var bin = ChoresKit.GarbageBin(BinY, 0);
-        ChoresKit.Garbage(Spots, 2, BinY);
+        // held, a piece of garbage passes in front of the child standing behind the rug
+        foreach (var litter in ChoresKit.Garbage(Spots, 2, BinY)) litter.GetComponent<toys_drag>()!.heldOrder = 30;
         ChoresKit.Child(new Vector3(0.6f, -2.55f, 0), 0.7f, () => bin.garbage_items, () => bin.garbage_items >= 5);
     }
 
