@@ -4,7 +4,7 @@ using TinyDay.Game;
 namespace TinyDay.Content.Tests.Kit;
 
 /// <summary>
-/// Every level is played through with a pause after each let-go (where the guiding hand comes) and,
+/// Every level is played through, by touch and in the click-then-click mode, with a pause after each let-go (where the guiding hand comes) and,
 /// frame by frame, the hands that show are measured: one at a time (a hand handing over to the next
 /// may overlap it for a moment), none resting over the child's face (a glide may pass it), none reaching under the promotion strip.
 /// </summary>
@@ -18,13 +18,18 @@ public class HintPlacementTests
     /// <summary>The share of a face a hand may cover (a fingertip at the mouth from below, a thumb at the cheek).</summary>
     const float FaceShare = 0.15f;
 
-    public static TheoryData<int> Levels() => new(Enumerable.Range(1, LevelCatalogue.Count));
+    public static TheoryData<int, bool> Levels()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var level in Enumerable.Range(1, LevelCatalogue.Count)) { data.Add(level, false); data.Add(level, true); }
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void One_hand_at_a_time_clear_of_the_face_and_above_the_strip(int level)
+    public void One_hand_at_a_time_clear_of_the_face_and_above_the_strip(int level, bool clickToPick)
     {
-        using var p = new Playthrough();
+        using var p = new Playthrough(clickToPick: clickToPick);
         p.OpenLevel(level);
         var faults = new List<string>();
         float t = 0, together = 0;
