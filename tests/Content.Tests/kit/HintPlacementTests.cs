@@ -4,9 +4,10 @@ using TinyDay.Game;
 namespace TinyDay.Content.Tests.Kit;
 
 /// <summary>
-/// Every level is played through, by touch and in the click-then-click mode, with a pause after each let-go (where the guiding hand comes) and,
-/// frame by frame, the hands that show are measured: one at a time (a hand handing over to the next
-/// may overlap it for a moment), none resting over the child's face (a glide may pass it), none reaching under the promotion strip.
+/// Every level is played through, by touch and in the click-then-click mode, with a pause after each
+/// let-go (where the guiding hand comes) and, frame by frame, the hands that show are measured: one
+/// at a time (a hand handing over to the next may overlap it for a moment), none resting over the
+/// child's face (a glide may pass it), none reaching under the promotion strip.
 /// </summary>
 public class HintPlacementTests
 {
