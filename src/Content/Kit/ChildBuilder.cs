@@ -150,9 +150,9 @@ public static class ChildBuilder
         /// "jump" 1 jumps; each clip calls end_dance or end_jump at its end. <paramref name="y"/> and
         /// <paramref name="s"/> are the child's standing height and scale.
         /// </summary>
-        public static AnimatorController DanceAndJump(float y, float s)
+        public static AnimatorController DanceAndJump(float y, float s, bool socketed = false)
         {
-            var idle = Idle();
+            var idle = Idle(socketed: socketed);
             var dance = new AnimationClip("dance", 1.6f).Mouth("mouth_smile")
                 .Rotation("arm_left", (0f, 0f), (0.2f, -140f), (0.4f, -105f), (0.6f, -140f), (0.8f, -105f), (1.0f, -140f), (1.2f, -105f), (1.6f, 0f))
                 .Rotation("arm_right", (0f, 0f), (0.2f, 105f), (0.4f, 140f), (0.6f, 105f), (0.8f, 140f), (1.0f, 105f), (1.2f, 140f), (1.6f, 0f))
@@ -161,7 +161,7 @@ public static class ChildBuilder
                 .Active("head/eyes_closed", (0f, false), (0.5f, true), (1.1f, false))
                 .Active("head/eye_open_left", (0f, true), (0.5f, false), (1.1f, true))
                 .Active("head/eye_open_right", (0f, true), (0.5f, false), (1.1f, true))
-                .Active("head/" + EyeBallName, (0f, true), (0.5f, false), (1.1f, true))
+                .Active("head/" + (socketed ? "eye_socket" : EyeBallName), (0f, true), (0.5f, false), (1.1f, true))
                 .Event(1.6f, "end_dance");
             var jump = new AnimationClip("jump", 1.0f).Mouth("mouth_smile")
                 .Scale("", (0f, new Vector2(s, s)), (0.15f, new Vector2(s * 1.08f, s * 0.9f)), (0.3f, new Vector2(s * 0.96f, s * 1.05f)),

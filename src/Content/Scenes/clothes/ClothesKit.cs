@@ -8,9 +8,11 @@ namespace TinyDay.Content;
 public static class ClothesKit
 {
     /// <summary>The standing child with an <c>Eyes_controller</c>, and the clapping child in the same place, hidden.</summary>
-    public static (GameObject standing, GameObject clapping) Child(string standingName, string clappingName, Vector3 feet, float scale)
+    /// <remarks><paramref name="followHeld"/>: its eyes follow anything held by its drag (for scenes whose drags do not turn them themselves).</remarks>
+    public static (GameObject standing, GameObject clapping) Child(string standingName, string clappingName, Vector3 feet, float scale, bool followHeld = false)
     {
         var standing = ChildEyes.ChildWithEyes(standingName, feet, scale).Child;
+        if (followHeld) ChildEyes.FollowHeld(standing);
         Animate.Loop(standing, Breathe());
 
         var clapping = ChildBuilder.Build(clappingName, feet, scale);

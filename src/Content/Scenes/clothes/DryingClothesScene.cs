@@ -58,7 +58,9 @@ public static class DryingClothesScene
         }
 
         var child = ChildBuilder.Build("BabyChareterNew", new Vector3(1.75f, -3.8f, 0), 0.7f);
-        Animate.Loop(child, ChildBuilder.Clips.Idle());
+        // its eyes follow the cloth held up to the lines
+        ChildEyes.FollowHeld(child);
+        Animate.Loop(child, ChildBuilder.Clips.Idle(socketed: true));
     }
 
     static IEnumerator Walkthrough(Moves m, int level)

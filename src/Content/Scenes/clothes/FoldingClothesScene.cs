@@ -47,7 +47,7 @@ public static class FoldingClothesScene
         drawer.AddComponent<BoxCollider2D>().size = new Vector2(2.2f, 3.8f);
         drawer.AddComponent<folded_collider>();
 
-        var (standing, clapping) = ClothesKit.Child("main_char", "clapping_char", new Vector3(1.8f, -1.3f, 0), 0.7f);
+        var (standing, clapping) = ClothesKit.Child("main_char", "clapping_char", new Vector3(1.8f, -1.3f, 0), 0.7f, followHeld: true);
 
         var basket = SceneKit.Sprite("basket_back", "clothes/basket_back", Basket, 2, scale: 0.7f);
         SceneKit.Sprite("basket_front", "clothes/basket_front", new Vector3(0, -0.55f, 0), 14, basket.transform);

@@ -26,7 +26,9 @@ public static class GettingReadyScene
         DressingKit.Room();
 
         var child = ChildBuilder.Build("BabyChareterNew", ChildAt, ChildScale);
-        child.AddComponent<Animator>().controller = ChildBuilder.Clips.DanceAndJump(ChildAt.y, ChildScale);
+        // its eyes follow the piece of clothing held
+        ChildEyes.FollowHeld(child);
+        child.AddComponent<Animator>().controller = ChildBuilder.Clips.DanceAndJump(ChildAt.y, ChildScale, socketed: true);
         child.AddComponent<dressUp_AnimController>();
         ChildBuilder.PartOf(child, "shorts")!.SetActive(false);
         ChildBuilder.PartOf(child, "underpants")!.SetActive(true);

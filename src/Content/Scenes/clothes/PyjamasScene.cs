@@ -26,7 +26,7 @@ public static class PyjamasScene
         var scene = ActivityScene.Build("kit/bg/bedroom_night", "#4a4f8f");
         DressingKit.Room();
 
-        var (standing, clapping) = ClothesKit.Child("BabyChareterNew", "BabyChareter_clapping", ChildAt, ChildScale);
+        var (standing, clapping) = ClothesKit.Child("BabyChareterNew", "BabyChareter_clapping", ChildAt, ChildScale, followHeld: true);
         var main = new GameObject("Main");
         var controller = main.AddComponent<pajma_controller>();
         controller.main_char = standing;
