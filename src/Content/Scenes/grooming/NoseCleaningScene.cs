@@ -57,7 +57,13 @@ public static class NoseCleaningScene
         var lid = SceneKit.BoxFromSprite(bin);
         lid.enabled = false;
         TapAnswer.Early(bin, lid.size, lid.offset);
-        var hand = Hints.PointingHand("hand1", BinSpot + new Vector3(0.35f, 1.15f, 0));
+        // the used tissue lies back on its box once let go: the hand glides from there into the bin
+        var tissueAt = tissue.transform.position - Hints.Fingertip;
+        var binAt = BinSpot + new Vector3(0.35f, 1.15f, 0);
+        var hand = Hints.PointingHand("hand1", tissueAt, bob: false);
+        Animate.Loop(hand, new AnimationClip("tissue_to_bin", 2.2f, loop: true)
+            .Position("", (0f, tissueAt), (0.5f, tissueAt), (1.5f, binAt), (2.2f, binAt))
+            .Alpha("", (0f, 0f), (0.2f, 1f), (1.9f, 1f), (2.2f, 0f)));
         hand.GetComponent<SpriteRenderer>()!.enabled = false;
     }
 
