@@ -13,6 +13,21 @@ public class ReadyAndPyjamaLevelsTests
     }
 
     [Fact]
+    public void Pyjamas_put_in_the_basket_lie_inside_the_basket()
+    {
+        using var p = new Playthrough();
+        Play(p, 9);
+        // the basket's mouth, the box that takes the pieces
+        var basket = GameObject.Find("Collider_bucket")!.GetComponent<BoxCollider2D>()!.bounds;
+        foreach (var name in new[] { "pajama_shirt", "pajama_trousers" })
+        {
+            var at = GameObject.Find(name)!.transform.position;
+            Assert.True(at.x > basket.min.x && at.x < basket.max.x && at.y > basket.min.y - 0.5f && at.y < basket.max.y,
+                $"the {name} lies at {at}, not in the basket ({basket.min} to {basket.max})");
+        }
+    }
+
+    [Fact]
     public void Getting_ready_ends_in_the_uniform_and_the_school_shoes()
     {
         using var p = new Playthrough();

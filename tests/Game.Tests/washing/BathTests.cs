@@ -497,8 +497,9 @@ public class PyjamaBasketTests
         Assert.Equal("basket_back", shirt.transform.parent?.gameObject.name);
         Assert.Equal(8, shirt.GetComponent<SpriteRenderer>()!.sortingOrder);
         t.Seconds(1f);
-        Assert.Equal(-3.3f, shirt.transform.position.y, 3);
-        Assert.Equal(1.93f, shirt.transform.position.x, 3);
+        // under the mouth of this basket, wherever it stands
+        Assert.Equal(InBasket.y - 0.45f, shirt.transform.position.y, 3);
+        Assert.Equal(InBasket.x, shirt.transform.position.x, 3);
 
         Put(t, "trousers", InBasket);
         t.Seconds(0.5f);

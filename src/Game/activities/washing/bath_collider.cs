@@ -160,9 +160,11 @@ public class bath_collider : Behaviour
         if (!piece.IsAlive) yield break;
         var r = piece.GetComponent<SpriteRenderer>();
         if (r != null) r.sortingOrder = 8;
-        piece.transform.position = new Vector3(1.93f, -2.31f, 0);
+        // it drops in from just above the basket's mouth, wherever the scene stands the basket
+        var mouth = transform.position;
+        piece.transform.position = new Vector3(mouth.x, mouth.y + 0.54f, 0);
         yield return Tenth;
-        Tween.MoveTo(piece, Tween.Hash("y", -3.3f, "easetype", Ease.easeInBounce, "speed", 3f));
+        Tween.MoveTo(piece, Tween.Hash("y", mouth.y - 0.45f, "easetype", Ease.easeInBounce, "speed", 3f));
         yield return Tenth;
         var back = SceneLookups.Needed("basket_back");
         if (back != null && piece.IsAlive) piece.transform.SetParent(back.transform);
