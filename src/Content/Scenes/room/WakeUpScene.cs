@@ -20,8 +20,18 @@ public static class WakeUpScene
     const float RoomScale = 1.05f;
     static readonly Vector3 AlarmSpot = new(1.15f, 1.75f, 0);
     static readonly Vector3 CurtainSpot = new(-0.96f, 2.75f, 0);
-    static readonly Vector3 LyingAt = new(-1.3f, -0.3f, 0);
-    const float LyingTurn = -80f;
+    static readonly Vector3 BedCentre = new(0.05f, -0.36f - BedroomKit.MattressTop, 0);
+    const float LyingTurn = BedroomKit.LyingTurn;
+    /// <summary>The sleeping child's feet (it turns about them): its neck at the bed's lying neck, its head on the pillow.</summary>
+    static Vector3 LyingAt
+    {
+        get
+        {
+            var turn = LyingTurn * MathF.PI / 180f;
+            var h = BedroomKit.NeckHeight;
+            return BedroomKit.LyingNeck(BedCentre) - new Vector3(-h * MathF.Sin(turn), h * MathF.Cos(turn), 0);
+        }
+    }
 
     static void Build()
     {
@@ -51,13 +61,17 @@ public static class WakeUpScene
         Hints.Swipe("curtain_hand", curtain.transform, new Vector3(0.75f, -0.45f, 0), new Vector3(-0.85f, -0.45f, 0), arrow.GetComponent<SpriteRenderer>());
 
         const int childOrder = 20;
-        BedroomKit.Bed(new Vector3(0.05f, -0.36f - BedroomKit.MattressTop, 0), childOrder, main.transform);
-        BedroomKit.Blanket(new Vector3(-0.75f, 0.5f, 0), childOrder + 20, main.transform, scale: 1.05f);
+        BedroomKit.Bed(BedCentre, childOrder, main.transform);
+        BedroomKit.Quilt(BedCentre, childOrder + 20, main.transform, breathing: true);
 
         var child = ChildBuilder.Build("char_click", LyingAt, BedroomKit.ChildScale, childOrder, main.transform);
         child.transform.localEulerAngles = new Vector3(0, 0, LyingTurn);
         BedroomKit.Pyjamas(child);
         BedroomKit.Asleep(child);
+        // asleep only its head shows above the quilt; sitting up, the rest of it comes out
+        var underQuilt = new[] { "pyjama_body", "arm_left", "arm_right", "legs", "feet" }
+            .Select(n => ChildBuilder.PartOf(child, n)).OfType<GameObject>().Where(g => g.activeSelf).ToArray();
+        foreach (var part in underQuilt) part.SetActive(false);
         BedroomKit.BodyBox(child, enabled: false);
         var childAnimator = child.AddComponent<Animator>();
         childAnimator.controller = ChildController();
@@ -84,9 +98,9 @@ public static class WakeUpScene
 
         BedroomKit.Toys(main.transform, x: 0.4f);
 
-        var hand = Hints.PointingHand("hand1", new Vector3(0.1f, 0.45f, 0));
+        // on the quilt over the sleeping child's hips, pointing up from below: clear of its face on the pillow
+        var hand = Hints.TapHere("hand1", new Vector3(-0.42f, 0.4f, 0), shown: false, fromBelow: true);
         hand.transform.SetParent(main.transform, true);
-        hand.GetComponent<SpriteRenderer>()!.enabled = false;
 
         foreach (var target in new[] { alarm, curtain, child })
         {
@@ -94,6 +108,7 @@ public static class WakeUpScene
             items.Alarm = alarm;
             items.curten = curtain;
             items.char_click = child;
+            items.underBlanket = underQuilt;
         }
         BedroomKit.Sounds();
         // a touch that finds nothing ready pops, and the thing to tap next hops

@@ -11,6 +11,8 @@ public class sleep_char_items : Behaviour
     public GameObject? Alarm;
     public GameObject? curten;
     public GameObject? char_click;
+    /// <summary>What of the sleeping child lies hidden under the blanket until it sits up.</summary>
+    public GameObject[] underBlanket = [];
 
     protected override void Start()
     {
@@ -88,6 +90,7 @@ public class sleep_char_items : Behaviour
         ComponentSwitch.Set<Animator>(FindNeeded("bed_bones"), false);
         SetRenderer(FindNeeded("hand1"), false);
         ComponentSwitch.Set<BoxCollider2D>(gameObject, false);
+        foreach (var part in underBlanket) part.SetActive(true);
         Tween.MoveTo(gameObject, Tween.Hash("x", 1.43f, "y", -0.97f, "easetype", Ease.easeInSine, "speed", 6f));
         Tween.RotateTo(gameObject, Tween.Hash("z", -2.08f, "easetype", Ease.easeInSine, "speed", 60f));
         Invoke(nameof(complete_scene), 4f);
