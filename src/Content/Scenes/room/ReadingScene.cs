@@ -13,7 +13,8 @@ public static class ReadingScene
 {
     public static readonly SceneEntry Entry = new(29, "Reading", Build, Walkthrough);
 
-    const float KidX = 0.3f;
+    // sitting up in bed under the quilt, its body clear of the quilt's end by the pillow
+    const float KidX = -0.27f;
     public const float PageSeconds = 2.5f;
 
     static void Build()
@@ -21,8 +22,9 @@ public static class ReadingScene
         ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
         SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
         const float top = BedroomKit.MattressInRoom;
-        BedroomKit.Bed(new Vector3(0.18f, top - BedroomKit.MattressTop, 0), 2, frameOrder: 13, pillowOrder: 0);
-        BedroomKit.Blanket(new Vector3(KidX + 0.1f, top + 0.42f, 0), 15, breathing: true, scale: 1.0f);
+        var bedCentre = new Vector3(0.18f, top - BedroomKit.MattressTop, 0);
+        BedroomKit.Bed(bedCentre, 2, frameOrder: 13, pillowOrder: 0);
+        BedroomKit.Quilt(bedCentre, 15, breathing: true);
         var reader = BedroomKit.InBed("reader", BedroomKit.SittingInBed(KidX, top), 0, 2);
         const string kid = "kid/";
         var head = ChildClips.HeadRest;
