@@ -30,6 +30,7 @@ public class LevelCompletion : Behaviour
     /// </summary>
     public static void RecordFinished()
     {
+        IdleHint.ActivityOver();
         RecordLevel();
         var slot = AppControllor_local.taskNumber;
         if (slot is >= 1 and <= 4) PlayerPrefs.SetInt("Task" + slot + "Done", 0);

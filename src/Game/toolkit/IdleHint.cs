@@ -43,6 +43,8 @@ public class IdleHint : Behaviour
     protected override void Update()
     {
         var input = World.Current.Input;
+        // the task is done: the scene's own hands, shown again by the ending's steps, stay hidden too
+        if (over) HideOwnHands();
         if (input.Pointer.held || input.Pointer.began || input.touchCount > 0 || input.backPressed || Finished())
         {
             Reset();
@@ -69,9 +71,30 @@ public class IdleHint : Behaviour
 
     bool GuideShows => guide is { activeSelf: true };
 
-    /// <summary>The activity is over: the child's happy moment has begun, or the panel is up.</summary>
-    static bool Finished() =>
-        HappyMoment.instance is { IsAlive: true, Begun: true }
+    /// <summary>
+    /// The level's task is done (its ending may play on for seconds before the happy moment): no hint
+    /// comes again in this scene.
+    /// </summary>
+    public static void ActivityOver()
+    {
+        foreach (var go in World.Current.Objects)
+            if (go.GetComponent<IdleHint>() is { } hint) hint.over = true;
+    }
+
+    bool over;
+
+    /// <summary>Whether this scene's task is done (<see cref="ActivityOver"/>): no step shows its hand again.</summary>
+    public static bool TaskDone()
+    {
+        foreach (var go in World.Current.Objects)
+            if (go.GetComponent<IdleHint>() is { over: true }) return true;
+        return false;
+    }
+
+    /// <summary>The activity is over: its task is done, the child's happy moment has begun, or the panel is up.</summary>
+    bool Finished() =>
+        over
+        || HappyMoment.instance is { IsAlive: true, Begun: true }
         || UI_Controller.instance is { scene_complete_panel: { } panel } && panel.IsAlive && panel.activeInHierarchy;
 
     void Reset()
@@ -94,6 +117,12 @@ public class IdleHint : Behaviour
         foreach (var go in World.Current.Objects)
             if (IsOwnHand(go)) return true;
         return false;
+    }
+
+    void HideOwnHands()
+    {
+        foreach (var go in World.Current.Objects)
+            if (IsOwnHand(go)) go.GetComponent<SpriteRenderer>()!.enabled = false;
     }
 
     void Pulse()

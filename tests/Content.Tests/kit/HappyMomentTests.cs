@@ -14,7 +14,7 @@ public class HappyMomentTests
     /// <summary>What one level's end looked like.</summary>
     sealed class Watch
     {
-        public float LastTouch = float.NegativeInfinity, CheerStart = -1, PanelAt = -1, MomentAt = -1;
+        public float LastTouch = float.NegativeInfinity, CheerStart = -1, PanelAt = -1, MomentAt = -1, DoneAt = -1;
         public bool CheerBroke, AnyCheer, AllAsleep = true;
         public readonly SortedSet<string> Faults = new();
     }
@@ -45,6 +45,9 @@ public class HappyMomentTests
             // the hints learn of the moment in the frame after it began
             if (HappyMoment.Running && w.MomentAt < 0) w.MomentAt = clock.time;
             if (HappyMoment.Running && clock.time > w.MomentAt + 0.02f) LookForHints(p.World, w.Faults);
+            // the task done (the level counted) comes first where the scene's own ending plays on
+            if (w.DoneAt < 0 && FinishedLevels.Has(level)) w.DoneAt = clock.time;
+            if (w.DoneAt >= 0 && !p.PanelUp && clock.time > w.DoneAt + 0.02f) LookForHints(p.World, w.Faults);
             if (CP_AdsManager.InterstitialShowed) w.Faults.Add("a promotion showed before the panel");
             if (p.PanelUp && w.PanelAt < 0) w.PanelAt = clock.time;
             return p.PanelUp;
@@ -67,7 +70,7 @@ public class HappyMomentTests
         Assert.Empty(w.Faults);
     }
 
-    /// <summary>Once the activity is over (its happy moment has begun) no hint hand or ring shows.</summary>
+    /// <summary>Once the activity is over (its task done or its happy moment begun) no hint hand or ring shows.</summary>
     static void LookForHints(World world, SortedSet<string> faults)
     {
         foreach (var go in world.Objects.ToArray())

@@ -48,7 +48,7 @@ public class HintAndCheerTests
     public void A_hint_ring_sits_under_the_fingertip_and_shows_exactly_while_its_hand_does()
     {
         using var p = new Playthrough();
-        p.PlayLevel(2);   // a world with the kit's art loaded
+        p.OpenLevel(2);   // a world with the kit's art loaded (a level still to play: a finished one hides its hands)
         var hand = Hints.PointingHand("test_hand", new Vector3(1, 1, 0), bob: false);
         p.World.RunFrames(2);
         var ring = hand.transform.Find("hint_ring")!;

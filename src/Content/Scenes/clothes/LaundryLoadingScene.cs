@@ -75,7 +75,8 @@ public static class LaundryLoadingScene
         {
             yield return m.DragOnto("dress_" + kind, "Collider_machine", 0.9f);
             var hand = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
-            yield return m.WaitUntil(() => hand == null || hand.enabled, 3f, "the cloth to settle in the drum");
+            // the hand comes back for the next cloth; after the last one the task is done and it stays away
+            yield return m.WaitUntil(() => hand == null || hand.enabled || IdleHint.TaskDone(), 3f, "the cloth to settle in the drum");
             yield return m.Wait(0.2f);
         }
     }

@@ -66,7 +66,7 @@ public class dress_drag : DragAndReturn
         anim_count += 1;
         Eyes_controller.instance?.start_with_eyes_anim();
         SwingDoor(0f);
-        if (anim_count <= 5) SceneLookups.ShowSprite("hand1", true);
+        if (anim_count <= 5 && !IdleHint.TaskDone()) SceneLookups.ShowSprite("hand1", true);
     }
 
     static void SwingDoor(float y)
