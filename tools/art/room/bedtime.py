@@ -86,16 +86,6 @@ def pillow():
     return svg(w, h, f'<path d="M 10 50 Q 4 8 52 10 L 96 14 Q 128 18 120 52 Q 66 66 10 50 Z" {f(SKY)}/>' + hi(52, 24, 22, 6, -4, 0.6))
 
 
-def blanket():
-    # the quilt over the mattress, hanging over its front edge; 330 x 150
-    w, h = 330, 150
-    body = f'<path d="M 8 20 Q 6 6 24 6 L 306 6 Q 324 6 322 24 L 318 128 Q 318 144 300 144 L 24 144 Q 8 144 8 128 Z" {f(LILAC)}/>'
-    squares = "".join(f'<rect x="{20 + i*60}" y="{24 + (i % 2)*50}" width="40" height="40" rx="10" fill="{PINK if i % 2 else "#ffffff"}" opacity="0.75"/>' for i in range(5))
-    stars = "".join(bg.twinkle(50 + i * 60, 110 - (i % 2) * 50, 9, BUTTER) for i in range(5))
-    hem = f'<path d="M 10 40 Q 165 52 320 40" fill="none" stroke="{LILAC_DARK}" stroke-width="8" stroke-linecap="round"/>'
-    return svg(w, h, body + squares + stars + hem + f'<path d="M 8 20 Q 6 6 24 6 L 306 6 Q 324 6 322 24 L 318 128 Q 318 144 300 144 L 24 144 Q 8 144 8 128 Z" fill="none" {LINE}/>')
-
-
 def quilt():
     # the quilt lying over the mattress, seen from the side like the bed: its top rises over a child
     # lying under it (feet on the left, shoulders on the right, where a white sheet turns over by the
@@ -255,7 +245,7 @@ FILES = {
     "room_day": room("day", 60, 260),
     "room_evening": room("dusk", 10, 200),
     "room_night": room("night", 10, 200),
-    "bed": bed(), "pillow": pillow(), "blanket": blanket(), "quilt": quilt(), "alarm": alarm(), "shelf": shelf(),
+    "bed": bed(), "pillow": pillow(), "quilt": quilt(), "alarm": alarm(), "shelf": shelf(),
     "curtain_dawn": curtain(LILAC, LILAC_DARK), "curtain_night": curtain("#8b7fd1", "#6f63b8", 240, 330),
     "arrow_hint": arrow_hint(), "shoe_left": shoe(True), "shoe_right": shoe(False), "socks": socks(),
     "lamp": lamp(), "lamp_glow": lamp_glow(), "nightstand": nightstand(),

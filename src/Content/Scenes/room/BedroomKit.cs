@@ -5,8 +5,8 @@ using TinyDay.Game;
 namespace TinyDay.Content;
 
 /// <summary>
-/// What the bedroom scenes share: the bed (frame in front, pillow behind the child, the blanket on
-/// top), the named sound sources, the child's sleepy and awake faces and its bedtime clips.
+/// What the bedroom scenes share: the bed (frame in front, pillow behind the child, the quilt over it
+/// all), the named sound sources, the child's sleepy and awake faces and its bedtime clips.
 /// The mattress top lies at <see cref="MattressTop"/> above the bed's origin.
 /// </summary>
 public static class BedroomKit
@@ -27,27 +27,6 @@ public static class BedroomKit
         SceneKit.Sprite("bed_frame", "room/bedtime/bed", Vector3.zero, frameOrder ?? childOrder + 12, bed.transform, BedScale);
         SceneKit.Sprite("pillow", "room/bedtime/pillow", new Vector3(1.2f * BedScale, MattressTop + 0.4f, 0), pillowOrder ?? childOrder - 2, bed.transform, BedScale);
         return bed;
-    }
-
-    /// <summary>"bed_bones": the blanket's rig, breathing softly while its animator runs; the blanket is "bed cover".</summary>
-    public static GameObject Blanket(Vector3 position, int order, Transform? parent = null, bool breathing = true, float scale = 0.9f, AnimatorController? controller = null)
-    {
-        var bones = new GameObject("bed_bones");
-        if (parent != null) bones.transform.SetParent(parent, false);
-        bones.transform.localPosition = position;
-        var bone = new GameObject("blanket_bone");
-        bone.transform.SetParent(bones.transform, false);
-        bone.transform.localScale = new Vector3(scale, scale, 1);
-        var cover = new GameObject("bed cover");
-        cover.transform.SetParent(bone.transform, false);
-        var mesh = cover.AddComponent<SpriteMeshRenderer>();
-        mesh.mesh = ArtLibrary.Sprite("room/bedtime/blanket", 100f, new Vector2(0.5f, 1f));
-        mesh.bone = bone.transform;
-        mesh.sortingOrder = order;
-        var animator = Animate.Loop(bones, Breathe(scale));
-        if (controller != null) animator.controller = controller;
-        animator.enabled = breathing;
-        return bones;
     }
 
     public static AnimationClip Breathe(float scale) => new AnimationClip("breathe", 3f, loop: true)
