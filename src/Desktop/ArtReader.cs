@@ -37,10 +37,26 @@ public sealed class ArtReader
 
     static int ReadersAhead => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
-    /// <summary>The art's pixels at the current quality (the caller's to dispose once uploaded); null when there is none.</summary>
+    /// <summary>
+    /// How many of the largest levels of a key's picture are never drawn in the scene (read from disk
+    /// without them); set whole by the window's thread, read by the readers.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> LevelsToLeaveOut { get => leaveOut; set => leaveOut = value; }
+    volatile IReadOnlyDictionary<string, int> leaveOut = new Dictionary<string, int>();
+
+    /// <summary>
+    /// The art's pixels at the current quality, without the levels <see cref="LevelsToLeaveOut"/> names
+    /// (fewer may be left out: <see cref="MipChain.LeftOut"/> says); the caller's to dispose once
+    /// uploaded. Null when there is none.
+    /// </summary>
     public MipChain? Read(string key)
     {
-        if (ahead.TryRemove(key, out var early) && early.Result is { } ready) return ready;
+        if (ahead.TryRemove(key, out var early) && early.Result is { } ready)
+        {
+            // read ahead for a scene that drew it smaller: this one needs its larger levels
+            if (ready.LeftOut <= leaveOut.GetValueOrDefault(key)) return ready;
+            ready.Dispose();
+        }
         return ReadNow(key);
     }
 
@@ -91,7 +107,7 @@ public sealed class ArtReader
         var svg = Document(key);
         if (svg == null) { Report(key, $"no art for texture '{key}'; it is not drawn"); return null; }
         string? error;
-        var image = Disk != null ? Disk.Get(svg, Quality, out error)
+        var image = Disk != null ? Disk.Get(svg, Quality, out error, leaveOut.GetValueOrDefault(key))
             : SvgRasterizer.RasterizeChain(svg, Quality, out error);
         if (image == null) Report(key, $"art '{key}' cannot be drawn: {error}");
         return image;

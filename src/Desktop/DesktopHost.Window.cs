@@ -85,6 +85,7 @@ public sealed partial class DesktopHost
         void SceneLoaded()
         {
             art.Quality = ArtReader.QualityFor(layout.ViewHeight);
+            scene.SceneLoaded(world);
             textures.Preload(world);
             if (firstScene != null && world.Scenes.LoadCount == 1) firstScene.Write(textures.Held);
         }

@@ -41,6 +41,9 @@ public sealed unsafe class MipChain : IDisposable
     /// <summary>4: premultiplied RGBA8; 1: coverage only, drawn as (a, a, a, a).</summary>
     public int Channels { get; }
 
+    /// <summary>How many of the picture's largest levels this chain leaves out (its first level is the picture halved that often).</summary>
+    public int LeftOut { get; internal set; }
+
     /// <summary>Every level's bytes, the full-size level first, in the order the GPU takes them.</summary>
     public Span<byte> Data
     {

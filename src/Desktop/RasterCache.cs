@@ -9,13 +9,14 @@ namespace TinyDay.Desktop;
 /// rasterising. An entry is named by a hash of the SVG document and the raster scale (128-bit
 /// xxHash: not a secret to keep, and no cryptography library to load at start-up) followed by the
 /// scale, so that <see cref="Prune"/> can drop what a scale no longer uses; it holds
-/// the picture with all its mipmap levels, its size and a checksum of the pixels, and an entry that
-/// is short, damaged or of another format is made again (and rewritten), never drawn.
+/// the picture with all its mipmap levels, its size and a checksum of each level, so that a picture
+/// never drawn at its full size is read from its second or third level on; an entry that is short,
+/// damaged or of another format is made again (and rewritten), never drawn.
 /// </summary>
 public sealed class RasterCache
 {
     const uint Magic = 0x43524454; // "TDRC"
-    const int FormatVersion = 2;
+    const int FormatVersion = 3;
     const int HeaderSize = 32;
 
     public string Directory { get; }
@@ -32,12 +33,16 @@ public sealed class RasterCache
     public MipChain? Get(string svgPath, float scale, out string? error) =>
         ReadFile(svgPath, out error) is { } svg ? Get(svg, scale, out error) : null;
 
-    /// <summary>The pixels of an SVG document at <paramref name="scale"/>, cached under a hash of the document; the chain is the caller's to dispose.</summary>
-    public MipChain? Get(byte[] svg, float scale, out string? error)
+    /// <summary>
+    /// The pixels of an SVG document at <paramref name="scale"/>, cached under a hash of the document;
+    /// read from disk without the <paramref name="leaveOut"/> largest levels (a picture made now has
+    /// them all). The chain is the caller's to dispose.
+    /// </summary>
+    public MipChain? Get(byte[] svg, float scale, out string? error, int leaveOut = 0)
     {
         var entry = EntryPath(svg, scale);
         error = null;
-        return Read(entry) ?? Make(entry, svg, scale, out error);
+        return Read(entry, leaveOut) ?? Make(entry, svg, scale, out error);
     }
 
     /// <summary>True when the art already has a sound entry at this scale (a cheap look, no pixels read).</summary>
@@ -124,7 +129,7 @@ public sealed class RasterCache
             && name.AsSpan(dash + 1, name.Length - dash - 4).IndexOfAnyExcept("0123456789") < 0 && name.Length > dash + 4;
     }
 
-    static MipChain? Read(string path)
+    static MipChain? Read(string path, int leaveOut)
     {
         try
         {
@@ -136,17 +141,26 @@ public sealed class RasterCache
             var w = BinaryPrimitives.ReadInt32LittleEndian(h[8..]);
             var ht = BinaryPrimitives.ReadInt32LittleEndian(h[12..]);
             var levels = BinaryPrimitives.ReadInt32LittleEndian(h[16..]);
-            var sum = BinaryPrimitives.ReadUInt64LittleEndian(h[24..]);
             if (w <= 0 || ht <= 0 || w > SvgRasterizer.MaxSide || ht > SvgRasterizer.MaxSide) return null;
             if (levels != MipChain.LevelsFor(w, ht)) return null;
-            var length = MipChain.BytesFor(w, ht);
-            if (fs.Length - HeaderSize != length) return null;
-            var chain = MipChain.Allocate(w, ht);
+            if (fs.Length != HeaderSize + levels * 8L + MipChain.BytesFor(w, ht)) return null;
+            Span<byte> sums = stackalloc byte[levels * 8];
+            if (fs.ReadAtLeast(sums, sums.Length, throwOnEndOfStream: false) < sums.Length) return null;
+
+            var first = Math.Clamp(leaveOut, 0, levels - 1);
+            if (first > 0) fs.Seek(MipChain.BytesFor(w, ht, first), SeekOrigin.Current);
+            var chain = MipChain.Allocate(Math.Max(1, w >> first), Math.Max(1, ht >> first), levels - first, 4);
+            chain.LeftOut = first;
             var sound = false;
             try
             {
                 var data = chain.Data;
-                sound = fs.ReadAtLeast(data, data.Length, throwOnEndOfStream: false) == data.Length && Checksum(data) == sum;
+                sound = fs.ReadAtLeast(data, data.Length, throwOnEndOfStream: false) == data.Length;
+                for (var level = 0; sound && level < chain.Levels; level++)
+                {
+                    var (offset, lw, lh) = chain.Level(level);
+                    sound = Checksum(data.Slice((int)offset, lw * lh * 4)) == BinaryPrimitives.ReadUInt64LittleEndian(sums[((first + level) * 8)..]);
+                }
             }
             finally { if (!sound) chain.Dispose(); }
             return sound ? chain : null;
@@ -169,8 +183,14 @@ public sealed class RasterCache
                 BinaryPrimitives.WriteInt32LittleEndian(h[8..], image.Width);
                 BinaryPrimitives.WriteInt32LittleEndian(h[12..], image.Height);
                 BinaryPrimitives.WriteInt32LittleEndian(h[16..], image.Levels);
-                BinaryPrimitives.WriteUInt64LittleEndian(h[24..], Checksum(image.Data));
                 fs.Write(h);
+                Span<byte> sums = stackalloc byte[image.Levels * 8];
+                for (var level = 0; level < image.Levels; level++)
+                {
+                    var (offset, lw, lh) = image.Level(level);
+                    BinaryPrimitives.WriteUInt64LittleEndian(sums[(level * 8)..], Checksum(image.Data.Slice((int)offset, lw * lh * 4)));
+                }
+                fs.Write(sums);
                 fs.Write(image.Data);
             }
             File.Move(temp, path, overwrite: true);

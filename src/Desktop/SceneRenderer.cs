@@ -138,7 +138,7 @@ public sealed class SceneRenderer : IDisposable
                 Array.Resize(ref maskLayers, maskLayerCount * 2);
                 Array.Resize(ref maskTargets, maskLayerCount * 2);
             }
-            if (maskTargets[maskLayerCount].Id == 0) maskTargets[maskLayerCount] = Raylib.LoadRenderTexture(w, h);
+            if (maskTargets[maskLayerCount].Id == 0) maskTargets[maskLayerCount] = CoverageTarget(w, h);
             maskLayers[maskLayerCount] = layer;
             var target = maskTargets[maskLayerCount++];
 
@@ -322,6 +322,36 @@ public sealed class SceneRenderer : IDisposable
         new(ToByte(Mathf.Clamp01(c.r)), ToByte(Mathf.Clamp01(c.g)), ToByte(Mathf.Clamp01(c.b)), (byte)255);
 
     static byte ToByte(float v) => (byte)(v * 255f + 0.5f);
+
+    /// <summary>
+    /// A target for one layer's mask coverage: one channel (the masked sprites read its red) and no
+    /// depth buffer, an eighth of what a colour target with depth holds (that one when the driver refuses it).
+    /// </summary>
+    static unsafe RenderTexture2D CoverageTarget(int w, int h)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return default;
+        var texture = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedGrayscale, 1);
+        Rlgl.FramebufferAttach(fbo, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (texture != 0 && Rlgl.FramebufferComplete(fbo))
+            return new RenderTexture2D { Id = fbo, Texture = new RlTexture { Id = texture, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale } };
+        if (texture != 0) Rlgl.UnloadTexture(texture);
+        Rlgl.UnloadFramebuffer(fbo);
+        return Raylib.LoadRenderTexture(w, h);
+    }
+
+    /// <summary>After a scene has loaded: a scene without masks gives back the coverage targets an earlier one needed.</summary>
+    public void SceneLoaded(World world)
+    {
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is SpriteMask) return;
+        }
+        ReleaseMaskTargets();
+    }
 
     void ReleaseMaskTargets()
     {

@@ -29,12 +29,19 @@ public sealed class TextureCache : IDisposable
     /// <summary>Readers of a loading scene's shown art: the player waits for them, and their pixels are held until uploaded either way.</summary>
     static int LoadMakersAtOnce => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
+    /// <summary>Pictures read and waiting for the window's thread to upload them: enough to keep it busy, few enough to hold little.</summary>
+    const int ReadyAtOnce = 2;
+
+    /// <summary>Hidden objects' pictures read ahead of their upload at a time.</summary>
+    const int LaterAhead = 4;
+
     /// <summary>The GPU texture (Id 0 when there is nothing to draw).</summary>
     public RlTexture Get(EngineTexture texture)
     {
         if (texture.pixels != null) return pictures.Get(texture);
         if (byKey.TryGetValue(texture.key, out var t)) return t;
-        return byKey[texture.key] = art.Read(texture.key) is { } chain ? TextureUpload.Upload(chain) : default;
+        Put(texture.key, art.Read(texture.key));
+        return byKey[texture.key];
     }
 
     /// <summary>
@@ -48,6 +55,11 @@ public sealed class TextureCache : IDisposable
     {
         ArtShown.By(world, wanted, visible);
         interfaceLevels.Measure(world);
+        // the art never drawn at its full size is read without its largest levels
+        var leaveOut = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var key in wanted)
+            if (interfaceLevels.LevelsNotNeeded(key, art.Quality) is > 0 and var n) leaveOut[key] = n;
+        art.LevelsToLeaveOut = leaveOut;
         // Objects swap sprites at run time (animation keys, behaviours): what they may show later is
         // only known when they show it, so it is loaded then; everything no object holds now goes.
         foreach (var key in byKey.Keys.ToArray())
@@ -71,7 +83,7 @@ public sealed class TextureCache : IDisposable
         if (toMake.Count > 0)
         {
             // made on other threads and uploaded here as each is ready, so reading and uploading overlap
-            using var ready = new System.Collections.Concurrent.BlockingCollection<(string key, MipChain? chain)>();
+            using var ready = new System.Collections.Concurrent.BlockingCollection<(string key, MipChain? chain)>(ReadyAtOnce);
             var keys = toMake.ToArray();
             var making = Task.Run(() =>
             {
@@ -85,7 +97,7 @@ public sealed class TextureCache : IDisposable
             foreach (var (key, chain) in ready.GetConsumingEnumerable()) Put(key, chain);
             making.Wait();
         }
-        art.ReadAhead(later);
+        art.ReadAhead(later.Take(LaterAhead));
     }
 
     /// <summary>
@@ -99,7 +111,9 @@ public sealed class TextureCache : IDisposable
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (later.TryPeek(out var key))
         {
-            if (!wanted.Contains(key) || !NeedsUpload(key)) { later.Dequeue(); continue; }
+            if (!wanted.Contains(key) || !NeedsUpload(key)) { later.Dequeue(); art.Forget(key); continue; }
+            // the next few are being read while this frame shows: the one at the head among them
+            art.ReadAhead(later.Take(LaterAhead));
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
             if (art.IsReadingAhead(key)) return;
             later.Dequeue();
@@ -115,15 +129,17 @@ public sealed class TextureCache : IDisposable
     bool NeedsUpload(string key) =>
         !byKey.TryGetValue(key, out var held) || (held.Id != 0 && interfaceLevels.LevelsNotNeeded(key, art.Quality) > levelsLeftOut.GetValueOrDefault(key));
 
-    /// <summary>Uploads a picture without the levels this scene never draws, in place of any copy held.</summary>
+    /// <summary>Uploads a picture without the levels this scene never draws, in place of any copy held, and frees its pixels.</summary>
     void Put(string key, MipChain? chain)
     {
+        using var owned = chain;
         if (chain == null && byKey.ContainsKey(key)) return;
-        var skip = chain == null ? 0 : interfaceLevels.LevelsNotNeeded(key, art.Quality);
-        var gpu = chain != null ? TextureUpload.Upload(chain, skip) : default;
+        // a chain read without some levels already: the rest of those not drawn are skipped here
+        var leftOut = chain == null ? 0 : Math.Max(interfaceLevels.LevelsNotNeeded(key, art.Quality), chain.LeftOut);
+        var gpu = chain != null ? TextureUpload.Upload(chain, leftOut - chain.LeftOut) : default;
         if (byKey.Remove(key, out var old) && old.Id != 0) Raylib.UnloadTexture(old);
         byKey[key] = gpu;
-        levelsLeftOut[key] = skip;
+        levelsLeftOut[key] = leftOut;
     }
 
     /// <summary>Bytes of pixels on the GPU: the art (all its levels) and the pictures made at run time.</summary>

@@ -59,6 +59,28 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_read_without_its_largest_levels_holds_the_smaller_ones_and_still_finds_damage()
+    {
+        var cache = new RasterCache(Path.Combine(dir, "cache"));
+        var path = Path.Combine(dir, "dots.svg");
+        File.WriteAllText(path, """<svg xmlns="http://www.w3.org/2000/svg" width="16" height="8"><rect width="8" height="8" fill="#ff0000"/><circle cx="12" cy="4" r="3" fill="#0000ff"/></svg>""");
+        var svg = File.ReadAllBytes(path);
+        using var full = cache.Get(svg, 1f, out _)!;
+        using var smaller = cache.Get(svg, 1f, out _, leaveOut: 2)!;
+        Assert.Equal((4, 2, full.Levels - 2, 2), (smaller.Width, smaller.Height, smaller.Levels, smaller.LeftOut));
+        Assert.Equal(full.Data[(int)full.Level(2).offset..].ToArray(), smaller.Data.ToArray());
+
+        // a damaged level that is read makes the entry again; the picture comes back whole
+        var entry = Entry(cache);
+        var bytes = File.ReadAllBytes(entry);
+        bytes[^1] ^= 0x5a;
+        File.WriteAllBytes(entry, bytes);
+        using var again = cache.Get(svg, 1f, out _, leaveOut: 2)!;
+        Assert.Equal(0, again.LeftOut);
+        Assert.Equal(full.Data.ToArray(), again.Data.ToArray());
+    }
+
+    [Fact]
     public void Changed_art_is_never_drawn_from_its_old_entry()
     {
         var cache = new RasterCache(Path.Combine(dir, "cache"));
