@@ -78,6 +78,7 @@ public static partial class StartupBench
                 var window = Run(Game(args), cache);
                 var headless = Run(Game(args.Append("--headless").ToArray()), cache);
                 print($"peak memory, {kind}, window (goal 150)", F(window.PeakMiB, "0"), "MiB");
+                if (bare != null) print($"peak memory ratio, {kind}, window / bare native", F(window.PeakMiB / bareMemory, "0.00"), "");
                 print($"peak memory, {kind}, headless (goal 30)", F(headless.PeakMiB, "0"), "MiB");
             }
 
@@ -96,9 +97,14 @@ public static partial class StartupBench
             }
 
             // CPU seconds over 10 s of play (60 frames a second), sampled from 6 s to 16 s after the start
+            var bareCpu = bare != null ? Run(BareNative("idle", "17"), cache, cpuWindow: (6, 16)).CpuSeconds : double.NaN;
+            if (bare != null) print("cpu seconds per 10 s, bare window, one circle (reference)", F(bareCpu, "0.0"), "cpu-s");
             foreach (var (kind, args) in new[] { ("menu", new[] { "--frames", "1000" }), ("bath", new[] { "--level", "8", "--frames", "1000" }) })
-                print($"cpu seconds per 10 s, {kind}", F(Run(Game(args), cache, cpuWindow: (6, 16)).CpuSeconds, "0.0"), "cpu-s");
-            if (bare != null) print("cpu seconds per 10 s, bare window, one circle", F(Run(BareNative("idle", "17"), cache, cpuWindow: (6, 16)).CpuSeconds, "0.0"), "cpu-s");
+            {
+                var cpu = Run(Game(args), cache, cpuWindow: (6, 16)).CpuSeconds;
+                print($"cpu seconds per 10 s, {kind}", F(cpu, "0.0"), "cpu-s");
+                if (bare != null) print($"cpu seconds ratio, {kind} / bare window", F(cpu / bareCpu, "0.0"), "");
+            }
 
             // a tour of every level's scene, with the level selection between them
             File.Delete(Path.Combine(data, "tinyday.log"));
