@@ -20,6 +20,11 @@ public class ToolHint : Behaviour
     /// <summary>The child's animator; it gets the "step_done" trigger at each target done.</summary>
     public Animator? child;
     public float bob = 0.18f;
+    /// <summary>
+    /// The tool's working end, when it is away from where the finger holds it (a cutter taken by its grip):
+    /// while held the hand then points where the finger must go for that end to reach the target.
+    /// </summary>
+    public Transform? tip;
 
     bool held;
     int left = -1;
@@ -44,12 +49,20 @@ public class ToolHint : Behaviour
         Vector3 at;
         if (held)
         {
-            var next = Nearest(targets, transform.position);
-            at = next.transform.position - fingertip;
+            var next = Nearest(targets, tip != null ? tip.position : transform.position);
+            at = next.transform.position - fingertip - FingerToTip();
         }
         else at = transform.position + restOffset;
         hand.transform.position = new Vector3(at.x, at.y + lift, hand.transform.position.z);
         Show(true);
+    }
+
+    /// <summary>From the finger that holds the tool to its working end (none without a <see cref="tip"/>).</summary>
+    Vector3 FingerToTip()
+    {
+        if (tip == null || GetComponent<DragAndReturn>() is not { } drag) return Vector3.zero;
+        var finger = transform.position - drag.offset;
+        return new Vector3(tip.position.x - finger.x, tip.position.y - finger.y, 0);
     }
 
     static GameObject Nearest(GameObject[] targets, Vector3 from)

@@ -87,7 +87,8 @@ public static class NailCuttingScene
         SceneKit.Circle(tip, 0.08f);
         tip.AddComponent<nails_cutter_collider>();
 
-        // the hint rests on the cutter's head (the grip below stays in view) and, while it is held, points at the nearest nail left
+        // the hint rests on the cutter's head (the grip below stays in view) and, while it is held, points where the finger
+        // brings the cutting end onto the nearest nail left
         var rest = new Vector3(0, 0.35f, 0) - Hints.Fingertip;
         var hint = Hints.PointingHand("hand1", CutterSpot + rest, bob: false);
         var follow = cutter.AddComponent<ToolHint>();
@@ -96,6 +97,7 @@ public static class NailCuttingScene
         follow.fingertip = Hints.Fingertip;
         follow.targetTag = "nails";
         follow.child = animator;
+        follow.tip = tip.transform;
     }
 
     static AnimatorController ChildController()
