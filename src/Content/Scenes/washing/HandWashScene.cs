@@ -165,7 +165,8 @@ public static class HandWashScene
         drag.Towel = ArtLibrary.Sprite("washing/towel");
         drag.Towel1 = ArtLibrary.Sprite("washing/towel_held");
         drag.x = TowelX; drag.y = TowelY;
-        drag.hand1 = Hints.StepHint("towel_hand", TowelHome + new Vector3(0.35f, -0.1f, 0));
+        // the fingertip on the towel; the hand bobs down over its lower half
+        drag.hand1 = Hints.StepHint("towel_hand", TowelHome + new Vector3(0.05f, 0.1f, 0) - Hints.Fingertip);
         drag.enabled = false;
         return towel;
     }
