@@ -12,14 +12,16 @@ public class ReadyAndPyjamaLevelsTests
         Assert.Empty(p.Missing);
     }
 
-    [Fact]
-    public void Pyjamas_put_in_the_basket_lie_inside_the_basket()
+    [Theory]
+    [InlineData(9, "pajama_shirt pajama_trousers")]
+    [InlineData(27, "clean_tshirt clean_shorts clean_dress clean_sweater clean_socks clean_pants")]
+    public void Clothes_put_in_the_basket_lie_inside_the_basket(int level, string pieces)
     {
         using var p = new Playthrough();
-        Play(p, 9);
+        Play(p, level);
         // the basket's mouth, the box that takes the pieces
         var basket = GameObject.Find("Collider_bucket")!.GetComponent<BoxCollider2D>()!.bounds;
-        foreach (var name in new[] { "pajama_shirt", "pajama_trousers" })
+        foreach (var name in pieces.Split(' '))
         {
             var at = GameObject.Find(name)!.transform.position;
             Assert.True(at.x > basket.min.x && at.x < basket.max.x && at.y > basket.min.y - 0.5f && at.y < basket.max.y,

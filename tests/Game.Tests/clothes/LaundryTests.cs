@@ -276,7 +276,8 @@ public class WashingTests
         Assert.Equal(1, t.LogLines.Count(l => l == "clothes_in 6"));
         Assert.Equal(1, t.LogLines.Count(l => l == Dress_pickup_collider.AllIn));
         Assert.All(clothes, c => Assert.False(c!.GetComponent<PolygonCollider2D>()!.enabled));
-        Assert.All(clothes, c => Assert.InRange(c!.transform.position.x, -1.09f, 0.04f));
+        // in this bucket's mouth (its intake at x 0)
+        Assert.All(clothes, c => Assert.InRange(c!.transform.position.x, -0.29f, 0.61f));
         Assert.True(GameObject.Find("clapping") != null, "the child claps");
         t.Seconds(5.5f);
         Assert.True(GameObject.Find("panel") != null, "the scene-complete panel opens");

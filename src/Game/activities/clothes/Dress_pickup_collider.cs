@@ -59,13 +59,15 @@ public class Dress_pickup_collider : Behaviour
             SceneLookups.RemoveDrag(cloth);
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
-            var x = GameRandom.Shared.Range(-1.09f, 0.04f);
-            var spot = new Vector3(x, -2.6f, 0);
+            // into the bucket's mouth, wherever the scene stands the bucket (its intake is this collider)
+            var mouth = transform.position;
+            var x = mouth.x + GameRandom.Shared.Range(-0.29f, 0.61f);
+            var spot = new Vector3(x, mouth.y + 0.3f, 0);
             KeepReturnOf(cloth, spot);
             cloth.transform.localPosition = spot;
             yield return new WaitForSeconds(0.1f);
             if (!cloth.IsAlive) yield break;
-            Tween.MoveTo(cloth, Tween.Hash("y", -3.6f, "islocal", true, "easetype", "easeInBounce", "speed", 1f));
+            Tween.MoveTo(cloth, Tween.Hash("y", mouth.y - 0.7f, "islocal", true, "easetype", "easeInBounce", "speed", 1f));
             Eyes_controller.instance?.start_with_eyes_anim();
             if (count == LastOrder)
             {
