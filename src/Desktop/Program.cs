@@ -42,6 +42,10 @@ public static class Program
         new Thread(() =>
         {
             foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
+            // the working buffers (several megabytes of large arrays) are garbage now: hand them back
+            // before they meet the first scene's pictures at the peak
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            NativeMemory.Trim();
         }) { IsBackground = true, Name = "sound", Priority = ThreadPriority.BelowNormal }.Start();
 
     static int Run(LaunchOptions options, Action<DesktopHost> started)
