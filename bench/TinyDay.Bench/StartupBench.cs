@@ -110,10 +110,11 @@ public static partial class StartupBench
             File.Delete(Path.Combine(data, "tinyday.log"));
             var tour = Run(Game("--scene-tour", "--verbose", "--frames", "20000"), cache);
             var logFile = Path.Combine(data, "tinyday.log");
-            var lines = (File.Exists(logFile) ? File.ReadAllLines(logFile) : Array.Empty<string>()).Concat(tour.Output.Split('\n'));
+            // --verbose echoes each log line to the terminal too: one of the two, so that every change counts once
+            var lines = File.Exists(logFile) ? File.ReadAllLines(logFile) : tour.Output.Split('\n');
             var changes = lines.Select(l => SceneChange().Match(l)).Where(m => m.Success)
                 .Select(m => (scene: m.Groups[1].Value, ms: int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture)))
-                .Distinct().ToArray();
+                .ToArray();
             if (changes.Length == 0) print("longest frame across a scene change", "none seen", "");
             else
             {
