@@ -17,6 +17,8 @@ public static class FloorMoppingScene
     };
 
     static readonly Vector3 BucketAt = new(-1.45f, -3.25f, 0);
+    /// <summary>The mop's place while it dips, from the bucket: its strands inside, its handle up out of it.</summary>
+    static readonly Vector3 DipOffset = new(0.27f, 0.6f, 0);
 
     static void Build()
     {
@@ -28,7 +30,7 @@ public static class FloorMoppingScene
         opening.size = new Vector2(0.3f, 0.9f);
         opening.offset = new Vector2(-0.15f, 0.4f);
         SceneKit.AtLeastTouchSize(opening);
-        bucket.AddComponent<collider_pajama_bed>();
+        bucket.AddComponent<collider_pajama_bed>().dipOffset = DipOffset;
 
         // the dip: the mop lifts, plunges into the water and comes up twice, splashing; it never
         // sinks below where it stood, so its strands stay inside the bucket

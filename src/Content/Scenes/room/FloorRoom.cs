@@ -47,10 +47,15 @@ public static class FloorRoom
         var art = SceneKit.Sprite("tool_art", toolArt, Vector3.zero, 14, tool.transform, artScale);
         // an empty renderer ranks the tool's collider with its picture, above the dirt cells, for presses
         tool.AddComponent<SpriteRenderer>().sortingOrder = 14;
-        // a slim grip along the stick: pulled onto the bucket from the side, the mop stops with its head in it
+        // a slim grip along the stick up to the handle's end, so a press on the handle takes it; its foot
+        // stays above the head's lowest edge (clear of the promotion strip at rest): pulled onto the
+        // bucket from the side, the mop stops with its head in it
         var grip = tool.AddComponent<BoxCollider2D>();
-        grip.size = new Vector2(0.55f, 1.9f);
-        grip.offset = new Vector2(0, 0.05f);
+        var picture = art.GetComponent<SpriteRenderer>()!.sprite!;
+        var top = (1f - picture.pivot.y) * picture.size.y * artScale;
+        const float foot = -0.9f;
+        grip.size = new Vector2(0.55f, top - foot);
+        grip.offset = new Vector2(0, (top + foot) / 2);
         tool.AddComponent<drag_final>();
         var working = tool.AddComponent<AudioSource>();
         working.clip = SoundBank.Clip(workingClip);

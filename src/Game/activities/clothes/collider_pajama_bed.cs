@@ -16,6 +16,8 @@ public class collider_pajama_bed : Behaviour
     public int pajama_count;
     public bool under_garments_on;
     public AudioClip? happysound;
+    /// <summary>Where, from the bucket, the floor cleaner stands while it dips (zero: where it was let go).</summary>
+    public Vector3 dipOffset;
 
     // The floor cleaner gets one drag back per dip; a second entry while it dips would hand it a
     // second drag that completion never removes.
@@ -63,6 +65,9 @@ public class collider_pajama_bed : Behaviour
         if (drag != null) Destroy(drag);
         var hand = GameObject.Find("hand1")?.GetComponent<SpriteRenderer>();
         if (hand != null) hand.enabled = false;
+        // let go anywhere on the opening, the mop settles where its head is inside the bucket
+        if (dipOffset != Vector3.zero)
+            Tween.MoveTo(piece, Tween.Hash("position", transform.position + dipOffset, "time", 0.1f, "easetype", Ease.linear));
         yield return Tenth;
         var animator = piece.IsAlive ? piece.GetComponent<Animator>() : null;
         if (animator != null) animator.enabled = true;
