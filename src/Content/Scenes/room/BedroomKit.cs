@@ -29,6 +29,19 @@ public static class BedroomKit
         return bed;
     }
 
+    /// <summary>
+    /// The bedroom at night with the curtain drawn and the bed in its usual place, the child's layer at
+    /// order 2 between the pillow and the frame. Returns the bed's centre, for the quilt and the child.
+    /// </summary>
+    public static Vector3 NightBedroom()
+    {
+        ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
+        SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
+        var bedCentre = new Vector3(0.18f, MattressInRoom - MattressTop, 0);
+        Bed(bedCentre, 2, frameOrder: 13, pillowOrder: 0);
+        return bedCentre;
+    }
+
     public static AnimationClip Breathe(float scale) => new AnimationClip("breathe", 3f, loop: true)
         .ScaleY("blanket_bone", (0f, scale), (1.5f, scale * 1.04f), (3f, scale));
 

@@ -19,12 +19,7 @@ public static class LampSleepScene
 
     static void Build()
     {
-        ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
-        SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
-
-        const float top = BedroomKit.MattressInRoom;
-        var bedCentre = new Vector3(0.18f, top - BedroomKit.MattressTop, 0);
-        BedroomKit.Bed(bedCentre, 2, frameOrder: 13, pillowOrder: 0);
+        var bedCentre = BedroomKit.NightBedroom();
         var bones = BedroomKit.Quilt(bedCentre, 15, controller: BedController());
         var shade = SceneKit.Sprite("night_shade", "room/bedtime/shade", Vector3.zero, 30, bones.transform, 56f);
         shade.transform.position = Vector3.zero;

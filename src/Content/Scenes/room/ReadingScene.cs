@@ -19,11 +19,8 @@ public static class ReadingScene
 
     static void Build()
     {
-        ActivityScene.Build("room/bedtime/room_night", "#3f4a7a");
-        SceneKit.Sprite("curtain_closed", "room/bedtime/curtain_night", new Vector3(-1.98f, 2.75f, 0), 0, scale: 1.1f);
         const float top = BedroomKit.MattressInRoom;
-        var bedCentre = new Vector3(0.18f, top - BedroomKit.MattressTop, 0);
-        BedroomKit.Bed(bedCentre, 2, frameOrder: 13, pillowOrder: 0);
+        var bedCentre = BedroomKit.NightBedroom();
         BedroomKit.Quilt(bedCentre, 15, breathing: true);
         var reader = BedroomKit.InBed("reader", BedroomKit.SittingInBed(KidX, top), 0, 2);
         const string kid = "kid/";
