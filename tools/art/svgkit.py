@@ -1,4 +1,5 @@
 """Small helpers shared by the TinyDay art scripts: palette, outline style, file writing."""
+import math
 import os
 import sys
 
@@ -61,3 +62,13 @@ def circle(cx, cy, r, fill):
 
 def filled_path(d, fill):
     return f'<path d="{d}" {f(fill)}/>'
+
+
+def star_path(cx, cy, outer, inner, points=5, rot=-90):
+    """The outline of a star: `points` tips at radius `outer`, the dips between them at `inner`."""
+    d = []
+    for i in range(points * 2):
+        a = math.radians(rot + i * 180 / points)
+        rr = outer if i % 2 == 0 else inner
+        d.append(f"{cx + rr * math.cos(a):.1f} {cy + rr * math.sin(a):.1f}")
+    return "M " + " L ".join(d) + " Z"

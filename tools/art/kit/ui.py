@@ -15,17 +15,6 @@ def round_button(key, colour, dark, icon, size=180):
     write("kit/ui/" + key, svg(size, size, body))
 
 
-def star_path(cx, cy, R, r=None, pts=5, rot=-90):
-    import math
-    r = r if r is not None else R * 0.5
-    d = []
-    for i in range(pts * 2):
-        a = math.radians(rot + i * 180 / pts)
-        rr = R if i % 2 == 0 else r
-        d.append(f"{cx + rr * math.cos(a):.1f} {cy + rr * math.sin(a):.1f}")
-    return "M " + " L ".join(d) + " Z"
-
-
 W = f(WHITE)
 
 

@@ -13,16 +13,8 @@ def DOT(x, y, r, col=INK):
     return f'<circle cx="{x}" cy="{y}" r="{r}" fill="{col}"/>'
 def G(body, t):
     return f'<g transform="{t}">{body}</g>'
-def star_d(cx, cy, Ro, ri=None, n=5, rot=-90):
-    ri = ri if ri is not None else Ro * 0.48
-    pts = []
-    for i in range(n * 2):
-        a = math.radians(rot + i * 180 / n)
-        rr = Ro if i % 2 == 0 else ri
-        pts.append(f"{cx + rr * math.cos(a):.1f} {cy + rr * math.sin(a):.1f}")
-    return "M " + " L ".join(pts) + " Z"
 def STAR(cx, cy, Ro, fill=BUTTER):
-    return filled_path(star_d(cx, cy, Ro), fill)
+    return filled_path(star_path(cx, cy, Ro, Ro * 0.48), fill)
 def TWINKLE(cx, cy, s, fill=BUTTER):
     return filled_path(f"M {cx} {cy - s} Q {cx + s*0.15} {cy - s*0.15} {cx + s} {cy} Q {cx + s*0.15} {cy + s*0.15} {cx} {cy + s} "
              f"Q {cx - s*0.15} {cy + s*0.15} {cx - s} {cy} Q {cx - s*0.15} {cy - s*0.15} {cx} {cy - s} Z", fill)
