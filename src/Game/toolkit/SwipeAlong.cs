@@ -39,11 +39,5 @@ public class SwipeAlong : Behaviour
     /// <summary>The press that is ending now was short: a tap.</summary>
     public bool Tapped => Time.time - pressedAt <= tapSeconds;
 
-    static Vector2 Finger()
-    {
-        var world = World.Current;
-        var screen = world.Input.Pointer.position;
-        var at = world.MainCamera?.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0)) ?? Vector3.zero;
-        return new Vector2(at.x, at.y);
-    }
+    static Vector2 Finger() => PointerWorld.At() is { } at ? new Vector2(at.x, at.y) : Vector2.zero;
 }
