@@ -13,15 +13,15 @@ public sealed class DiskCacheFiller : IDisposable
     bool started;
 
     /// <summary>Starts the pass (once; later calls do nothing).</summary>
-    public void Start(ArtReader art, RasterCache disk, IEnumerable<string> artKeys)
+    public void Start(ArtReader art, RasterCache disk, Func<IEnumerable<string>> artKeys)
     {
         if (started) return;
         started = true;
         var token = stop.Token;
         var thread = new Thread(() =>
         {
-            // the keys may be worked out as they are listed (reading files): here, not on the window's thread
-            var keys = artKeys.ToArray();
+            // working out the keys lists the art's folders: here, not on the window's thread
+            var keys = artKeys().ToArray();
             long made = 0;
             var quality = art.Quality;
             foreach (var key in keys)
