@@ -44,7 +44,7 @@ public static class Program
             foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
             // the working buffers (several megabytes of large arrays) are garbage now: hand them back
             // before they meet the first scene's pictures at the peak
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeMemory.Trim();
         }) { IsBackground = true, Name = "sound", Priority = ThreadPriority.BelowNormal }.Start();
 

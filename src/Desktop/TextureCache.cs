@@ -121,7 +121,7 @@ public sealed class TextureCache : IDisposable
         }
         if (!collectAfterUploads || System.Diagnostics.Stopwatch.GetElapsedTime(start) >= budget) return;
         collectAfterUploads = false;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeMemory.Trim();
     }
 
