@@ -107,6 +107,7 @@ public sealed partial class DesktopHost
         {
             scene.Prepare(world, layout);
             Raylib.BeginDrawing();
+            ShaderWarmUp.Draw(FramesRun, scene, layout);
             Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
             Raylib.BeginScissorMode(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight);
             scene.DrawWorld(world);

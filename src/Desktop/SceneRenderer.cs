@@ -27,6 +27,8 @@ public sealed class SceneRenderer : IDisposable
     int targetsWidth, targetsHeight;
 
     Shader coverageShader, maskedShader;
+    /// <summary>The programs of the mask coverage and of the sprites kept inside or outside it.</summary>
+    internal (Shader coverage, Shader masked) MaskShaders => (coverageShader, maskedShader);
     int cutoffLoc, maskTextureLoc, viewSizeLoc, viewOriginLoc, outsideLoc;
     RlTexture dot;
     ViewTransform view;
@@ -327,7 +329,7 @@ public sealed class SceneRenderer : IDisposable
     /// A target for one layer's mask coverage: one channel (the masked sprites read its red) and no
     /// depth buffer, an eighth of what a colour target with depth holds (that one when the driver refuses it).
     /// </summary>
-    static unsafe RenderTexture2D CoverageTarget(int w, int h)
+    internal static unsafe RenderTexture2D CoverageTarget(int w, int h)
     {
         var fbo = Rlgl.LoadFramebuffer();
         if (fbo == 0) return default;
