@@ -5,15 +5,14 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace TinyDay.Desktop;
 
 /// <summary>
-/// Draws, early in the first scene (the splash, whose frames nobody measures), one tiny quad of each
-/// kind of draw a later scene may need and the splash does not make itself, where no one sees it.
-/// A software GL (Mesa's llvmpipe) compiles a variant of a program for each combination of the
-/// state it is drawn with (blend mode, target format, and per sampler the texture's format,
-/// filtering and whether each side is a power of two) the first time that combination is drawn:
-/// 50 to 120 ms each with an empty shader cache, which made the first frame of the floor levels (the
-/// mask programs) and of the first scene with a picture one side of which is a power of two take
-/// up to 165 ms. Other state, such as a texture's or target's size otherwise, its number of levels
-/// or a uniform's value, does not start a compile.
+/// Draws, early in the first scene (the splash, before any scene change), one tiny quad of each kind
+/// of draw a later scene may need, where no one sees it. A software GL (Mesa's llvmpipe) compiles a
+/// variant of a program for each combination of state it is drawn with (blend mode, target format,
+/// and per sampler the texture's format, filtering and whether each side is a power of two) the
+/// first time that combination is drawn: 50 to 120 ms each with an empty shader cache, which made
+/// the first frame of the floor levels (the mask programs) and of the first scenes with a picture
+/// 64 pixels wide or high take up to 175 ms. Other state (a size otherwise, the number of levels, a
+/// uniform's value) starts no compile, and a kind already drawn costs nothing more.
 /// </summary>
 public static class ShaderWarmUp
 {
@@ -26,12 +25,12 @@ public static class ShaderWarmUp
     /// </summary>
     static readonly (int width, int height)[] PictureKinds = { (3, 3), (4, 3), (3, 4), (4, 4) };
 
-    /// <summary>The pieces: the two mask programs together, then each kind of picture.</summary>
-    public static int Pieces => 1 + PictureKinds.Length;
+    /// <summary>The pieces: the mask coverage, a masked picture, then each kind of picture.</summary>
+    public static int Pieces => 2 + PictureKinds.Length;
 
     /// <summary>
     /// Call right after BeginDrawing, before the frame is cleared, with the frame's number (1 for the
-    /// first): on its frames it draws one piece into a target of its own and into the corner of the
+    /// first): on its frames it draws one piece into a target of its own or into the corner of the
     /// window that the clear then covers.
     /// </summary>
     public static void Draw(int frame, SceneRenderer scene, in ViewLayout layout)
@@ -39,48 +38,52 @@ public static class ShaderWarmUp
         var piece = frame - FirstFrame;
         if (piece < 0 || piece >= Pieces) return;
         Rlgl.DrawRenderBatchActive();
-        if (piece == 0) Masks(scene, layout);
+        var (w, h) = piece < 2 ? (3, 3) : PictureKinds[piece - 2];
+        var picture = Picture(w, h);
+        if (piece < 2) Masks(scene, layout, picture, coverageOnly: piece == 0);
         else
         {
-            var (w, h) = PictureKinds[piece - 1];
-            var picture = Picture(w, h);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             Quad(picture);
             Raylib.EndBlendMode();
-            Raylib.UnloadTexture(picture);
         }
+        Raylib.UnloadTexture(picture);
         Rlgl.SetTexture(0);
     }
 
     /// <summary>
     /// The coverage of a mask picture into a one-channel target of the view's size (made as the
-    /// renderer makes its own, drawn in the blend mode in force between frames, as its masks are), then
-    /// a picture kept inside that coverage, drawn premultiplied into the window. The masked pictures
-    /// (the floor levels' dirt) have no side a power of two at any art quality.
+    /// renderer makes its own, drawn in the blend mode in force between frames, as its masks are),
+    /// or a picture kept inside that coverage, drawn premultiplied into the window. The masked
+    /// pictures (the floor levels' dirt) have no side a power of two at any art quality.
     /// </summary>
-    static void Masks(SceneRenderer scene, in ViewLayout layout)
+    static void Masks(SceneRenderer scene, in ViewLayout layout, RlTexture picture, bool coverageOnly)
     {
         var (coverage, masked) = scene.MaskShaders;
         var target = SceneRenderer.CoverageTarget(layout.ViewWidth, layout.ViewHeight);
         if (target.Id == 0) return;
-        var picture = Picture(3, 3);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginShaderMode(coverage);
-        Raylib.SetShaderValue(coverage, Raylib.GetShaderLocation(coverage, "cutoff"), 0.5f, ShaderUniformDataType.Float);
-        Quad(picture);
-        Raylib.EndShaderMode();
+        if (coverageOnly)
+        {
+            Rlgl.DisableBackfaceCulling();
+            Raylib.BeginShaderMode(coverage);
+            Raylib.SetShaderValue(coverage, Raylib.GetShaderLocation(coverage, "cutoff"), 0.5f, ShaderUniformDataType.Float);
+            Quad(picture);
+            Raylib.EndShaderMode();
+        }
         Raylib.EndTextureMode();
-
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(masked);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.SetShaderValueTexture(masked, Raylib.GetShaderLocation(masked, "maskTexture"), target.Texture);
-        Quad(picture);
-        Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
-        Raylib.UnloadTexture(picture);
+        if (!coverageOnly)
+        {
+            Rlgl.DisableBackfaceCulling();
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            Raylib.BeginShaderMode(masked);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetShaderValueTexture(masked, Raylib.GetShaderLocation(masked, "maskTexture"), target.Texture);
+            Quad(picture);
+            Raylib.EndShaderMode();
+            Raylib.EndBlendMode();
+        }
         Raylib.UnloadRenderTexture(target);
     }
 
