@@ -171,12 +171,16 @@ public sealed class SceneRenderer : IDisposable
         return -1;
     }
 
-    /// <summary>Fills the view with the camera's colour and draws the world, between BeginDrawing and EndDrawing.</summary>
+    /// <summary>
+    /// Fills the view with the camera's colour and draws the world, between BeginDrawing and
+    /// EndDrawing with the view as the scissor box: the fill is a clear of that box (no shader,
+    /// nothing to rasterise).
+    /// </summary>
     public void DrawWorld(World world)
     {
         var cam = world.MainCamera;
-        Raylib.DrawRectangle(layout.OffsetX, layout.OffsetY, layout.ViewWidth, layout.ViewHeight,
-            cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
+        Rlgl.DrawRenderBatchActive();
+        Raylib.ClearBackground(cam != null ? Opaque(cam.backgroundColor) : new RlColor(0, 0, 0, 255));
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var i = 0; i < itemCount; i++)
