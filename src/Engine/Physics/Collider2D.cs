@@ -131,7 +131,13 @@ public abstract class Collider2D : Component
             {
                 if (!b.PieceMeets(j, x0, y0, x1, y1)) continue;
                 int sb = b.pieceStarts[j], nb = b.pieceStarts[j + 1] - sb;
-                if (Geometry2D.ConvexConvex(a.worldPoints, a.pieceIndices, sa, na, b.worldPoints, b.pieceIndices, sb, nb)) return true;
+                // the middle of where the two pieces' boxes meet, and the largest coordinate of either box
+                float bx0 = b.pieceBounds[4 * j], by0 = b.pieceBounds[4 * j + 1], bx1 = b.pieceBounds[4 * j + 2], by1 = b.pieceBounds[4 * j + 3];
+                var px = (MathF.Max(x0, bx0) + MathF.Min(x1, bx1)) * 0.5f;
+                var py = (MathF.Max(y0, by0) + MathF.Min(y1, by1)) * 0.5f;
+                var extent = MathF.Max(MathF.Max(MathF.Max(MathF.Abs(x0), MathF.Abs(x1)), MathF.Max(MathF.Abs(y0), MathF.Abs(y1))),
+                    MathF.Max(MathF.Max(MathF.Abs(bx0), MathF.Abs(bx1)), MathF.Max(MathF.Abs(by0), MathF.Abs(by1))));
+                if (Geometry2D.ConvexConvex(a.worldPoints, a.pieceIndices, sa, na, b.worldPoints, b.pieceIndices, sb, nb, px, py, extent)) return true;
             }
         }
         return false;

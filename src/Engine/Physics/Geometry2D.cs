@@ -8,9 +8,52 @@ internal static class Geometry2D
 {
     static float Cross(Vector2 a, Vector2 b) => a.x * b.y - a.y * b.x;
 
-    /// <summary>True unless some edge normal of either piece separates them (touching counts).</summary>
-    public static bool ConvexConvex(Vector2[] va, int[] ia, int sa, int na, Vector2[] vb, int[] ib, int sb, int nb) =>
+    /// <summary>
+    /// True unless some edge normal of either piece separates them (touching counts). (px, py) is a
+    /// guess at a point inside both (the middle of where their boxes meet): when it lies well inside
+    /// both, they overlap and the edges need not be tried; the answer is the same either way.
+    /// </summary>
+    public static bool ConvexConvex(Vector2[] va, int[] ia, int sa, int na, Vector2[] vb, int[] ib, int sb, int nb, float px, float py, float extent) =>
+        DeepOverlap(va, ia, sa, na, vb, ib, sb, nb, px, py, extent) || SeparatingAxes(va, ia, sa, na, vb, ib, sb, nb);
+
+    /// <summary>The separating-axis test alone: true unless some edge normal of either piece separates them.</summary>
+    public static bool SeparatingAxes(Vector2[] va, int[] ia, int sa, int na, Vector2[] vb, int[] ib, int sb, int nb) =>
         !HasSeparatingEdge(va, ia, sa, na, vb, ib, sb, nb) && !HasSeparatingEdge(vb, ib, sb, nb, va, ia, sa, na);
+
+    /// <summary>
+    /// Whether (px, py) lies inside both pieces at least a margin away from every edge. The margin is
+    /// far above the rounding of the separating-axis test's projections (a few float steps of
+    /// <paramref name="extent"/>, the largest coordinate involved), so a disc around the point is inside
+    /// both and every axis sees their projections overlap by more than that rounding: the test would
+    /// find no separating edge, and true here never disagrees with it.
+    /// </summary>
+    internal static bool DeepOverlap(Vector2[] va, int[] ia, int sa, int na, Vector2[] vb, int[] ib, int sb, int nb, float px, float py, float extent)
+    {
+        var margin = 1e-5 * extent;
+        return margin > 0 && DeepInside(va, ia, sa, na, px, py, margin) && DeepInside(vb, ib, sb, nb, px, py, margin);
+    }
+
+    static bool DeepInside(Vector2[] v, int[] idx, int start, int count, double px, double py, double margin)
+    {
+        if (count < 3) return false;
+        var sign = 0;
+        var m2 = margin * margin;
+        var p = v[idx[start + count - 1]];
+        for (var i = 0; i < count; i++)
+        {
+            var q = v[idx[start + i]];
+            double ex = (double)q.x - p.x, ey = (double)q.y - p.y;
+            p = q;
+            var len2 = ex * ex + ey * ey;
+            if (len2 == 0) continue; // repeated vertex: no edge here
+            var cross = ex * (py - q.y) - ey * (px - q.x);
+            var s = cross > 0 ? 1 : -1;
+            if (sign == 0) sign = s;
+            else if (s != sign) return false;
+            if (cross * cross <= m2 * len2) return false; // on or too near this edge's line
+        }
+        return sign != 0;
+    }
 
     static bool HasSeparatingEdge(Vector2[] va, int[] ia, int sa, int na, Vector2[] vb, int[] ib, int sb, int nb)
     {

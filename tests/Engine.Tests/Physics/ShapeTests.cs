@@ -53,6 +53,72 @@ public class ShapeTests
         Assert.Empty(wrong);
     }
 
+    /// <summary>The separating-axis test alone over every pair of pieces, as the overlap was decided before the shortcut.</summary>
+    static bool AxesOnly(Collider2D a, Collider2D b)
+    {
+        for (var i = 0; i + 1 < a.pieceStarts.Length; i++)
+        for (var j = 0; j + 1 < b.pieceStarts.Length; j++)
+        {
+            int sa = a.pieceStarts[i], sb = b.pieceStarts[j];
+            if (Geometry2D.SeparatingAxes(a.worldPoints, a.pieceIndices, sa, a.pieceStarts[i + 1] - sa, b.worldPoints, b.pieceIndices, sb, b.pieceStarts[j + 1] - sb))
+                return true;
+        }
+        return false;
+    }
+
+    [Fact]
+    public void Shortcut_for_deep_overlaps_agrees_with_the_separating_axes_also_at_touching_and_far_from_the_origin()
+    {
+        var world = new World(new WorldOptions());
+        var rng = new System.Random(7001);
+        var wrong = new List<string>();
+        int overlapping = 0, shortcut = 0; // overlaps of one piece with one piece near the origin, and those the shortcut answers
+        var triangle = new[] { V(0, 0), V(1, 0), V(0.2f, 0.9f) };
+        var hexagon = Enumerable.Range(0, 6).Select(k => V(MathF.Cos(k * MathF.PI / 3) * 0.6f, MathF.Sin(k * MathF.PI / 3) * 0.6f)).ToArray();
+        GameObject Make(int kind, string name) => kind switch
+        {
+            0 => Box(name, 0, 0, w: 0.4f, h: 0.48f),
+            1 => Polygon(name, 0, 0, triangle),
+            2 => Polygon(name, 0, 0, hexagon),
+            _ => Polygon(name, 0, 0, U),
+        };
+        foreach (var origin in new[] { 0f, 1000f, -30000f })
+        for (var n = 0; n < 600; n++)
+        {
+            var a = Make(n % 4, "a"); var b = Make(n / 4 % 4, "b");
+            a.transform.position = new Vector3(origin, origin * 0.5f, 0);
+            // random pairs from well apart to one inside the other, and boxes edge to edge or one float step either side
+            if (n % 5 == 0)
+            {
+                var gap = (n / 5 % 3 - 1) * MathF.Max(1, MathF.Abs(origin)) * 1.2e-7f;
+                b.transform.position = new Vector3(origin + 0.4f * (float)rng.Next(1, 3) * 0.5f + gap, origin * 0.5f, 0);
+            }
+            else
+            {
+                b.transform.position = new Vector3(origin + (float)(rng.NextDouble() - 0.5) * 1.6f, origin * 0.5f + (float)(rng.NextDouble() - 0.5) * 1.6f, 0);
+                b.transform.localEulerAngles = new Vector3(0, 0, (float)rng.NextDouble() * 360);
+                b.transform.localScale = new Vector3((float)(0.3 + rng.NextDouble()) * (n % 7 == 0 ? -1 : 1), (float)(0.3 + rng.NextDouble()), 1);
+            }
+            var ca = Col(a); var cb = Col(b);
+            var touching = ca.IsTouching(cb);
+            var expected = AxesOnly(ca, cb);
+            if (touching != expected || cb.IsTouching(ca) != expected) wrong.Add($"{a.transform.position} vs {b.transform.position} kinds {n % 4},{n / 4 % 4}");
+            var pa = ca.pieceStarts; var pb = cb.pieceStarts;
+            if (expected && pa.Length == 2 && pb.Length == 2 && origin == 0)
+            {
+                overlapping++;
+                var mid = V((MathF.Max(ca.minX, cb.minX) + MathF.Min(ca.maxX, cb.maxX)) / 2, (MathF.Max(ca.minY, cb.minY) + MathF.Min(ca.maxY, cb.maxY)) / 2);
+                if (Geometry2D.DeepOverlap(ca.worldPoints, ca.pieceIndices, 0, pa[1], cb.worldPoints, cb.pieceIndices, 0, pb[1], mid.x, mid.y, 2))
+                    shortcut++;
+            }
+            EngineObject.Destroy(a); EngineObject.Destroy(b);
+            world.RunFrames(1);
+        }
+        Assert.Empty(wrong);
+        // near the origin the shortcut answers most overlaps of single pieces, so the comparison above covers it
+        Assert.True(shortcut > overlapping / 2, $"{shortcut} of {overlapping}");
+    }
+
     [Fact]
     public void Trigger_pass_uses_the_true_shape()
     {
