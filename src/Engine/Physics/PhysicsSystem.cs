@@ -4,7 +4,8 @@ namespace TinyDay.Engine;
 /// Trigger overlaps and point queries over the world's colliders.
 /// Each Step rebuilds the world shapes, finds overlapping pairs by sort-and-sweep on x followed by
 /// the true-shape test, and delivers end moments (pairs that stopped) and then begin moments (new
-/// pairs), each in order of collider creation. A collider that is disabled, deactivated or removed
+/// pairs), each in order of collider creation (the pairs are kept sorted so, and last frame's and this
+/// frame's are compared in one walk). A collider that is disabled, deactivated or removed
 /// simply drops out of the next Step, so its ends arrive there; for a destroyed object they go to
 /// the surviving side only. Steady-state Steps allocate nothing.
 /// </summary>
@@ -23,12 +24,16 @@ internal sealed class PhysicsSystem
     }
 
     static readonly Comparison<Collider2D> byMinX = static (p, q) => p.minX.CompareTo(q.minX);
-    static readonly Comparison<Pair> byKey = static (p, q) => p.key.CompareTo(q.key);
+
+    readonly struct ByKey : IComparer<Pair>
+    {
+        public int Compare(Pair p, Pair q) => p.key.CompareTo(q.key);
+    }
 
     readonly List<Collider2D> colliders = new();
     readonly List<Collider2D> sweep = new();
+    // Both sorted by key: the pairs overlapping at the last Step, and those overlapping now.
     List<Pair> pairs = new(), nextPairs = new();
-    HashSet<long> pairKeys = new(), nextKeys = new();
     readonly List<Pair> ended = new(), begun = new();
     readonly List<Behaviour> receivers = new();
     int lastId;
@@ -56,15 +61,19 @@ internal sealed class PhysicsSystem
     public void Step(World world)
     {
         FindPairs();
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nextPairs).Sort(new ByKey());
 
+        // One walk over both sorted lists: a key only in the old one ended, only in the new one began.
         ended.Clear(); begun.Clear();
-        for (var i = 0; i < pairs.Count; i++) if (!nextKeys.Contains(pairs[i].key)) ended.Add(pairs[i]);
-        for (var i = 0; i < nextPairs.Count; i++) if (!pairKeys.Contains(nextPairs[i].key)) begun.Add(nextPairs[i]);
+        int o = 0, n = 0;
+        while (o < pairs.Count || n < nextPairs.Count)
+        {
+            if (n == nextPairs.Count || (o < pairs.Count && pairs[o].key < nextPairs[n].key)) ended.Add(pairs[o++]);
+            else if (o == pairs.Count || nextPairs[n].key < pairs[o].key) begun.Add(nextPairs[n++]);
+            else { o++; n++; }
+        }
         (pairs, nextPairs) = (nextPairs, pairs);
-        (pairKeys, nextKeys) = (nextKeys, pairKeys);
-        nextPairs.Clear(); nextKeys.Clear();
-
-        ended.Sort(byKey); begun.Sort(byKey);
+        nextPairs.Clear();
         for (var i = 0; i < ended.Count; i++)
         {
             Deliver(ended[i].a, ended[i].b, begin: false);
@@ -78,7 +87,7 @@ internal sealed class PhysicsSystem
         ended.Clear(); begun.Clear();
     }
 
-    /// <summary>Fills nextPairs/nextKeys with the pairs overlapping now.</summary>
+    /// <summary>Fills nextPairs with the pairs overlapping now, in the order found.</summary>
     void FindPairs()
     {
         // The sweep list persists so that its order from the last frame is kept.
@@ -111,9 +120,7 @@ internal sealed class PhysicsSystem
                 // Colliders of one object are one body: they do not trigger each other.
                 if (ReferenceEquals(a.gameObject, b.gameObject)) continue;
                 if (!Collider2D.ShapesOverlap(a, b)) continue;
-                var pair = new Pair(a, b);
-                nextPairs.Add(pair);
-                nextKeys.Add(pair.key);
+                nextPairs.Add(new Pair(a, b));
             }
         }
     }
