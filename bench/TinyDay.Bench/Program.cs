@@ -85,6 +85,15 @@ public static class Program
         var entered = 0;
         foreach (var go in world.Objects) if (go.GetComponent<Counter>() is { } c) entered += c.entered;
         Print("trigger begins seen", entered.ToString(CultureInfo.InvariantCulture), "");
+
+        // the bath as it waits for the child: its 88 foam cells pulse and overlap their neighbours
+        var bath = TinyDay.Content.GameStart.CreateWorld(Path.Combine(root, "bath"), 1, DesktopHost.WindowWidth, DesktopHost.WindowHeight);
+        bath.Scenes.LoadNow(10);
+        for (var i = 0; i < Warmup; i++) bath.Step(1f / 60f);
+        sw.Restart();
+        for (var i = 0; i < Measured; i++) bath.Step(1f / 60f);
+        sw.Stop();
+        Print($"headless update per frame, bath ({bath.physics.Count} colliders, mean)", F(sw.Elapsed.TotalMilliseconds / Measured), "ms");
     }
 
     static int CountTweens(World world)
