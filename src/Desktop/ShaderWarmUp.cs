@@ -20,10 +20,15 @@ public static class ShaderWarmUp
     public const int FirstFrame = 10;
 
     /// <summary>
-    /// Mipmapped RGBA pictures with each side a power of two or not (every picture of the game and
-    /// every downloaded one is one of these), drawn as the world and the overlay draw them.
+    /// The kinds of picture the world and the overlay draw: mipmapped RGBA with each side a power of
+    /// two or not (every picture of the game, every downloaded one, the particles' dot), the overlay's
+    /// plain colour (one level) and the text (the font atlas: one channel, Raylib's atlases have
+    /// power-of-two sides).
     /// </summary>
-    static readonly (int width, int height)[] PictureKinds = { (3, 3), (4, 3), (3, 4), (4, 4) };
+    static readonly (int width, int height, int channels, bool levels)[] PictureKinds =
+    {
+        (3, 3, 4, true), (4, 3, 4, true), (3, 4, 4, true), (4, 4, 4, true), (4, 4, 4, false), (4, 4, 1, true),
+    };
 
     /// <summary>The pieces: the mask coverage, a masked picture, then each kind of picture.</summary>
     public static int Pieces => 2 + PictureKinds.Length;
@@ -38,8 +43,7 @@ public static class ShaderWarmUp
         var piece = frame - FirstFrame;
         if (piece < 0 || piece >= Pieces) return;
         Rlgl.DrawRenderBatchActive();
-        var (w, h) = piece < 2 ? (3, 3) : PictureKinds[piece - 2];
-        var picture = Picture(w, h);
+        var picture = piece < 2 ? Picture(PictureKinds[0]) : Picture(PictureKinds[piece - 2]);
         if (piece < 2) Masks(scene, layout, picture, coverageOnly: piece == 0);
         else
         {
@@ -87,12 +91,12 @@ public static class ShaderWarmUp
         Raylib.UnloadRenderTexture(target);
     }
 
-    /// <summary>An opaque white picture uploaded as the art is: all its levels, filtered trilinearly.</summary>
-    static RlTexture Picture(int w, int h)
+    /// <summary>An opaque white picture of a kind, uploaded as the art and the overlay's are.</summary>
+    static RlTexture Picture((int width, int height, int channels, bool levels) kind)
     {
-        var px = new byte[w * h * 4];
-        Array.Fill(px, (byte)255);
-        return TextureUpload.Upload(w, h, px, mipmaps: true);
+        using var chain = MipChain.Allocate(kind.width, kind.height, kind.levels ? int.MaxValue : 1, kind.channels);
+        chain.Data.Fill(255);
+        return TextureUpload.Upload(chain);
     }
 
     /// <summary>A quad of two pixels in the top-left corner of the current target, drawn at once.</summary>
