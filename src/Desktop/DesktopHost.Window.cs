@@ -13,26 +13,14 @@ public sealed partial class DesktopHost
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     /// <summary>
-    /// A run in a window, in three parts: open what the run needs (sound, display, window; each
-    /// closed however the run ends), build the world meanwhile, then run the frames
-    /// (<see cref="RunFrames"/>). The sound device starts on a worker beside the window: probing the
-    /// sound system (libraries, servers, devices) takes as long as the rest of the start-up before
-    /// the window, and needs nothing of it.
+    /// A run in a window, in three parts: open what the run needs (display, sound, window; each
+    /// closed by its own <c>using</c>, however the run ends), build the world meanwhile, then run the
+    /// frames (<see cref="RunFrames"/>).
     /// </summary>
     int RunWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var soundOpening = Task.Run(() => SoundDevice.Open(content.Sound));
-        try { return RunWindow(soundOpening); }
-        finally { soundOpening.GetAwaiter().GetResult().Dispose(); }
-    }
-
-    int RunWindow(Task<SoundDevice> soundOpening)
-    {
         if (!DisplayProbe.TryOpen(out var probe))
         {
-            // the sound device's start silences standard error while it runs
-            soundOpening.Wait();
             Console.Error.WriteLine("TinyDay: no display to open a window on (DISPLAY is unset or unreachable); try --headless");
             return 1;
         }
@@ -47,19 +35,22 @@ public sealed partial class DesktopHost
         // what the first scene showed last time is read from the cache while the window opens
         if (firstScene != null) art.ReadAhead(firstScene.Read());
 
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Here, not beside the window: the sound system's start is mostly loading libraries, and the
+        // window's start is too; side by side they waited for each other's loads (measured slower).
+        using var sound = SoundDevice.Open(content.Sound);
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
         var building = Task.Run(() =>
         {
             if (SceneList() is not { } scenes) return null;
-            var built = CreateWorld(scenes, soundOpening.GetAwaiter().GetResult().Audio, planned.ViewWidth, planned.ViewHeight);
+            var built = CreateWorld(scenes, sound.Audio, planned.ViewWidth, planned.ViewHeight);
             LoadFirstScene(built, scenes);
             return built;
         });
         using var window = DesktopWindow.Open(width, height, area, options.Uncapped ? 0 : FrameRateCap);
         if (window == null)
         {
-            soundOpening.Wait();
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
             return 1;
         }
@@ -71,7 +62,7 @@ public sealed partial class DesktopHost
             return 1;
         }
         if (world == null) return BrokenSceneList;
-        try { return RunFrames(window, world, art, firstScene, soundOpening.GetAwaiter().GetResult(), font); }
+        try { return RunFrames(window, world, art, firstScene, sound, font); }
         finally { looping = false; world.Settings.SaveIfChanged(); }
     }
 

@@ -20,10 +20,6 @@ public sealed class SoundDevice : IDisposable
     /// <summary>What the world plays through.</summary>
     public IAudioBackend Audio { get; }
 
-    /// <summary>
-    /// Starts the device, on any thread. While it starts, the process's standard error and Raylib's
-    /// messages are silenced (the sound system's probing prints at length).
-    /// </summary>
     public static SoundDevice Open(PcmLookup sound)
     {
         QuietStandardError.Around(() =>
