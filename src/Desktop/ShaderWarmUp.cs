@@ -21,13 +21,12 @@ public static class ShaderWarmUp
 
     /// <summary>
     /// The kinds of picture the world and the overlay draw: mipmapped RGBA with each side a power of
-    /// two or not (every picture of the game, every downloaded one, the particles' dot), the overlay's
-    /// plain colour (one level) and the text (the font atlas: one channel, Raylib's atlases have
-    /// power-of-two sides).
+    /// two or not (every picture of the game, every downloaded one, the particles' dot, the overlay's
+    /// plain colour) and the text (the font atlas: one channel, Raylib's atlases have power-of-two sides).
     /// </summary>
     static readonly (int width, int height, int channels, bool levels)[] PictureKinds =
     {
-        (3, 3, 4, true), (4, 3, 4, true), (3, 4, 4, true), (4, 4, 4, true), (4, 4, 4, false), (4, 4, 1, true),
+        (3, 3, 4, true), (4, 3, 4, true), (3, 4, 4, true), (4, 4, 4, true), (4, 4, 1, true),
     };
 
     /// <summary>The pieces: the mask coverage, a masked picture, then each kind of picture.</summary>

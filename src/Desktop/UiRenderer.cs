@@ -25,7 +25,9 @@ public sealed class UiRenderer : IDisposable
     {
         this.textures = textures;
         layout = new TextLayout(SystemFont.Finish(font.Result));
-        white = TextureUpload.Upload(4, 4, Enumerable.Repeat((byte)255, 64).ToArray(), mipmaps: false);
+        // made like most art (sides not a power of two, all levels): a software GL then draws plain
+        // colours with the program variant it already has for the art, not one of their own
+        white = TextureUpload.Upload(3, 3, Enumerable.Repeat((byte)255, 36).ToArray(), mipmaps: true);
     }
 
     /// <summary>Draws this frame's overlay into the view area, inside the view's scissor (restored after).</summary>
