@@ -24,10 +24,7 @@ public static class ShaderWarmUp
     /// two or not (every picture of the game, every downloaded one, the particles' dot, the overlay's
     /// plain colour) and the text (the font atlas: one channel, Raylib's atlases have power-of-two sides).
     /// </summary>
-    static readonly (int width, int height, int channels, bool levels)[] PictureKinds =
-    {
-        (3, 3, 4, true), (4, 3, 4, true), (3, 4, 4, true), (4, 4, 4, true), (4, 4, 1, true),
-    };
+    static readonly (int width, int height, int channels)[] PictureKinds = { (3, 3, 4), (4, 3, 4), (3, 4, 4), (4, 4, 4), (4, 4, 1) };
 
     /// <summary>The pieces: the mask coverage, a masked picture, then each kind of picture.</summary>
     public static int Pieces => 2 + PictureKinds.Length;
@@ -90,10 +87,10 @@ public static class ShaderWarmUp
         Raylib.UnloadRenderTexture(target);
     }
 
-    /// <summary>An opaque white picture of a kind, uploaded as the art and the overlay's are.</summary>
-    static RlTexture Picture((int width, int height, int channels, bool levels) kind)
+    /// <summary>An opaque white picture of a kind with all its levels, uploaded as the art and the overlay's are.</summary>
+    static RlTexture Picture((int width, int height, int channels) kind)
     {
-        using var chain = MipChain.Allocate(kind.width, kind.height, kind.levels ? int.MaxValue : 1, kind.channels);
+        using var chain = MipChain.Allocate(kind.width, kind.height, int.MaxValue, kind.channels);
         chain.Data.Fill(255);
         return TextureUpload.Upload(chain);
     }
