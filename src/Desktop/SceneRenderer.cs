@@ -1,6 +1,7 @@
 using Raylib_cs;
 using TinyDay.Engine;
 using EngineColor = TinyDay.Engine.Color;
+using EngineTexture = TinyDay.Engine.Texture2D;
 using RlColor = Raylib_cs.Color;
 using RlTexture = Raylib_cs.Texture2D;
 
@@ -25,6 +26,16 @@ public sealed class SceneRenderer : IDisposable
     int[] maskLayers = new int[2];
     int maskLayerCount;
     int targetsWidth, targetsHeight;
+
+    /// <summary>One mask as its layer's coverage was drawn: what decides the pixels of the pass.</summary>
+    record struct DrawnMask(EngineTexture Texture, uint Id, System.Numerics.Vector2 TopLeft, System.Numerics.Vector2 BottomLeft,
+        System.Numerics.Vector2 BottomRight, System.Numerics.Vector2 TopRight, float U0, float V0, float U1, float V1, float Cutoff);
+
+    // Per target: the layer and the masks its coverage holds now (count -1: nothing valid), and this frame's list for a layer.
+    int[] drawnLayer = new int[2];
+    DrawnMask[][] drawn = { Array.Empty<DrawnMask>(), Array.Empty<DrawnMask>() };
+    int[] drawnCount = { -1, -1 };
+    DrawnMask[] wanted = new DrawnMask[8];
 
     Shader coverageShader, maskedShader;
     /// <summary>The programs of the mask coverage and of the sprites kept inside or outside it.</summary>
@@ -139,29 +150,53 @@ public sealed class SceneRenderer : IDisposable
             {
                 Array.Resize(ref maskLayers, maskLayerCount * 2);
                 Array.Resize(ref maskTargets, maskLayerCount * 2);
+                Array.Resize(ref drawnLayer, maskLayerCount * 2);
+                Array.Resize(ref drawnCount, maskLayerCount * 2);
+                Array.Resize(ref drawn, maskLayerCount * 2);
+                for (var k = maskLayerCount; k < drawn.Length; k++) { drawn[k] = Array.Empty<DrawnMask>(); drawnCount[k] = -1; }
             }
-            if (maskTargets[maskLayerCount].Id == 0) maskTargets[maskLayerCount] = CoverageTarget(w, h);
-            maskLayers[maskLayerCount] = layer;
-            var target = maskTargets[maskLayerCount++];
+            var slot = maskLayerCount++;
+            if (maskTargets[slot].Id == 0) { maskTargets[slot] = CoverageTarget(w, h); drawnCount[slot] = -1; }
+            maskLayers[slot] = layer;
 
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-            Rlgl.DisableBackfaceCulling();
-            Raylib.BeginShaderMode(coverageShader);
+            // The layer's masks as they would be drawn now; the same as the target holds: nothing to draw.
+            var count = 0;
             for (var j = i; j < maskCount; j++)
             {
                 if (masks[j].Layer != layer) continue;
                 var mask = (SpriteMask)masks[j].Source;
                 var tex = textures.Get(mask.sprite!.texture);
                 if (tex.Id == 0) continue;
-                Rlgl.DrawRenderBatchActive();
-                var cutoff = mask.alphaCutoff;
-                Raylib.SetShaderValue(coverageShader, cutoffLoc, cutoff, ShaderUniformDataType.Float);
                 var q = SpriteQuad.Place(mask.transform.WorldMatrix(), mask.sprite);
-                Emit(tex, q, new RlColor(255, 255, 255, 255));
+                if (count == wanted.Length) Array.Resize(ref wanted, count * 2);
+                wanted[count++] = new DrawnMask(mask.sprite.texture, tex.Id, view.ToView(q.TopLeft), view.ToView(q.BottomLeft),
+                    view.ToView(q.BottomRight), view.ToView(q.TopRight), q.U0, q.V0, q.U1, q.V1, mask.alphaCutoff);
+            }
+            // a recorded frame keeps the pass, as the frames before this change drew it every time
+            if (DrawRecording.Active == null && drawnLayer[slot] == layer && drawnCount[slot] == count
+                && wanted.AsSpan(0, count).SequenceEqual(drawn[slot].AsSpan(0, count)))
+                continue;
+
+            Raylib.BeginTextureMode(maskTargets[slot]);
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
+            Rlgl.DisableBackfaceCulling();
+            Raylib.BeginShaderMode(coverageShader);
+            for (var k = 0; k < count; k++)
+            {
+                ref readonly var m = ref wanted[k];
+                // the cut-off belongs to the pending batch: a new value ends the batch before it
+                if (k == 0 || m.Cutoff != wanted[k - 1].Cutoff)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    Raylib.SetShaderValue(coverageShader, cutoffLoc, m.Cutoff, ShaderUniformDataType.Float);
+                }
+                Emit(new RlTexture { Id = m.Id }, m.TopLeft, m.BottomLeft, m.BottomRight, m.TopRight, m.U0, m.V0, m.U1, m.V1, new RlColor(255, 255, 255, 255));
             }
             Raylib.EndShaderMode();
             Raylib.EndTextureMode();
+            if (drawn[slot].Length < count) drawn[slot] = new DrawnMask[wanted.Length];
+            wanted.AsSpan(0, count).CopyTo(drawn[slot]);
+            drawnLayer[slot] = layer; drawnCount[slot] = count;
         }
     }
 
@@ -287,33 +322,35 @@ public sealed class SceneRenderer : IDisposable
         maskedActive = false;
     }
 
-    void Emit(RlTexture texture, in SpriteQuad q, RlColor c)
+    void Emit(RlTexture texture, in SpriteQuad q, RlColor c) =>
+        Emit(texture, view.ToView(q.TopLeft), view.ToView(q.BottomLeft), view.ToView(q.BottomRight), view.ToView(q.TopRight), q.U0, q.V0, q.U1, q.V1, c);
+
+    static void Emit(RlTexture texture, System.Numerics.Vector2 tl, System.Numerics.Vector2 bl, System.Numerics.Vector2 br, System.Numerics.Vector2 tr,
+        float u0, float v0, float u1, float v1, RlColor c)
     {
-        var tl = view.ToView(q.TopLeft); var bl = view.ToView(q.BottomLeft);
-        var br = view.ToView(q.BottomRight); var tr = view.ToView(q.TopRight);
-        if (DrawRecording.Active is { } rec) Record(rec, texture, q, c, tl, bl, br, tr);
+        if (DrawRecording.Active is { } rec) Record(rec, texture, tl, bl, br, tr, u0, v0, u1, v1, c);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(q.U0, q.V0); Rlgl.Vertex2f(tl.X, tl.Y);
-        Rlgl.TexCoord2f(q.U0, q.V1); Rlgl.Vertex2f(bl.X, bl.Y);
-        Rlgl.TexCoord2f(q.U1, q.V1); Rlgl.Vertex2f(br.X, br.Y);
-        Rlgl.TexCoord2f(q.U1, q.V0); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.X, tr.Y);
         Rlgl.End();
     }
 
-    static void Record(DrawRecording rec, RlTexture texture, in SpriteQuad q, RlColor c,
-        System.Numerics.Vector2 tl, System.Numerics.Vector2 bl, System.Numerics.Vector2 br, System.Numerics.Vector2 tr)
+    static void Record(DrawRecording rec, RlTexture texture, System.Numerics.Vector2 tl, System.Numerics.Vector2 bl, System.Numerics.Vector2 br,
+        System.Numerics.Vector2 tr, float u0, float v0, float u1, float v1, RlColor c)
     {
         rec.Texture(texture);
         rec.Begin(RlQuads);
         rec.Color(c.R, c.G, c.B, c.A);
-        rec.TexCoord(q.U0, q.V0); rec.Vertex2(tl.X, tl.Y);
-        rec.TexCoord(q.U0, q.V1); rec.Vertex2(bl.X, bl.Y);
-        rec.TexCoord(q.U1, q.V1); rec.Vertex2(br.X, br.Y);
-        rec.TexCoord(q.U1, q.V0); rec.Vertex2(tr.X, tr.Y);
+        rec.TexCoord(u0, v0); rec.Vertex2(tl.X, tl.Y);
+        rec.TexCoord(u0, v1); rec.Vertex2(bl.X, bl.Y);
+        rec.TexCoord(u1, v1); rec.Vertex2(br.X, br.Y);
+        rec.TexCoord(u1, v0); rec.Vertex2(tr.X, tr.Y);
         rec.End();
     }
 
@@ -349,6 +386,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>After a scene has loaded: a scene without masks gives back the coverage targets an earlier one needed.</summary>
     public void SceneLoaded(World world)
     {
+        // a scene load frees and uploads pictures, and the driver may hand a freed texture's name to another
+        for (var i = 0; i < drawnCount.Length; i++) drawnCount[i] = -1;
         var objects = world.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
@@ -362,7 +401,10 @@ public sealed class SceneRenderer : IDisposable
     void ReleaseMaskTargets()
     {
         for (var i = 0; i < maskTargets.Length; i++)
+        {
             if (maskTargets[i].Id != 0) { Raylib.UnloadRenderTexture(maskTargets[i]); maskTargets[i] = default; }
+            drawnCount[i] = -1;
+        }
     }
 
     public void Dispose()
