@@ -33,6 +33,16 @@ public sealed class ButtonTarget : Behaviour
     }
 }
 
+/// <summary>Stands <see cref="offset"/> away from its place for its first frames, then at its place.</summary>
+public sealed class ArrivesLate : Behaviour
+{
+    public Vector3 offset;
+    public int frames = 2;
+    Vector3 place;
+    protected override void Awake() { place = transform.position; transform.position = place + offset; }
+    protected override void Update() { if (--frames < 0) transform.position = place; }
+}
+
 /// <summary>
 /// A small scene for the window tests, in world units (camera at the origin, 10 units high, so
 /// 96 view pixels per unit in a 540 x 960 view). Its art is plain SVG written to a folder.
@@ -117,6 +127,8 @@ public static class PlayScene
         var window = Make("Window", MaskCenter);
         window.transform.localScale = new Vector3(2 * MaskRadius, 2 * MaskRadius, 1);
         window.AddComponent<SpriteMask>().sprite = Sprite("disc");
+        // the mask moves after its coverage was first drawn: the frame must show it where it is now
+        window.AddComponent<ArrivesLate>().offset = new Vector3(2.5f, 1.5f, 0);
 
         var masked = Make("Masked", MaskCenter);
         masked.transform.localScale = new Vector3(3, 3, 1);
