@@ -28,7 +28,7 @@ public sealed class SceneRenderer : IDisposable
     int targetsWidth, targetsHeight;
 
     /// <summary>One mask as its layer's coverage was drawn: what decides the pixels of the pass.</summary>
-    record struct DrawnMask(EngineTexture Texture, uint Id, System.Numerics.Vector2 TopLeft, System.Numerics.Vector2 BottomLeft,
+    record struct DrawnMask(EngineTexture Texture, uint Id, int Width, int Height, int Mipmaps, PixelFormat Format, System.Numerics.Vector2 TopLeft, System.Numerics.Vector2 BottomLeft,
         System.Numerics.Vector2 BottomRight, System.Numerics.Vector2 TopRight, float U0, float V0, float U1, float V1, float Cutoff);
 
     // Per target: the layer and the masks its coverage holds now (count -1: nothing valid), and this frame's list for a layer.
@@ -169,7 +169,7 @@ public sealed class SceneRenderer : IDisposable
                 if (tex.Id == 0) continue;
                 var q = SpriteQuad.Place(mask.transform.WorldMatrix(), mask.sprite);
                 if (count == wanted.Length) Array.Resize(ref wanted, count * 2);
-                wanted[count++] = new DrawnMask(mask.sprite.texture, tex.Id, view.ToView(q.TopLeft), view.ToView(q.BottomLeft),
+                wanted[count++] = new DrawnMask(mask.sprite.texture, tex.Id, tex.Width, tex.Height, tex.Mipmaps, tex.Format, view.ToView(q.TopLeft), view.ToView(q.BottomLeft),
                     view.ToView(q.BottomRight), view.ToView(q.TopRight), q.U0, q.V0, q.U1, q.V1, mask.alphaCutoff);
             }
             // a recorded frame keeps the pass, as the frames before this change drew it every time
@@ -190,7 +190,8 @@ public sealed class SceneRenderer : IDisposable
                     Rlgl.DrawRenderBatchActive();
                     Raylib.SetShaderValue(coverageShader, cutoffLoc, m.Cutoff, ShaderUniformDataType.Float);
                 }
-                Emit(new RlTexture { Id = m.Id }, m.TopLeft, m.BottomLeft, m.BottomRight, m.TopRight, m.U0, m.V0, m.U1, m.V1, new RlColor(255, 255, 255, 255));
+                var gpu = new RlTexture { Id = m.Id, Width = m.Width, Height = m.Height, Mipmaps = m.Mipmaps, Format = m.Format };
+                Emit(gpu, m.TopLeft, m.BottomLeft, m.BottomRight, m.TopRight, m.U0, m.V0, m.U1, m.V1, new RlColor(255, 255, 255, 255));
             }
             Raylib.EndShaderMode();
             Raylib.EndTextureMode();
