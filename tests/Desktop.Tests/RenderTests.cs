@@ -67,6 +67,34 @@ public sealed class RenderTests : IDisposable
     }
 
     [Fact]
+    public void Recorded_frame_holds_the_pixels_of_every_picture_it_draws_also_the_masks()
+    {
+        var path = Path.Combine(root, "frame.rec");
+        using (var run = WindowRun.Start(root, frames: 5, recordFrame: path)) Assert.Equal(0, run.Join());
+        using var r = new BinaryReader(File.OpenRead(path));
+        Assert.Equal(DrawRecording.Magic, r.ReadUInt32());
+        var sizes = new List<(int w, int h)>();
+        for (var n = r.ReadInt32(); n > 0; n--)
+        {
+            int w = r.ReadInt32(), h = r.ReadInt32(); r.ReadInt32();
+            var channels = r.ReadInt32();
+            sizes.Add((w, h));
+            Assert.Equal(w * h * channels, r.ReadBytes(w * h * channels).Length);
+        }
+        // the disc mask's coverage pass is recorded too: every picture comes with its size and pixels
+        Assert.All(sizes, s => Assert.True(s.w > 0 && s.h > 0, $"{s.w} x {s.h}"));
+        var primitives = r.ReadInt32();
+        for (var i = 0; i < primitives; i++)
+        {
+            Assert.InRange(r.ReadInt32(), 0, sizes.Count - 1);
+            r.ReadInt32();
+            r.ReadBytes(r.ReadInt32() * 20);
+        }
+        Assert.True(primitives > 8, $"{primitives} primitives");
+        Assert.Equal(r.BaseStream.Length, r.BaseStream.Position);
+    }
+
+    [Fact]
     public void Overlay_draws_buttons_fills_and_text_over_the_world()
     {
         var path = Path.Combine(root, "view.png");

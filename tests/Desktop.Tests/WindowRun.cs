@@ -23,12 +23,12 @@ public sealed class WindowRun : IDisposable
         }) { IsBackground = true, Name = "host" };
     }
 
-    public static WindowRun Start(string root, int? frames = null, string? screenshot = null, SceneDefinition? scene = null)
+    public static WindowRun Start(string root, int? frames = null, string? screenshot = null, SceneDefinition? scene = null, string? recordFrame = null)
     {
         Display.Ensure();
         var data = Path.Combine(root, "data");
         var art = PlayScene.WriteArt(Path.Combine(root, "art"));
-        var options = new LaunchOptions { DataDirectory = data, Frames = frames, ScreenshotPath = screenshot, Seed = 7 };
+        var options = new LaunchOptions { DataDirectory = data, Frames = frames, ScreenshotPath = screenshot, RecordFramePath = recordFrame, Seed = 7 };
         var content = new HostContent
         {
             Scenes = () => new[] { scene ?? PlayScene.Definition },
