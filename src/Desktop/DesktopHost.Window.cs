@@ -39,6 +39,7 @@ public sealed partial class DesktopHost
         // Here, not beside the window: the sound system's start is mostly loading libraries, and the
         // window's start is too; side by side they waited for each other's loads (measured slower).
         using var sound = SoundDevice.Open(content.Sound);
+        if (sound.Silent) content.NoSoundDevice?.Invoke();
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
         var building = Task.Run(() =>

@@ -13,6 +13,8 @@ public sealed class HostContent
     /// <summary>The SVG document a texture key is drawn from, or null (its key names no art).</summary>
     public Func<string, byte[]?> ArtDocument { get; init; } = static _ => null;
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
+    /// <summary>Called when a windowed run found no sound device: nothing will ask for samples to play.</summary>
+    public Action? NoSoundDevice { get; init; }
 
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }

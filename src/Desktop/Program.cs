@@ -96,6 +96,7 @@ public static class Program
             ArtKeys = ArtLibrary.AllTextureKeys,
             ArtCacheDirectory = artCache,
             Sound = SoundBank.TryGetPcm,
+            NoSoundDevice = static () => SoundBank.KeepSamples(false),
             Begin = world =>
             {
                 GameStart.Begin(world, options.Level);

@@ -17,6 +17,9 @@ public sealed class SoundDevice : IDisposable
         Audio = audio;
     }
 
+    /// <summary>No device: the world plays into silence.</summary>
+    public bool Silent => voices == null;
+
     /// <summary>What the world plays through.</summary>
     public IAudioBackend Audio { get; }
 

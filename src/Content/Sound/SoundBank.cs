@@ -15,7 +15,10 @@ public static partial class SoundBank
     public const string MusicLoop = SoundSynth.MusicLoop;
     const float SilentLength = 0.1f;
 
-    sealed record Pcm(short[] Samples, int SampleRate);
+    /// <summary>A clip's samples (null once let go: made again when asked for) and its length in samples.</summary>
+    sealed record Pcm(short[]? Samples, int Frames, int SampleRate);
+
+    static volatile bool keepSamples = true;
 
     static readonly ConcurrentDictionary<string, Lazy<Pcm?>> pcm = new();
     static readonly ConcurrentDictionary<string, AudioClip> clips = new();
@@ -44,7 +47,7 @@ public static partial class SoundBank
         return clips.GetOrAdd(name, n =>
         {
             var p = Load(n);
-            return new AudioClip(n, p == null ? SilentLength : (float)p.Samples.Length / p.SampleRate);
+            return new AudioClip(n, p == null ? SilentLength : (float)p.Frames / p.SampleRate);
         });
     }
 
@@ -52,9 +55,21 @@ public static partial class SoundBank
     public static bool TryGetPcm(string name, out short[] samples, out int sampleRate)
     {
         var p = Load(name ?? "");
-        samples = p?.Samples ?? Array.Empty<short>();
+        samples = p == null ? Array.Empty<short>() : p.Samples ?? Make(name ?? "")?.Samples ?? Array.Empty<short>();
         sampleRate = p?.SampleRate ?? SoundSynth.SampleRate;
         return p != null;
+    }
+
+    /// <summary>
+    /// False for a run without a sound device: every clip keeps its length, and its samples (which
+    /// nothing will play) go, now and as the rest are made. Asked for later, they are made again.
+    /// </summary>
+    public static void KeepSamples(bool keep)
+    {
+        keepSamples = keep;
+        if (keep) return;
+        foreach (var (name, entry) in pcm)
+            if (entry.IsValueCreated && entry.Value is { Samples: not null } p) pcm[name] = new Lazy<Pcm?>(p with { Samples = null });
     }
 
     /// <summary>Synthesises every effect and the music now (in parallel), so play never waits.</summary>
@@ -62,11 +77,13 @@ public static partial class SoundBank
         Parallel.ForEach(EffectNames.Append(MusicLoop), n => Load(n));
 
     static Pcm? Load(string name) =>
-        pcm.GetOrAdd(name, n => new Lazy<Pcm?>(() => Make(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        pcm.GetOrAdd(name, n => new Lazy<Pcm?>(() => Kept(Make(n)), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    static Pcm? Kept(Pcm? made) => made == null || keepSamples ? made : made with { Samples = null };
 
     static Pcm? Make(string name)
     {
-        if (SoundSynth.Knows(name)) return new Pcm(SoundSynth.Render(name)!, SoundSynth.SampleRate);
+        if (SoundSynth.Knows(name)) return Whole(SoundSynth.Render(name)!, SoundSynth.SampleRate);
         if (!FileName().IsMatch(name))
         {
             Log.Warn($"sound: no clip named \"{name}\"");
@@ -79,8 +96,10 @@ public static partial class SoundBank
             Log.Warn($"sound: clip \"{name}\" unavailable ({wav.Error})");
             return null;
         }
-        return new Pcm(wav.Data!.Mono(), wav.Data.SampleRate);
+        return Whole(wav.Data!.Mono(), wav.Data.SampleRate);
     }
+
+    static Pcm Whole(short[] samples, int sampleRate) => new(samples, samples.Length, sampleRate);
 
     static void ForgetFiles()
     {

@@ -26,6 +26,23 @@ public class SoundClipTests
         return (20 * Math.Log10(peak / 32768.0), 20 * Math.Log10(Math.Sqrt(sq / s.Length) / 32768.0));
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_clips_keep_their_lengths_and_let_their_samples_go_until_asked_again()
+    {
+        Assert.True(SoundBank.TryGetPcm("pop", out var kept, out var rate));
+        try
+        {
+            SoundBank.KeepSamples(false);
+            Assert.Equal((float)kept.Length / rate, SoundBank.Clip("pop").length, 3);
+            Assert.True(SoundBank.TryGetPcm("pop", out var again, out _));
+            Assert.NotSame(kept, again);       // the bank held them no longer: these were made anew
+            Assert.Equal(kept, again);
+            Assert.True(SoundBank.TryGetPcm("pop", out var third, out _));
+            Assert.NotSame(again, third);      // and it does not keep the new ones either
+        }
+        finally { SoundBank.KeepSamples(true); }
+    }
+
     [Theory]
     [MemberData(nameof(Effects))]
     public void Every_clip_is_present_with_a_sane_length_and_a_soft_unclipped_level(string name, double min, double max)
