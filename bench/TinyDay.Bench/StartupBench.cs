@@ -22,6 +22,8 @@ public static partial class StartupBench
     };
 
     const int Pairs = 7;
+    /// <summary>Game and bare-loop runs in turn per scene kind for the uncapped frame.</summary>
+    const int FramePairs = 3;
 
     /// <param name="game">The published game: its executable (ahead-of-time build) or its dll.</param>
     /// <param name="bare">The bare window published as the game is (its executable), or null.</param>
@@ -82,18 +84,24 @@ public static partial class StartupBench
                 print($"peak memory, {kind}, headless (goal 30)", F(headless.PeakMiB, "0"), "MiB");
             }
 
-            // the frame of each scene kind drawn uncapped, against a bare loop drawing the same primitives
+            // the frame of each scene kind drawn uncapped, against a bare loop drawing the same primitives:
+            // game and bare in turn, a few pairs, so that other work on the machine meets both alike
             foreach (var (kind, level) in Kinds)
             {
                 var frame = Path.Combine(root, "frame.rec");
                 var args = level is { } n ? new[] { "--level", n.ToString(CultureInfo.InvariantCulture), "--frames", "900" } : new[] { "--frames", "900" };
-                var gameRun = Run(Game(args.Concat(new[] { "--uncapped", "--record-frame", frame }).ToArray()), cache);
-                var gameMean = MeanFrame(gameRun.Output);
-                if (bare == null || !File.Exists(frame) || gameMean is not { } g) { print($"uncapped frame, {kind}", "not measured", ""); continue; }
-                var bareMean = MeanFrame(Run(BareNative("replay", frame, "900"), cache).Output);
-                print($"uncapped frame, {kind}, game", F(g, "0.000"), "ms");
-                print($"uncapped frame, {kind}, bare loop, same frame", bareMean is { } b ? F(b, "0.000") : "none", "ms");
-                if (bareMean is { } bm) print($"uncapped frame ratio, {kind} (goal 1.2)", F(g / bm, "0.00"), "");
+                var pairs = new List<(double game, double bare)>();
+                for (var p = 0; p < FramePairs; p++)
+                {
+                    File.Delete(frame);
+                    var gameMean = MeanFrame(Run(Game(args.Concat(new[] { "--uncapped", "--record-frame", frame }).ToArray()), cache).Output);
+                    if (bare == null || !File.Exists(frame) || gameMean is not { } g) break;
+                    if (MeanFrame(Run(BareNative("replay", frame, "900"), cache).Output) is { } b) pairs.Add((g, b));
+                }
+                if (pairs.Count == 0) { print($"uncapped frame, {kind}", "not measured", ""); continue; }
+                print($"uncapped frame, {kind}, game (median of {pairs.Count})", F(Median(pairs.Select(x => x.game)), "0.000"), "ms");
+                print($"uncapped frame, {kind}, bare loop, same frame", F(Median(pairs.Select(x => x.bare)), "0.000"), "ms");
+                print($"uncapped frame ratio, {kind}, median of the pairs' (goal 1.2)", F(Median(pairs.Select(x => x.game / x.bare)), "0.00"), "");
             }
 
             // CPU seconds over 10 s of play (60 frames a second), sampled from 6 s to 16 s after the start
