@@ -101,7 +101,7 @@ public static partial class StartupBench
                 if (pairs.Count == 0) { print($"uncapped frame, {kind}", "not measured", ""); continue; }
                 print($"uncapped frame, {kind}, game (median of {pairs.Count})", F(Median(pairs.Select(x => x.game)), "0.000"), "ms");
                 print($"uncapped frame, {kind}, bare loop, same frame", F(Median(pairs.Select(x => x.bare)), "0.000"), "ms");
-                print($"uncapped frame ratio, {kind}, median of the pairs' (goal 1.2)", F(Median(pairs.Select(x => x.game / x.bare)), "0.00"), "");
+                print($"uncapped frame ratio, {kind} (median of the pairs, goal 1.2)", F(Median(pairs.Select(x => x.game / x.bare)), "0.00"), "");
             }
 
             // CPU seconds over 10 s of play (60 frames a second), sampled from 6 s to 16 s after the start
