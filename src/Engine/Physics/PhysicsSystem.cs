@@ -25,10 +25,8 @@ internal sealed class PhysicsSystem
 
     static readonly Comparison<Collider2D> byMinX = static (p, q) => p.minX.CompareTo(q.minX);
 
-    readonly struct ByKey : IComparer<Pair>
-    {
-        public int Compare(Pair p, Pair q) => p.key.CompareTo(q.key);
-    }
+    // a cached delegate: sorting with a comparer struct boxed it and made a delegate of it every step
+    static readonly Comparison<Pair> byKey = static (p, q) => p.key.CompareTo(q.key);
 
     readonly List<Collider2D> colliders = new();
     readonly List<Collider2D> sweep = new();
@@ -61,7 +59,7 @@ internal sealed class PhysicsSystem
     public void Step(World world)
     {
         FindPairs();
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nextPairs).Sort(new ByKey());
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(nextPairs).Sort(byKey);
 
         // One walk over both sorted lists: a key only in the old one ended, only in the new one began.
         ended.Clear(); begun.Clear();
