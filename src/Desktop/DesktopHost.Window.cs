@@ -13,9 +13,9 @@ public sealed partial class DesktopHost
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     /// <summary>
-    /// A run in a window, in three parts: open what the run needs (display, sound, window; each
-    /// closed by its own <c>using</c>, however the run ends), build the world meanwhile, then run the
-    /// frames (<see cref="RunFrames"/>).
+    /// A run in a window, in three parts: open what the run needs (display, window; each closed by
+    /// its own <c>using</c>, however the run ends), build the world meanwhile, then run the frames
+    /// (<see cref="RunFrames"/>). The sound device opens after the first frame.
     /// </summary>
     int RunWindow()
     {
@@ -36,10 +36,9 @@ public sealed partial class DesktopHost
         if (firstScene != null) art.ReadAhead(firstScene.Read());
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Here, not beside the window: the sound system's start is mostly loading libraries, and the
-        // window's start is too; side by side they waited for each other's loads (measured slower).
-        using var sound = SoundDevice.Open(content.Sound);
-        if (sound.Silent) content.NoSoundDevice?.Invoke();
+        // Opened after the first frame, not before or beside the window: the sound system's start is
+        // mostly loading libraries, and the window's is too (side by side they waited for each other).
+        using var sound = new SoundDevice(content.Sound, content.NoSoundDevice);
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
         var building = Task.Run(() =>
@@ -148,9 +147,13 @@ public sealed partial class DesktopHost
                 if (FramesRun == 1)
                 {
                     Log.Info($"first frame drawn {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start");
-                    if (art.Disk is { } disk) artAhead.Start(art, disk, content.ArtKeys);
                 }
                 if (last) break;
+                if (FramesRun == 1)
+                {
+                    sound.OpenInBackground();
+                    if (art.Disk is { } disk) artAhead.Start(art, disk, content.ArtKeys);
+                }
             }
             if (frameTimes != null) Console.WriteLine(frameTimes.Report());
             // Closed from outside between frames: the view as it stands is the last frame.

@@ -4,50 +4,74 @@ using TinyDay.Engine;
 namespace TinyDay.Desktop;
 
 /// <summary>
-/// The audio device for one run: opened quietly, closed with the voices playing on it. Without a
-/// device the game runs silent and every source still keeps its state.
+/// The audio device for one run, opened on a worker once the first frame is on screen: probing the
+/// sound system (loading its libraries, trying its servers and devices) takes 10-30 ms, which the
+/// window waited for when it came first. Until the device is open the world plays into silence
+/// (<see cref="LateAudioBackend"/>); without a device it stays silent and every source still keeps
+/// its state.
 /// </summary>
 public sealed class SoundDevice : IDisposable
 {
-    readonly RaylibAudioBackend? voices;
+    readonly PcmLookup sound;
+    readonly Action? noDevice;
+    readonly LateAudioBackend audio = new();
+    Task<bool>? opening;
+    RaylibAudioBackend? voices;
+    bool settled;
 
-    SoundDevice(RaylibAudioBackend? voices, IAudioBackend audio)
+    /// <param name="noDevice">Called on the frame loop's thread once it is known there is no device.</param>
+    public SoundDevice(PcmLookup sound, Action? noDevice = null)
     {
-        this.voices = voices;
-        Audio = audio;
+        this.sound = sound;
+        this.noDevice = noDevice;
     }
 
-    /// <summary>No device: the world plays into silence.</summary>
-    public bool Silent => voices == null;
+    /// <summary>What the world plays through, from the start.</summary>
+    public IAudioBackend Audio => audio;
 
-    /// <summary>What the world plays through.</summary>
-    public IAudioBackend Audio { get; }
-
-    public static SoundDevice Open(PcmLookup sound)
+    /// <summary>
+    /// Starts opening the device on a worker (the first call only). While it opens, the process's
+    /// standard error and Raylib's messages are silenced: the probing prints at length.
+    /// </summary>
+    public void OpenInBackground() => opening ??= Task.Run(static bool () =>
     {
         QuietStandardError.Around(() =>
         {
-            // the sound library reports a missing device at length; one line in the log says it
             Raylib.SetTraceLogLevel(TraceLogLevel.None);
             Raylib.InitAudioDevice();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         });
-        if (Raylib.IsAudioDeviceReady())
-        {
-            var voices = new RaylibAudioBackend(sound);
-            return new SoundDevice(voices, voices);
-        }
-        Log.Info("no sound device, running silent");
-        return new SoundDevice(null, new SilentAudioBackend());
+        return Raylib.IsAudioDeviceReady();
+    });
+
+    /// <summary>Once a frame, after the world's step, on the frame loop's thread.</summary>
+    public void Update()
+    {
+        if (!settled && opening is { IsCompleted: true }) Settle();
+        voices?.Update();
     }
 
-    /// <summary>Once a frame, after the world's step.</summary>
-    public void Update() => voices?.Update();
+    void Settle()
+    {
+        settled = true;
+        if (opening!.IsCompletedSuccessfully && opening.Result)
+        {
+            voices = new RaylibAudioBackend(sound);
+            audio.GoLive(voices);
+            return;
+        }
+        Log.Info("no sound device, running silent");
+        noDevice?.Invoke();
+    }
 
     public void Dispose()
     {
-        if (voices == null) return;
-        voices.Dispose();
-        Raylib.CloseAudioDevice();
+        if (opening == null) return;
+        // a device still opening is waited for, so that it is closed
+        bool open;
+        try { open = opening.Wait(TimeSpan.FromSeconds(5)) && opening.Result; }
+        catch (AggregateException) { open = false; }
+        voices?.Dispose();
+        if (open) Raylib.CloseAudioDevice();
     }
 }
