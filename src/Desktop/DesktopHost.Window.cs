@@ -48,7 +48,9 @@ public sealed partial class DesktopHost
             LoadFirstScene(built, scenes);
             return built;
         });
-        using var window = DesktopWindow.Open(width, height, area, options.Uncapped ? 0 : FrameRateCap);
+        DesktopWindow? opened;
+        using (ComposeTable.Skip()) opened = DesktopWindow.Open(width, height, area, options.Uncapped ? 0 : FrameRateCap);
+        using var window = opened;
         if (window == null)
         {
             Console.Error.WriteLine("TinyDay: no window could be opened (is there a display?)");
@@ -152,6 +154,7 @@ public sealed partial class DesktopHost
                 if (FramesRun == 1)
                 {
                     sound.OpenInBackground();
+                    content.StartSoundAhead?.Invoke();
                     if (art.Disk is { } disk) artAhead.Start(art, disk, content.ArtKeys);
                 }
             }

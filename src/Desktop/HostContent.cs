@@ -15,6 +15,11 @@ public sealed class HostContent
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
     /// <summary>Called when a windowed run found no sound device: nothing will ask for samples to play.</summary>
     public Action? NoSoundDevice { get; init; }
+    /// <summary>
+    /// Starts making the sounds ahead of play, on a worker of its own; called once, on the window's
+    /// thread, when the first frame is on screen and the run goes on.
+    /// </summary>
+    public Action? StartSoundAhead { get; init; }
 
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }
