@@ -44,16 +44,20 @@ public static partial class StartupBench
 
             // first frame against the bare windows, in turns, warm cache
             Run(Game("--frames", "1"), cache);
-            var runs = new List<(double game, double native, double jit)>();
+            var runs = new List<(double game, double native, double jit, double nativeNoCompose)>();
             for (var i = 0; i < Pairs; i++)
                 runs.Add((Run(Game("--frames", "1"), cache).Seconds,
                     bare != null ? Run(BareNative(), cache).Seconds : double.NaN,
-                    Run(BareJit(), cache).Seconds));
+                    Run(BareJit(), cache).Seconds,
+                    bare != null ? Run(BareNative(), cache, noComposeTable: true).Seconds : double.NaN));
             print($"first frame, game, whole process (median of {Pairs})", Ms(Median(runs.Select(r => r.game))), "ms");
             if (bare != null)
             {
                 print("first frame, bare window, native (reference)", Ms(Median(runs.Select(r => r.native))), "ms");
                 print("first frame ratio game / bare native (goal 1.15)", F(Median(runs.Select(r => r.game / r.native)), "0.00"), "");
+                // the game opens its window with an empty keyboard compose table; the bare one the same way
+                print("first frame, bare window, native, empty compose table", Ms(Median(runs.Select(r => r.nativeNoCompose))), "ms");
+                print("first frame ratio game / bare native with it", F(Median(runs.Select(r => r.game / r.nativeNoCompose)), "0.00"), "");
             }
             print("first frame, bare window, JIT", Ms(Median(runs.Select(r => r.jit))), "ms");
             print("first frame ratio game / bare JIT", F(Median(runs.Select(r => r.game / r.jit)), "0.00"), "");
@@ -153,11 +157,12 @@ public static partial class StartupBench
     /// memory, what it printed, and with <paramref name="cpuWindow"/> the CPU seconds it used between
     /// those two moments after its start.
     /// </summary>
-    static RunResult Run(string[] args, string cacheHome, (double from, double to)? cpuWindow = null)
+    static RunResult Run(string[] args, string cacheHome, (double from, double to)? cpuWindow = null, bool noComposeTable = false)
     {
         var viaDotnet = args[0].EndsWith(".dll", StringComparison.Ordinal);
         var start = new ProcessStartInfo(viaDotnet ? "dotnet" : args[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.Environment["XDG_CACHE_HOME"] = cacheHome;
+        if (noComposeTable) start.Environment["XCOMPOSEFILE"] = "/dev/null";
         foreach (var a in viaDotnet ? args : args.Skip(1)) start.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
