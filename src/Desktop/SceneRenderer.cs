@@ -37,9 +37,10 @@ public sealed class SceneRenderer : IDisposable
     int[] drawnCount = { -1, -1 };
     DrawnMask[] wanted = new DrawnMask[8];
 
+    // made when a mask is first drawn: the first frame does not wait for programs it does not use
     Shader coverageShader, maskedShader;
     /// <summary>The programs of the mask coverage and of the sprites kept inside or outside it.</summary>
-    internal (Shader coverage, Shader masked) MaskShaders => (coverageShader, maskedShader);
+    internal (Shader coverage, Shader masked) MaskShaders { get { LoadMaskShaders(); return (coverageShader, maskedShader); } }
     int cutoffLoc, maskTextureLoc, viewSizeLoc, viewOriginLoc, outsideLoc;
     RlTexture dot;
     ViewTransform view;
@@ -48,6 +49,12 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(TextureCache textures)
     {
         this.textures = textures;
+        dot = MakeDot(64);
+    }
+
+    void LoadMaskShaders()
+    {
+        if (coverageShader.Id != 0) return;
         coverageShader = LoadFragmentShader(Shaders.MaskCoverage);
         maskedShader = LoadFragmentShader(Shaders.Masked);
         cutoffLoc = Raylib.GetShaderLocation(coverageShader, "cutoff");
@@ -55,7 +62,6 @@ public sealed class SceneRenderer : IDisposable
         viewSizeLoc = Raylib.GetShaderLocation(maskedShader, "viewSize");
         viewOriginLoc = Raylib.GetShaderLocation(maskedShader, "viewOrigin");
         outsideLoc = Raylib.GetShaderLocation(maskedShader, "outside");
-        dot = MakeDot(64);
     }
 
 
@@ -177,6 +183,7 @@ public sealed class SceneRenderer : IDisposable
                 && wanted.AsSpan(0, count).SequenceEqual(drawn[slot].AsSpan(0, count)))
                 continue;
 
+            LoadMaskShaders();
             Raylib.BeginTextureMode(maskTargets[slot]);
             Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
             Rlgl.DisableBackfaceCulling();
@@ -302,6 +309,7 @@ public sealed class SceneRenderer : IDisposable
     {
         if (!maskedActive)
         {
+            LoadMaskShaders();
             Raylib.BeginShaderMode(maskedShader);
             maskedActive = true;
             var size = new System.Numerics.Vector2(layout.ViewWidth, layout.ViewHeight);
@@ -411,8 +419,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         ReleaseMaskTargets();
-        Raylib.UnloadShader(coverageShader);
-        Raylib.UnloadShader(maskedShader);
+        if (coverageShader.Id != 0) { Raylib.UnloadShader(coverageShader); Raylib.UnloadShader(maskedShader); }
         if (dot.Id != 0) Raylib.UnloadTexture(dot);
     }
 }
