@@ -36,6 +36,7 @@ public sealed partial class DesktopHost
         if (firstScene != null) art.ReadAhead(firstScene.Read());
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeMemory.KeepFrameBlocks();
         // Opened after the first frame, not before or beside the window: the sound system's start is
         // mostly loading libraries, and the window's is too (side by side they waited for each other).
         using var sound = new SoundDevice(content.Sound, content.NoSoundDevice);

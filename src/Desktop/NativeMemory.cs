@@ -10,7 +10,9 @@ namespace TinyDay.Desktop;
 /// </summary>
 public static partial class NativeMemory
 {
-    const int M_ARENA_MAX = -8;
+    const int M_TRIM_THRESHOLD = -1, M_ARENA_MAX = -8;
+    /// <summary>Freed memory at the top of a heap goes back to the system on its own only past this.</summary>
+    const int KeptTop = 64 << 20;
     /// <summary>Blocks at least this large are mapped on their own rather than cut from a heap.</summary>
     const nuint OwnPages = 64 << 10;
     const int ProtRead = 1, ProtWrite = 2, MapPrivate = 2, MapAnonymous = 0x20;
@@ -20,6 +22,26 @@ public static partial class NativeMemory
     {
         if (!OperatingSystem.IsLinux()) return;
         try { mallopt(M_ARENA_MAX, 2); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    /// <summary>
+    /// Call before the window draws: keeps what a frame's drawing frees in the heap for the next
+    /// frames. The software GL records each draw call into a 64 KiB block of its own and frees a
+    /// frame's blocks once that frame is rasterised (500 draw calls a frame, two frames in flight:
+    /// 1,002 blocks, 64 MiB, were held at once). glibc hands freed memory at the top of a heap
+    /// back to the system past a threshold it raises as it goes (4 MiB here): whenever those
+    /// blocks happened to lie at the top, they went back and were faulted in again several times
+    /// a frame, which made a frame of 500 sprites over 8 pictures three times dearer. Which way
+    /// the heap lies depends on everything allocated before (one shader compile more in the
+    /// splash tipped it). This is glibc's own highest threshold; once set, glibc stops moving it and
+    /// the size past which a block is mapped on its own. Memory still goes back when the game asks for it
+    /// (<see cref="Trim"/>, after a scene's art is uploaded).
+    /// </summary>
+    public static void KeepFrameBlocks()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { mallopt(M_TRIM_THRESHOLD, KeptTop); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
