@@ -39,7 +39,7 @@ public sealed partial class DesktopHost
         NativeMemory.KeepFrameBlocks();
         // Opened after the first frame, not before or beside the window: the sound system's start is
         // mostly loading libraries, and the window's is too (side by side they waited for each other).
-        using var sound = new SoundDevice(content.Sound, content.NoSoundDevice);
+        using var sound = new SoundDevice(content.Sound, content.NoSoundDevice) { LeftToProcessEnd = content.ProcessEndsWithRun };
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
         var building = Task.Run(() =>

@@ -20,6 +20,12 @@ public sealed class HostContent
     /// thread, when the first frame is on screen and the run goes on.
     /// </summary>
     public Action? StartSoundAhead { get; init; }
+    /// <summary>
+    /// The run is the process's last work: the sound device is left to the process's end to close
+    /// (closing a PulseAudio stream by hand waited about a second for the server, with the window
+    /// gone and the data folder still locked).
+    /// </summary>
+    public bool ProcessEndsWithRun { get; init; }
 
     /// <summary>How a run begins in a new world; by default the lowest scene index is loaded.</summary>
     public Action<World>? Begin { get; init; }

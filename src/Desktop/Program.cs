@@ -98,6 +98,7 @@ public static class Program
             // clip's working buffers together); a clip asked for before it is ready is made (once)
             // by whoever asks.
             StartSoundAhead = MakeSoundAhead,
+            ProcessEndsWithRun = true,
             Begin = world =>
             {
                 GameStart.Begin(world, options.Level);

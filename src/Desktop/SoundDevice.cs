@@ -26,6 +26,9 @@ public sealed class SoundDevice : IDisposable
         this.noDevice = noDevice;
     }
 
+    /// <summary>Disposing stops the voices and leaves the device to the process's end to close.</summary>
+    public bool LeftToProcessEnd { get; init; }
+
     /// <summary>What the world plays through, from the start.</summary>
     public IAudioBackend Audio => audio;
 
@@ -66,12 +69,12 @@ public sealed class SoundDevice : IDisposable
 
     public void Dispose()
     {
-        if (opening == null) return;
+        if (opening == null || LeftToProcessEnd && !opening.IsCompleted) return;
         // a device still opening is waited for, so that it is closed
         bool open;
         try { open = opening.Wait(TimeSpan.FromSeconds(5)) && opening.Result; }
         catch (AggregateException) { open = false; }
         voices?.Dispose();
-        if (open) Raylib.CloseAudioDevice();
+        if (open && !LeftToProcessEnd) Raylib.CloseAudioDevice();
     }
 }
