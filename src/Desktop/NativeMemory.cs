@@ -27,16 +27,14 @@ public static partial class NativeMemory
 
     /// <summary>
     /// Call before the window draws: keeps what a frame's drawing frees in the heap for the next
-    /// frames. The software GL records each draw call into a 64 KiB block of its own and frees a
-    /// frame's blocks once that frame is rasterised (500 draw calls a frame, two frames in flight:
-    /// 1,002 blocks, 64 MiB, were held at once). glibc hands freed memory at the top of a heap
-    /// back to the system past a threshold it raises as it goes (4 MiB here): whenever those
-    /// blocks happened to lie at the top, they went back and were faulted in again several times
-    /// a frame, which made a frame of 500 sprites over 8 pictures three times dearer. Which way
-    /// the heap lies depends on everything allocated before (one shader compile more in the
-    /// splash tipped it). This is glibc's own highest threshold; once set, glibc stops moving it and
-    /// the size past which a block is mapped on its own. Memory still goes back when the game asks for it
-    /// (<see cref="Trim"/>, after a scene's art is uploaded).
+    /// frames. The software GL records each draw call into a 64 KiB block and frees a frame's
+    /// blocks once it is rasterised (up to 64 MiB in flight at 500 draw calls a frame). glibc hands
+    /// freed memory at the top of a heap back past a threshold it moves itself (4 MiB here): when
+    /// those blocks lay at the top, depending on what was allocated before, they went back and were
+    /// faulted in again several times a frame (a frame of 500 sprites three times dearer). 64 MiB is
+    /// glibc's own highest threshold; setting it also fixes the size past which a block is mapped
+    /// on its own. Memory still goes back when the game asks (<see cref="Trim"/>, after a scene's
+    /// art is uploaded).
     /// </summary>
     public static void KeepFrameBlocks()
     {
