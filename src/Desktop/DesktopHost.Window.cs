@@ -39,7 +39,7 @@ public sealed partial class DesktopHost
         NativeMemory.KeepFrameBlocks();
         // Opened after the first frame, not before or beside the window: the sound system's start is
         // mostly loading libraries, and the window's is too (side by side they waited for each other).
-        using var sound = new SoundDevice(content.Sound, content.NoSoundDevice) { LeftToProcessEnd = content.ProcessEndsWithRun };
+        using var sound = new SoundDevice(content.Sound, content.SoundDeviceOpened) { LeftToProcessEnd = content.ProcessEndsWithRun };
         // The engine draws nothing itself, so the world and its first scene are built on a worker
         // while the window opens (most of the time to the first frame); the art is uploaded after.
         var building = Task.Run(() =>
@@ -92,7 +92,7 @@ public sealed partial class DesktopHost
             art.Quality = ArtReader.QualityFor(layout.ViewHeight);
             scene.SceneLoaded(world);
             textures.Preload(world);
-            if (firstScene != null && world.Scenes.LoadCount == 1) firstScene.Write(textures.Held);
+            if (firstScene != null && world.Scenes.LoadCount == 1) firstScene.Write(textures.Shown);
         }
         world.Scenes.Loaded += _ => SceneLoaded();
 
@@ -155,7 +155,6 @@ public sealed partial class DesktopHost
                 if (FramesRun == 1)
                 {
                     sound.OpenInBackground();
-                    content.StartSoundAhead?.Invoke();
                     if (art.Disk is { } disk) artAhead.Start(art, disk, content.ArtKeys);
                 }
             }

@@ -4,7 +4,8 @@ namespace TinyDay.Desktop;
 
 /// <summary>
 /// The art keys the first scene showed last time, kept beside the disk cache, so the next start
-/// can read them while its window opens.
+/// can read them while its window opens. Only what its first frame drew: the art of its hidden
+/// objects (the panels, the gate) is read after that frame, as in every scene.
 /// </summary>
 public sealed class FirstSceneArt
 {

@@ -13,13 +13,11 @@ public sealed class HostContent
     /// <summary>The SVG document a texture key is drawn from, or null (its key names no art).</summary>
     public Func<string, byte[]?> ArtDocument { get; init; } = static _ => null;
     public PcmLookup Sound { get; init; } = static (string _, out short[] s, out int r) => { s = Array.Empty<short>(); r = 0; return false; };
-    /// <summary>Called when a windowed run found no sound device: nothing will ask for samples to play.</summary>
-    public Action? NoSoundDevice { get; init; }
     /// <summary>
-    /// Starts making the sounds ahead of play, on a worker of its own; called once, on the window's
-    /// thread, when the first frame is on screen and the run goes on.
+    /// Called on the sound device's worker once a device is open, before anything plays on it
+    /// (until then nothing asks for samples to play): the time to make them.
     /// </summary>
-    public Action? StartSoundAhead { get; init; }
+    public Action? SoundDeviceOpened { get; init; }
     /// <summary>
     /// The run is the process's last work: the sound device is left to the process's end to close
     /// (closing a PulseAudio stream by hand waited about a second for the server, with the window

@@ -39,14 +39,16 @@ public static class Program
     }
 
     static void MakeSoundAhead() =>
-        new Thread(() =>
-        {
-            foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
-            // the working buffers (several megabytes of large arrays) are garbage now: hand them back
-            // at once, not with the pictures at the menu's peak
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeMemory.Trim();
-        }) { IsBackground = true, Name = "sound", Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(MakeSounds) { IsBackground = true, Name = "sound", Priority = ThreadPriority.BelowNormal }.Start();
+
+    static void MakeSounds()
+    {
+        foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
+        // the working buffers (several megabytes of large arrays) are garbage now: hand them back
+        // before they meet the first scene's pictures at the peak
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeMemory.Trim();
+    }
 
     static int Run(LaunchOptions options, Action<DesktopHost> started)
     {
@@ -83,6 +85,15 @@ public static class Program
 
         var artCache = RasterCache.DefaultDirectory(out var noCache);
         if (artCache == null && !options.Headless) Log.Info($"art cache: none ({noCache}); pictures are drawn anew at each start");
+        // Effects and music are synthesised on another core while the window opens, one at a time
+        // (all at once would hold every clip's working buffers together), for their lengths; their
+        // samples are kept only once a sound device has opened (after the first frame), and made
+        // again then, before anything plays.
+        if (!options.Headless)
+        {
+            SoundBank.KeepSamples(false);
+            MakeSoundAhead();
+        }
         AutoPlayer? autoPlayer = null;
         SceneTour? tour = null;
         var host = new DesktopHost(options, new HostContent
@@ -92,12 +103,7 @@ public static class Program
             ArtKeys = ArtLibrary.AllTextureKeys,
             ArtCacheDirectory = artCache,
             Sound = SoundBank.TryGetPcm,
-            NoSoundDevice = static () => SoundBank.KeepSamples(false),
-            // After the first frame, not while the window opens (the synthesis's garbage made the
-            // collector stop the window's thread), one clip at a time (all at once would hold every
-            // clip's working buffers together); a clip asked for before it is ready is made (once)
-            // by whoever asks.
-            StartSoundAhead = MakeSoundAhead,
+            SoundDeviceOpened = static () => { SoundBank.KeepSamples(true); MakeSounds(); },
             ProcessEndsWithRun = true,
             Begin = world =>
             {

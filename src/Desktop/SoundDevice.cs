@@ -13,17 +13,17 @@ namespace TinyDay.Desktop;
 public sealed class SoundDevice : IDisposable
 {
     readonly PcmLookup sound;
-    readonly Action? noDevice;
+    readonly Action? opened;
     readonly LateAudioBackend audio = new();
     Task<bool>? opening;
     RaylibAudioBackend? voices;
     bool settled;
 
-    /// <param name="noDevice">Called on the frame loop's thread once it is known there is no device.</param>
-    public SoundDevice(PcmLookup sound, Action? noDevice = null)
+    /// <param name="opened">Called on the worker once the device is open, before anything plays on it.</param>
+    public SoundDevice(PcmLookup sound, Action? opened = null)
     {
         this.sound = sound;
-        this.noDevice = noDevice;
+        this.opened = opened;
     }
 
     /// <summary>Disposing stops the voices and leaves the device to the process's end to close.</summary>
@@ -36,7 +36,7 @@ public sealed class SoundDevice : IDisposable
     /// Starts opening the device on a worker (the first call only). While it opens, the process's
     /// standard error and Raylib's messages are silenced: the probing prints at length.
     /// </summary>
-    public void OpenInBackground() => opening ??= Task.Run(static bool () =>
+    public void OpenInBackground() => opening ??= Task.Run(bool () =>
     {
         QuietStandardError.Around(() =>
         {
@@ -44,7 +44,9 @@ public sealed class SoundDevice : IDisposable
             Raylib.InitAudioDevice();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         });
-        return Raylib.IsAudioDeviceReady();
+        if (!Raylib.IsAudioDeviceReady()) return false;
+        opened?.Invoke();
+        return true;
     });
 
     /// <summary>Once a frame, after the world's step, on the frame loop's thread.</summary>
@@ -64,7 +66,6 @@ public sealed class SoundDevice : IDisposable
             return;
         }
         Log.Info("no sound device, running silent");
-        noDevice?.Invoke();
     }
 
     public void Dispose()

@@ -153,8 +153,8 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The art keys the world's objects held at the last <see cref="Preload"/>.</summary>
-    public IEnumerable<string> Held => wanted;
+    /// <summary>The art keys the world's active objects showed at the last <see cref="Preload"/>: what its frame drew.</summary>
+    public IEnumerable<string> Shown => visible;
 
     public void Dispose()
     {

@@ -61,15 +61,20 @@ public static partial class SoundBank
     }
 
     /// <summary>
-    /// False for a run without a sound device: every clip keeps its length, and its samples (which
-    /// nothing will play) go, now and as the rest are made. Asked for later, they are made again.
+    /// False while no sound device is known to be open: every clip keeps its length, and its
+    /// samples (which nothing plays) go, now and as the rest are made; asked for, they are made
+    /// anew each time. True again (a device opened): clips are kept with their samples once made
+    /// again.
     /// </summary>
     public static void KeepSamples(bool keep)
     {
         keepSamples = keep;
-        if (keep) return;
         foreach (var (name, entry) in pcm)
-            if (entry.IsValueCreated && entry.Value is { Samples: not null } p) pcm[name] = new Lazy<Pcm?>(p with { Samples = null });
+        {
+            if (!entry.IsValueCreated || entry.Value is not { } p) continue;
+            if (!keep && p.Samples != null) pcm[name] = new Lazy<Pcm?>(p with { Samples = null });
+            else if (keep && p.Samples == null) pcm.TryRemove(name, out _);
+        }
     }
 
     /// <summary>Synthesises every effect and the music now (in parallel), so play never waits.</summary>

@@ -27,7 +27,7 @@ public class SoundClipTests
     }
 
     [Fact]
-    public void Without_a_sound_device_the_clips_keep_their_lengths_and_let_their_samples_go_until_asked_again()
+    public void Without_a_sound_device_the_clips_keep_their_lengths_and_let_their_samples_go_until_a_device_opens()
     {
         Assert.True(SoundBank.TryGetPcm("pop", out var kept, out var rate));
         try
@@ -39,6 +39,13 @@ public class SoundClipTests
             Assert.Equal(kept, again);
             Assert.True(SoundBank.TryGetPcm("pop", out var third, out _));
             Assert.NotSame(again, third);      // and it does not keep the new ones either
+
+            SoundBank.KeepSamples(true);       // a device opened: made once more, then kept
+            Assert.True(SoundBank.TryGetPcm("pop", out var fourth, out _));
+            Assert.True(SoundBank.TryGetPcm("pop", out var fifth, out _));
+            Assert.Same(fourth, fifth);
+            Assert.Equal(kept, fifth);
+            Assert.Equal((float)kept.Length / rate, SoundBank.Clip("pop").length, 3);
         }
         finally { SoundBank.KeepSamples(true); }
     }
