@@ -66,6 +66,8 @@ public sealed class SoundDevice : IDisposable
             return;
         }
         Log.Info("no sound device, running silent");
+        // nothing to start later: the loops waiting for a device are let go
+        audio.GoLive(new SilentAudioBackend());
     }
 
     public void Dispose()

@@ -48,4 +48,27 @@ public class LateAudioBackendTests
         music.Stop();
         Assert.Equal(new[] { "shot voice pop", "volume music 0.25", "stop music" }, device.calls);
     }
+
+    [Fact]
+    public void Once_it_is_known_there_is_no_device_the_sources_that_waited_for_one_are_let_go()
+    {
+        var late = new LateAudioBackend();
+        var world = new World(new WorldOptions { Audio = late });
+        var played = PlayAndDestroyALoop(world);
+        late.GoLive(new SilentAudioBackend());
+        PlayAndDestroyALoop(world);             // and none waits from now on
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(played.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference PlayAndDestroyALoop(World world)
+    {
+        var s = Source("water", "water_loop", loop: true);
+        s.Play();
+        GameObject.Destroy(s.gameObject);
+        world.Step(1 / 60f);
+        return new WeakReference(s);
+    }
 }
