@@ -43,7 +43,7 @@ public static class Program
 
     static void MakeSounds()
     {
-        foreach (var name in SoundBank.EffectNames.Prepend(SoundBank.MusicLoop)) SoundBank.TryGetPcm(name, out _, out _);
+        SoundBank.MakeAll();
         // the working buffers (several megabytes of large arrays) are garbage now: hand them back
         // before they meet the first scene's pictures at the peak
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -77,9 +77,14 @@ public static partial class SoundBank
         }
     }
 
-    /// <summary>Synthesises every effect and the music now (in parallel), so play never waits.</summary>
-    public static void Preload() =>
-        Parallel.ForEach(EffectNames.Append(MusicLoop), n => Load(n));
+    /// <summary>
+    /// Makes the music and every effect now, one after another (together they would hold every
+    /// clip's working buffers at once), so play never waits; their samples stay as <see cref="KeepSamples"/> says.
+    /// </summary>
+    public static void MakeAll()
+    {
+        foreach (var name in EffectNames.Prepend(MusicLoop)) Load(name);
+    }
 
     static Pcm? Load(string name) =>
         pcm.GetOrAdd(name, n => new Lazy<Pcm?>(() => Kept(Make(n)), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
